@@ -1,0 +1,94 @@
+using System.Reflection;
+using System.Text;
+
+namespace Talefold.ContentGen;
+
+/// <summary>
+/// Makes the generated part of the content folder when it is missing or was made by an older generator.
+/// Safe to call from several processes at once: one makes the content while the others wait on a lock file.
+/// </summary>
+public static class ContentBuilder
+{
+    public const string StampFile = "Assets/.stamp";
+
+    public static IReadOnlyList<IContentGenerator> Generators { get; } = typeof(ContentBuilder).Assembly
+        .GetTypes()
+        .Where(t => typeof(IContentGenerator).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
+        .OrderBy(t => t.FullName, StringComparer.Ordinal)
+        .Select(t => (IContentGenerator)Activator.CreateInstance(t)!)
+        .ToList();
+
+    public static string ExpectedStamp()
+    {
+        var sb = new StringBuilder();
+        foreach (var g in Generators) sb.Append(g.Name).Append('=').Append(g.Version).Append('\n');
+        return sb.ToString();
+    }
+
+    public static bool IsCurrent(string contentDir)
+    {
+        var stamp = Path.Combine(contentDir, StampFile);
+        return File.Exists(stamp) && File.ReadAllText(stamp) == ExpectedStamp();
+    }
+
+    /// <summary>Makes what is missing; returns false with a message when the content could not be made.</summary>
+    public static bool Ensure(string contentDir, Action<string>? progress = null)
+    {
+        if (IsCurrent(contentDir)) return true;
+        var assets = Path.Combine(contentDir, "Assets");
+        Directory.CreateDirectory(assets);
+        using var lockFile = AcquireLock(Path.Combine(assets, ".lock"));
+        if (IsCurrent(contentDir)) return true; // another process made it while we waited
+        progress?.Invoke("Preparing pictures and sound (first start only)...");
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(Generators, g =>
+        {
+            try
+            {
+                var sw = System.Diagnostics.Stopwatch.StartNew();
+                g.Generate(contentDir);
+                progress?.Invoke($"  {g.Name}: {sw.ElapsedMilliseconds} ms");
+            }
+            catch (Exception e)
+            {
+                failures.Add($"{g.Name}: {e.Message}");
+            }
+        });
+        if (!failures.IsEmpty)
+        {
+            foreach (var f in failures) progress?.Invoke("  failed: " + f);
+            return false;
+        }
+        var stamp = Path.Combine(contentDir, StampFile);
+        File.WriteAllText(stamp + ".tmp", ExpectedStamp());
+        File.Move(stamp + ".tmp", stamp, overwrite: true);
+        return true;
+    }
+
+    private static FileStream AcquireLock(string path)
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(10);
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    /// <summary>The content folder of a checkout: the nearest folder above <paramref name="start"/> holding content/chapters.</summary>
+    public static string? FindContentDir(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "chapters"))) return candidate;
+        }
+        return null;
+    }
+}
