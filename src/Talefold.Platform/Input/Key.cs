@@ -1,0 +1,18 @@
+namespace Talefold.Platform.Input;
+
+/// <summary>The keys the game and its text fields react to.</summary>
+public enum Key
+{
+    None,
+    Enter,
+    Space,
+    Escape,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Tab,
+    F11,
+}

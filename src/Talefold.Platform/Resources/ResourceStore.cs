@@ -1,0 +1,74 @@
+namespace Talefold.Platform.Resources;
+
+/// <summary>
+/// Packaged content by name, without regard to letter case and without the file extension:
+/// "Chapter1_new" finds chapters/chapter1_new.json, "Assets/Background/cafe" finds Assets/Background/cafe.png.
+/// A name is looked up as given (relative to the content folder) and, for text, also under chapters/.
+/// Names never leave the content folder.
+/// </summary>
+public sealed class ResourceStore
+{
+    private readonly Dictionary<string, string> _files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, object> _cache = new(StringComparer.OrdinalIgnoreCase);
+
+    public ResourceStore(string contentDir)
+    {
+        ContentDir = Path.GetFullPath(contentDir);
+        Rescan();
+    }
+
+    public string ContentDir { get; }
+
+    /// <summary>Decoders for pictures and clips, supplied by the host (the headless game only needs the names).</summary>
+    public Func<string, object?>? PictureLoader { get; set; }
+
+    public void Rescan()
+    {
+        _files.Clear();
+        if (!Directory.Exists(ContentDir)) return;
+        foreach (var file in Directory.EnumerateFiles(ContentDir, "*", SearchOption.AllDirectories))
+        {
+            var rel = Path.GetRelativePath(ContentDir, file).Replace('\\', '/');
+            var noExt = Path.ChangeExtension(rel, null)!;
+            _files.TryAdd(noExt, file);
+            _files.TryAdd(rel, file);
+            if (rel.StartsWith("chapters/", StringComparison.OrdinalIgnoreCase))
+                _files.TryAdd(noExt["chapters/".Length..], file);
+        }
+    }
+
+    /// <summary>The file behind a name, or null.</summary>
+    public string? Resolve(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        var key = name.Replace('\\', '/').TrimStart('/');
+        return _files.TryGetValue(key, out var path) ? path : null;
+    }
+
+    public bool Exists(string name) => Resolve(name) != null;
+
+    /// <summary>The text of a resource, or null when there is none.</summary>
+    public string? LoadText(string name)
+    {
+        var path = Resolve(name);
+        if (path == null) return null;
+        try { return File.ReadAllText(path); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>A decoded picture, decoded once and kept.</summary>
+    public object? LoadPicture(string name)
+    {
+        if (_cache.TryGetValue(name, out var cached)) return cached;
+        var path = Resolve(name);
+        if (path == null || PictureLoader == null) return null;
+        var picture = PictureLoader(path);
+        if (picture != null) _cache[name] = picture;
+        return picture;
+    }
+
+    /// <summary>All names under a folder prefix, for tools (without extensions).</summary>
+    public IEnumerable<string> NamesUnder(string prefix) =>
+        _files.Keys.Where(k => k.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && !Path.HasExtension(k)).Order(StringComparer.Ordinal);
+}

@@ -1,0 +1,371 @@
+using System.Collections;
+using System.Numerics;
+using Talefold.Platform.Device;
+using Talefold.Platform.Input;
+using Talefold.Platform.Time;
+using Talefold.Platform.Ui;
+
+namespace Talefold.Platform.Scene;
+
+/// <summary>
+/// Owns the scene tree and runs one frame at a time: start hooks, input, per-frame hooks in tree order,
+/// routines whose wait has ended, end-of-frame routines, then clips, tweens and skeletons.
+/// </summary>
+public sealed class World
+{
+    private readonly List<SceneObject> _roots = new();
+    private readonly List<Routine> _routines = new();
+    private readonly List<Routine> _routinesScratch = new();
+    private readonly List<Component> _componentScratch = new();
+    private readonly List<(Vector2 Point, bool IsTap)> _pendingTaps = new();
+    private readonly List<Key> _pendingKeys = new();
+    private readonly List<string> _pendingText = new();
+    private readonly HashSet<Key> _keysThisFrame = new();
+    private readonly Dictionary<Type, object> _services = new();
+    private readonly Queue<Action> _mainThreadQueue = new();
+    private bool _started;
+
+    public World(Vector2? canvasSize = null)
+    {
+        CanvasSize = canvasSize ?? new Vector2(720, 1280);
+    }
+
+    public GameClock Clock { get; } = new();
+
+    /// <summary>The reference canvas size in reference units.</summary>
+    public Vector2 CanvasSize { get; }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>The focused text field, which takes the keyboard.</summary>
+    public InputField? FocusedField { get; private set; }
+
+    /// <summary>True while a frame is being stepped (hooks and routines).</summary>
+    public bool InFrame { get; private set; }
+
+    public SceneObject AddRoot(SceneObject root)
+    {
+        if (root.Parent != null) throw new InvalidOperationException("A root has no parent.");
+        _roots.Add(root);
+        root.SetWorld(this);
+        foreach (var c in Walk(root)) if (c.Object.ActiveInHierarchy) NotifyComponentAdded(c);
+        return root;
+    }
+
+    public void Register<T>(T service) where T : class => _services[typeof(T)] = service;
+
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was registered with the world.");
+
+    public T? TryGet<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Calls the created and shown hooks of everything active: the scene is complete.</summary>
+    public void Start()
+    {
+        if (_started) return;
+        _started = true;
+        foreach (var root in _roots.ToArray())
+            if (root.ActiveInHierarchy) RunShown(root);
+    }
+
+    public Routine StartRoutine(IEnumerator body, Component? owner = null)
+    {
+        var r = new Routine(body, owner);
+        // A routine runs at once up to its first wait, so that a flag it sets is seen in the same frame.
+        if (MoveNext(r)) _routines.Add(r);
+        return r;
+    }
+
+    /// <summary>Queues an action from any thread, to run on the frame loop at the start of the next frame.</summary>
+    public void Post(Action action)
+    {
+        lock (_mainThreadQueue) _mainThreadQueue.Enqueue(action);
+    }
+
+    public void Tap(Vector2 canvasPoint) => _pendingTaps.Add((canvasPoint, true));
+
+    public void KeyDown(Key key) => _pendingKeys.Add(key);
+
+    public void TextInput(string text) => _pendingText.Add(text);
+
+    /// <summary>Whether the key went down this frame and no focused text field took it.</summary>
+    public bool WasPressed(Key key) => _keysThisFrame.Contains(key);
+
+    public void Focus(InputField? field)
+    {
+        if (FocusedField == field) return;
+        FocusedField?.SetFocusedInternal(false);
+        FocusedField = field;
+        field?.SetFocusedInternal(true);
+    }
+
+    /// <summary>Advances the clock by <paramref name="seconds"/> and runs one frame.</summary>
+    public void Step(double seconds)
+    {
+        Start();
+        Clock.Advance(seconds);
+        InFrame = true;
+        try
+        {
+            RunMainThreadQueue();
+            RunStartHooks();
+            ProcessInput();
+            ForEachActive(static c => c.OnUpdate());
+            RunRoutines(endOfFrame: false);
+            RunRoutines(endOfFrame: true);
+            var dt = Clock.DeltaTime;
+            CollectActive();
+            foreach (var c in _componentScratch)
+            {
+                if (c is not ITicking t || !c.Object.ActiveInHierarchy) continue;
+                try { t.Tick(dt); }
+                catch (Exception e) { Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}"); }
+            }
+        }
+        finally
+        {
+            InFrame = false;
+            _keysThisFrame.Clear();
+        }
+    }
+
+    public void Pause(bool paused) => ForEachActive(c => c.OnPaused(paused));
+
+    public void Quit() => ForEachActive(static c => c.OnQuit());
+
+    /// <summary>Every component in draw order (parents before children, earlier siblings first).</summary>
+    public IEnumerable<Component> AllComponents()
+    {
+        foreach (var root in _roots)
+            foreach (var c in Walk(root)) yield return c;
+    }
+
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        foreach (var root in _roots)
+            foreach (var o in WalkObjects(root)) yield return o;
+    }
+
+    public static IEnumerable<SceneObject> WalkObjects(SceneObject o)
+    {
+        yield return o;
+        foreach (var child in o.Children.ToArray())
+            foreach (var d in WalkObjects(child)) yield return d;
+    }
+
+    private static IEnumerable<Component> Walk(SceneObject o)
+    {
+        foreach (var obj in WalkObjects(o))
+            foreach (var c in obj.Components.ToArray()) yield return c;
+    }
+
+    /// <summary>The topmost active object under the point that takes pointer input, or null.</summary>
+    public SceneObject? HitTest(Vector2 canvasPoint)
+    {
+        SceneObject? hit = null;
+        foreach (var root in _roots) HitTest(root, canvasPoint, ref hit);
+        return hit;
+    }
+
+    private static void HitTest(SceneObject o, Vector2 p, ref SceneObject? hit)
+    {
+        if (!o.ActiveSelf) return;
+        if (TakesPointer(o) && o.Contains(p)) hit = o;
+        foreach (var child in o.Children) HitTest(child, p, ref hit);
+    }
+
+    private static bool TakesPointer(SceneObject o)
+    {
+        foreach (var c in o.Components)
+        {
+            if (c is Button or InputField) return true;
+            if (c is Graphic g && g.RaycastTarget) return true;
+        }
+        return false;
+    }
+
+    internal void NotifyComponentAdded(Component c)
+    {
+        if (!_started || !c.Object.ActiveInHierarchy) return;
+        if (!c.Created) { c.Created = true; Guard(c, c.OnCreated); }
+        Guard(c, c.OnShown);
+    }
+
+    internal void NotifyShown(SceneObject o)
+    {
+        if (!_started) return;
+        RunShown(o);
+    }
+
+    private void RunShown(SceneObject o)
+    {
+        foreach (var c in Walk(o))
+        {
+            if (!c.Object.ActiveInHierarchy) continue;
+            if (!c.Created) { c.Created = true; Guard(c, c.OnCreated); }
+            Guard(c, c.OnShown);
+        }
+    }
+
+    internal void NotifyHidden(SceneObject o)
+    {
+        if (FocusedField != null && IsWithin(FocusedField.Object, o)) Focus(null);
+        foreach (var r in _routines)
+            if (r.Owner != null && IsWithin(r.Owner.Object, o)) r.IsDone = true;
+        foreach (var c in Walk(o)) if (c.Created) Guard(c, c.OnHidden);
+    }
+
+    private static bool IsWithin(SceneObject o, SceneObject ancestor)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
+    }
+
+    private void RunMainThreadQueue()
+    {
+        while (true)
+        {
+            Action? a;
+            lock (_mainThreadQueue)
+            {
+                if (_mainThreadQueue.Count == 0) return;
+                a = _mainThreadQueue.Dequeue();
+            }
+            try { a(); }
+            catch (Exception e) { Log.Error($"A queued action failed: {e}"); }
+        }
+    }
+
+    private void RunStartHooks()
+    {
+        CollectActive();
+        foreach (var c in _componentScratch)
+        {
+            if (c.Started || !c.Object.ActiveInHierarchy) continue;
+            c.Started = true;
+            Guard(c, c.OnStarted);
+        }
+    }
+
+    private void ProcessInput()
+    {
+        foreach (var text in _pendingText)
+            FocusedField?.InsertText(text);
+        _pendingText.Clear();
+
+        foreach (var key in _pendingKeys)
+        {
+            if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(key)) continue;
+            _keysThisFrame.Add(key);
+        }
+        _pendingKeys.Clear();
+
+        if (_pendingTaps.Count == 0) return;
+        var taps = _pendingTaps.ToArray();
+        _pendingTaps.Clear();
+        foreach (var (point, _) in taps)
+        {
+            var hit = HitTest(point);
+            if (hit == null) continue;
+            var field = hit.GetComponent<InputField>();
+            if (field != null && field.Interactable)
+            {
+                Focus(field);
+                field.PlaceCaretAt(point);
+                continue;
+            }
+            var button = hit.GetComponent<Button>();
+            if (button != null && button.Interactable) Guard(button, button.Press);
+        }
+    }
+
+    private void RunRoutines(bool endOfFrame)
+    {
+        _routinesScratch.Clear();
+        _routinesScratch.AddRange(_routines);
+        var now = Clock.TimeExact;
+        var frame = Clock.Frame;
+        foreach (var r in _routinesScratch)
+        {
+            if (r.IsDone) continue;
+            if (r.AtEndOfFrame != endOfFrame) continue;
+            if (!endOfFrame && (now + 1e-9 < r.ResumeAt || frame <= r.ResumeFrame)) continue;
+            if (endOfFrame && frame < r.ResumeFrame) continue;
+            if (r.Owner != null && !r.Owner.Object.ActiveInHierarchy) { r.IsDone = true; continue; }
+            MoveNext(r);
+        }
+        _routines.RemoveAll(static r => r.IsDone);
+    }
+
+    private bool MoveNext(Routine r)
+    {
+        bool more;
+        try { more = r.Body.MoveNext(); }
+        catch (Exception e)
+        {
+            Log.Error($"A routine of '{r.Owner?.Object.Name}' failed: {e}");
+            more = false;
+        }
+        if (!more) { r.IsDone = true; return false; }
+        switch (r.Body.Current)
+        {
+            case WaitForSeconds w:
+                r.AtEndOfFrame = false;
+                r.ResumeAt = Clock.TimeExact + w.Seconds;
+                r.ResumeFrame = Clock.Frame;
+                break;
+            case WaitForEndOfFrame:
+                r.AtEndOfFrame = true;
+                r.ResumeFrame = Clock.Frame;
+                break;
+            default:
+                r.AtEndOfFrame = false;
+                r.ResumeAt = 0;
+                r.ResumeFrame = Clock.Frame;
+                break;
+        }
+        return true;
+    }
+
+    private void CollectActive()
+    {
+        _componentScratch.Clear();
+        foreach (var root in _roots) Collect(root);
+    }
+
+    private void Collect(SceneObject o)
+    {
+        if (!o.ActiveSelf) return;
+        for (var i = 0; i < o.Components.Count; i++) _componentScratch.Add(o.Components[i]);
+        for (var i = 0; i < o.Children.Count; i++) Collect(o.Children[i]);
+    }
+
+    private readonly List<Component> _hookScratch = new();
+
+    private void ForEachActive(Action<Component> hook)
+    {
+        CollectActive();
+        // Copy: a hook may show or hide objects, and hooks may nest (a pause during a frame).
+        var list = InFrame && _hookScratch.Count > 0 ? new List<Component>(_componentScratch) : _hookScratch;
+        list.Clear();
+        list.AddRange(_componentScratch);
+        foreach (var c in list)
+        {
+            if (!c.Object.ActiveInHierarchy) continue;
+            try { hook(c); }
+            catch (Exception e) { Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}"); }
+        }
+        list.Clear();
+    }
+
+    private static void Guard(Component c, Action a)
+    {
+        try { a(); }
+        catch (Exception e)
+        {
+            // No fault of a component may take the game down; it is logged and the frame goes on.
+            Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}");
+        }
+    }
+}
