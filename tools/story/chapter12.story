@@ -76,7 +76,7 @@ Narrator: Under the step, wrapped in oilcloth, was a small brass lantern with a 
 Narrator: You unrolled it by the light of Maren's lantern. Rosa's hand, younger and quicker than in the other letters, as if she'd written it the same night.
 Narrator: "My dear, the Marigold was not lost to the sea. The lamp did not fail that night. <b>Someone put it out.</b>"
 Narrator: "I saw a boat row back from the headland at midnight. I saw who was in it, and I saw what he carried: an envelope with a crane on the seal."
-Narrator: "I told the harbour board. They told me I was a grieving girl. Then the board sold the quay, and I learned to keep my letters in lanterns."
+Narrator: "I told the harbour board. They told me I was a fanciful woman. Then the board sold the quay, and I learned to keep my letters in lanterns."
 Theo: The lamp was put out. On purpose. With a boat out there in the dark. {char=2 pos=2 dist=1 expr=angry}
 <myname>: Crane's father paid someone to blind the Marigold. For the insurance. And then he bought the harbour for nothing.
 Theo: My grandad fished out of that harbour. My dad did. And the whole time, the quay under their feet was stolen. {char=2 pos=2 dist=1 expr=angry}
@@ -85,7 +85,7 @@ Theo: What do we do with this? Tell me, because right now I want to drive to Cra
   + "We do it properly. Proof first." -> proof12
   + "We take it to Maren. She was here." -> maren12
 *proof12
-<myname>: We do it properly. A letter from a grieving girl wasn't enough forty years ago. It won't be enough now.
+<myname>: We do it properly. A letter from a fanciful woman wasn't enough forty years ago. It won't be enough now.
 Theo: You're right. I hate that you're right. Proof. Ledgers, records, names. {char=2 pos=2 dist=1 expr=thinking}
 Theo: Iris can find anything if it's ever been written down. We'll start with her. {char=2 pos=2 dist=1 expr=neutral next=end12}
 *maren12

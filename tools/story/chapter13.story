@@ -5,7 +5,7 @@ Theo: She took the Kittiwake. Eighteen feet of boat and a motor I told her twice
 Theo: The Teeth are out past the point. In this, in the dark, she'll never see them. Nobody would. {char=2 pos=2 dist=1 expr=sad}
 Narrator: Boots on the wet planks. Maren came down the quay in an oilskin, her braid plastered to her back, moving faster than a woman her age had any right to. {sfx=footsteps}
 @enter {char=2 pos=3 dist=1 expr=sad}
-Maren: Theo Hale. You're taking the workboat out. {char=5 pos=1 dist=1 expr=neutral}
+Maren: Theo Quill. You're taking the workboat out. {char=5 pos=1 dist=1 expr=neutral}
 Theo: Try and stop me. {char=2 pos=3 dist=1 expr=angry}
 Maren: I'm not here to stop you. I'm here to tell you you'll have a light. I'm going up to the lamp. {char=5 pos=1 dist=1 expr=thinking}
 Theo: That lamp hasn't turned in twenty years. The council cut the power to it. {char=2 pos=3 dist=1 expr=surprised}
@@ -51,7 +51,7 @@ Theo: That's her! She's holding it up! Clever girl. Clever, stupid, brilliant gi
 Narrator: The engine died. In the roar of the storm there was one sound that didn't belong: metal, banging on metal, in threes. {sfx=bell}
 Theo: The bilge pump handle on the hull. Three and three. Dad taught her that. He taught us both that. {char=2 pos=2 dist=1 expr=sad next=light13}
 *light13
-Narrator: And then, above you, the headland caught fire. A white beam swung out over the water, slow and enormous, the first in twenty years.
+Narrator: And then, above you, the headland caught fire. A white beam swung out over the water, slow and enormous, the first true beam in twenty years.
 Theo: Maren did it. She actually did it. {char=2 pos=2 dist=1 expr=surprised}
 Narrator: The beam swept over the sea and for one long second it showed you everything: the black rocks, the foam, and a small boat wedged between them.
 Narrator: A girl in a hoodie was clinging to its rail, waving both arms like someone trying to stop a bus.

@@ -28,9 +28,9 @@ Maren: Five. She'd have eaten five. {char=5 pos=2 dist=1 expr=laugh}
 Narrator: She sat in the chair by the window without being asked, as if it had always been hers. Maybe it had.
 Maren: You read the third letter. The lamp was put out. Rosa saw a boat. {char=5 pos=2 dist=1 expr=neutral}
 Maren: What Rosa didn't write, because I made her promise not to, is that there were three people aboard the Marigold that night. Not two. {char=5 pos=2 dist=1 expr=sad}
-Maren: The crew list says my father, Abel Quinn, and his mate. It doesn't say his daughter. I was nineteen, and I wasn't supposed to be there. {char=5 pos=2 dist=1 expr=sad}
+Maren: The crew list says my brother, Abel Tregarth, and his mate. It doesn't say his sister. I was thirty-six, and I wasn't supposed to be there. {char=5 pos=2 dist=1 expr=sad}
 Narrator: The kettle began to whistle. Neither of you moved to take it off. {sfx=heartbeat}
-Maren: I wanted to go to sea. Women didn't, not here, not then. So Dad took me out at night, off the books, and taught me the water. {char=5 pos=2 dist=1 expr=thinking}
+Maren: I wanted to go to sea. Women didn't, not here, not then. So Abel took me out at night, off the books, and taught me the water. {char=5 pos=2 dist=1 expr=thinking}
 Maren: That night we were coming home past the Teeth. The lamp was lit. I was watching it. And then, between one sweep and the next, it went dark. {char=5 pos=2 dist=1 expr=sad}
 Maren: No flicker. No failing. Somebody turned it off. {char=5 pos=2 dist=1 expr=angry}
 Narrator: She set her cup down so hard it cracked along its side. Tea ran across the oilcloth. {sfx=glass}
@@ -44,24 +44,24 @@ Maren: We hit the rocks four minutes later. I counted. I've been counting those 
 *hand14
 Narrator: You reached across the spilled tea and took her hand. It was rough as rope and it held on hard.
 Maren: Thank you. Rosa did that too. Every October. Neither of us said a word. {char=5 pos=2 dist=1 expr=sad}
-Maren: But I'm done with not saying. So here it is. We all got out. My father and his mate and me. Rosa rowed out in the dark and found us by our shouting. {char=5 pos=2 dist=1 expr=thinking next=after14}
+Maren: But I'm done with not saying. So here it is. We all got out. Abel and his mate and me. Rosa rowed out in the dark and found us by our shouting. {char=5 pos=2 dist=1 expr=thinking next=after14}
 *why14
 <myname>: Why didn't you ever tell anyone? You saw the light go out.
 Maren: Because I wasn't there, love. Not on paper. A girl off the books, no licence, on a boat that was now at the bottom of the bay. {char=5 pos=2 dist=1 expr=sad}
-Maren: And because a man came to our door the week after, in a good coat, with a crane on his ring, and told my father what happens to families who tell stories. {char=5 pos=2 dist=1 expr=angry next=after14}
+Maren: And because a man came to our door the week after, in a good coat, with a crane on his ring, and told my brother what happens to families who tell stories. {char=5 pos=2 dist=1 expr=angry next=after14}
 *rosa14
 <myname>: Who pulled you out?
-Maren: Rosa. She was twenty. She was walking home from a dance with her shoes in her hand, and she saw the lamp go out from the beach. {char=5 pos=2 dist=1 expr=smile}
-Maren: She didn't wait for anyone. She took old Penny's rowing boat off the sand and rowed straight into that sea in her dance dress. {char=5 pos=2 dist=1 expr=laugh}
+Maren: Rosa. She was forty. She was walking home from the harbour dance with her shoes in her hand, and she saw the lamp go out from the beach. {char=5 pos=2 dist=1 expr=smile}
+Maren: She didn't wait for anyone. She took old Penny's rowing boat off the sand and rowed straight into that sea in her best dance dress. {char=5 pos=2 dist=1 expr=laugh}
 Maren: She found us by our shouting. She pulled me in by the hair, and she told me, with my teeth chattering, that I owed her a new dress. {char=5 pos=2 dist=1 expr=laugh}
 Maren: I bought her one in the spring. She never wore it. She kept it in a box with a note that said: for when the truth comes out. {char=5 pos=2 dist=1 expr=shy}
 Narrator: Maren looked at you over her cracked cup, and there was something almost mischievous in her face. {next=after14}
 *after14
-Maren: They said my father was drunk. That he ran her onto the Teeth. He never drank a drop in his life. {char=5 pos=2 dist=1 expr=sad}
+Maren: They said my brother was drunk. That he ran her onto the Teeth. He never drank a drop in his life. {char=5 pos=2 dist=1 expr=sad}
 Maren: He lost his licence, then his boat money, then his heart for it. And the harbour co-op, with the Marigold gone, went under by Christmas. {char=5 pos=2 dist=1 expr=sad}
 Maren: Guess who bought the quay for the price of a second-hand van. {char=5 pos=2 dist=1 expr=angry}
 <myname>: Edmund Crane.
-Maren: And his son wants to finish the job. Flatten the café, take the lighthouse, and build glass flats where my father's boat was tied. {char=5 pos=2 dist=1 expr=angry}
+Maren: And his son wants to finish the job. Flatten the café, take the lighthouse, and build glass flats where my brother's boat was tied. {char=5 pos=2 dist=1 expr=angry}
 Maren: I took the keeper's job so that lamp would never go dark again on my watch. Then the council switched it off, and I kept it oiled anyway. {char=5 pos=2 dist=1 expr=thinking}
 Narrator: The back door banged open and June came in backwards, a tray of pastries in her arms and a newspaper under her chin. {sfx=door}
 @enter {char=5 pos=3 dist=1 expr=surprised}
@@ -83,7 +83,7 @@ Maren: Take two. Rosa always said bad news goes down easier with butter. {char=5
 *marenj14
 Maren: Sit down, June. It's my story, and I've made this one wait long enough. {char=5 pos=3 dist=1 expr=neutral}
 Narrator: Maren told it again, shorter, plainer. June listened without interrupting once, which you had never seen her do in your life.
-June: Your dad. They blamed your dad, and you let them, to stay safe. Oh, Maren. {char=3 pos=1 dist=1 expr=sad}
+June: Your brother. They blamed your brother, and you let them, to stay safe. Oh, Maren. {char=3 pos=1 dist=1 expr=sad}
 Maren: Don't you cry. If you cry, I'll cry, and then who's going to clean the ceiling? {char=5 pos=3 dist=1 expr=sad}
 June: Fine. Later. I'll cry later. I'll put it in my diary. {char=3 pos=1 dist=1 expr=shy next=door14}
 *door14
