@@ -36,6 +36,11 @@ Iris: Somewhere. In a lantern, presumably, because your family is constitutional
 *read15
 Narrator: For an hour you read the ledger together, page by page, and the story came out of the columns like a photograph in a developing tray.
 Narrator: The Marigold's policy taken out by Crane Maritime. The payment to the keeper's assistant. The payout in November. The quay in December.
+Narrator: And on the last page of November, one more line, written smaller than the rest, as if the pen had been embarrassed.
+Narrator: <b>Witness fee, statement re: A. Tregarth intoxicated: £200.</b>
+June: Tregarth. Maren's brother. They paid someone to say he was drunk. {char=3 pos=1 dist=1 expr=sad}
+<myname>: Maren said he never drank a drop in his life. Forty years, and the lie had a receipt.
+Iris: Receipts are my favourite kind of lie. They always stay where you put them. {char=1 pos=3 dist=1 expr=angry}
 Iris: It's all there. Not a confession, but it's a ledger. Ledgers don't get hysterical. Ledgers don't grieve. {char=1 pos=3 dist=1 expr=angry}
 June: He sank a boat with three people on it. For the money and the land. And then he built a hotel on the profits and called it the Crane. {char=3 pos=1 dist=1 expr=angry}
 Narrator: Iris reached for the kettle and knocked the stepladder instead. It went over like a felled tree and took a shelf of atlases with it. {shake}
@@ -85,6 +90,10 @@ Narrator: She bumped your shoulder with hers, the way she had at nine, and for a
 @notify Unknown number: Put the ledger back where you found it. Tonight.
 <myname>: Iris. Look at this.
 Iris: Nobody has my library's number. Nobody knows we found it. Except the three of us, and Sam, and... {char=1 pos=2 dist=1 expr=surprised}
+Narrator: You both looked back up the street. Every window was dark. Every door was shut. The rain had stopped, and the silence was worse.
+Iris: Give me the ledger. No, wait, don't. If they want it, they'll come for whoever has it. Keep it. No. Give it to me. {char=1 pos=2 dist=1 expr=sad}
+<myname>: It stays with me. Go inside, Iris. Lock the door. Text June and tell her to do the same.
+Iris: I'm not leaving you alone on a dark street with a threatening text. That's how every book I've ever shelved begins. {char=1 pos=2 dist=1 expr=angry}
 Narrator: At the bottom of the hill, a long black car slid away from the kerb and rolled toward you, slow, without its headlights. {music=tense}
 Narrator: It stopped beside you. The engine ticked. The back window came down an inch at a time, and somebody inside was smiling. {sfx=heartbeat}
 @complete
