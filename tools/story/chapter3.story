@@ -80,5 +80,24 @@ Narrator: You walked slowly, the letter in your pocket, counting shopfronts. The
 <myname>: Someone else is looking for the autumn the gulls went quiet.
 Narrator: Your phone buzzed again as you reached the corner, and the second message was only four words long. {sfx=phone_buzz}
 @notify Iris: Tall. Silver hair. Red tie.
-Narrator: You turned down the alley behind the bookshop, and from the far end of the street, a car's headlights came on and stayed on. {sfx=footsteps}
+Narrator: You turned down the alley behind the bookshop. At the far end of the street, a parked car's headlights came on and stayed on. {sfx=footsteps}
+Narrator: The back door opened before you could knock. A hand shot out, grabbed your sleeve and hauled you into the doorway.
+Iris: Don't scream, it's me. I've been watching that car for an hour. I've eaten a whole packet of biscuits out of nerves. {char=1 pos=2 dist=1 expr=surprised}
+<myname>: Crane came to your shop?
+Iris: At closing. He was charming. He asked for the bound local papers from nineteen eighty-four, "for a little history display in the Bayfront lobby." {char=1 pos=2 dist=1 expr=angry}
+Iris: I told him the damp got them. Which is a lie. I have never lied to a customer. I feel like a bank robber. {char=1 pos=2 dist=1 expr=shy}
+?
+  + "You were brilliant." -> brill3
+  + "Did he believe you?" -> believe3
+*brill3
+Iris: I was, wasn't I? I even did a sad little sigh about the damp. I think I might be wasted on books. {char=1 pos=2 dist=1 expr=laugh next=join3d}
+*believe3
+Iris: He smiled and said, "What a shame. Do let me know if they dry out." Then he bought a postcard of the lighthouse. {char=1 pos=2 dist=1 expr=thinking}
+Iris: Who buys a postcard of a building he wants to turn into a bar? {char=1 pos=2 dist=1 expr=angry next=join3d}
+*join3d
+Narrator: Behind you, the car's engine turned over, purred, and rolled slowly past the mouth of the alley. Its windows were dark. {sfx=footsteps}
+Iris: He's been asking the wrong librarian. Come inside. Rosa had a box in my archive, did you know? She paid rent on it in jam. {char=1 pos=2 dist=1 expr=smile}
+<myname>: Of course she did. What's in it?
+Iris: I never looked. It had a label in her writing. <b>Not till they come home.</b> {char=1 pos=2 dist=1 expr=sad}
+Iris: You came home, <myname>. So tonight, I think we finally get to look. {char=1 pos=2 dist=1 expr=smile}
 @complete
