@@ -176,7 +176,7 @@ public sealed class CloudDatabaseClient : IDisposable
         }
         catch (HttpRequestException e)
         {
-            return new CloudWriteOutcome(path, json, false, null, $"no answer: {HttpPolicy.ForLog(e.Message)}");
+            return new CloudWriteOutcome(path, json, false, null, $"no answer: {HttpPolicy.Describe(e)}");
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {

@@ -409,7 +409,7 @@ public sealed class DeviceLoginClient : IDisposable
         }
         catch (Exception e) when (e is HttpRequestException or IOException)
         {
-            return GraphResult.Failure($"no answer: {HttpPolicy.ForLog(e.Message)}");
+            return GraphResult.Failure($"no answer: {HttpPolicy.Describe(e)}");
         }
     }
 
@@ -438,7 +438,7 @@ public sealed class DeviceLoginClient : IDisposable
         }
         catch (Exception e) when (e is HttpRequestException or IOException)
         {
-            return (0, null, $"no answer: {HttpPolicy.ForLog(e.Message)}");
+            return (0, null, $"no answer: {HttpPolicy.Describe(e)}");
         }
     }
 

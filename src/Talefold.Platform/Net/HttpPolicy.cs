@@ -76,6 +76,13 @@ internal static class HttpPolicy
         return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
+    /// <summary>The innermost cause of a transport failure, which names the actual problem.</summary>
+    public static string Describe(Exception e)
+    {
+        while (e.InnerException is not null) e = e.InnerException;
+        return ForLog(e.Message);
+    }
+
     /// <summary>
     /// A short, single-line form of outside text for the log: control characters become '?', and
     /// it is cut so an answer cannot flood the log.

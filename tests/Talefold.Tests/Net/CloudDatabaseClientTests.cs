@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using Talefold.Platform.Device;
@@ -196,8 +197,11 @@ public sealed class CloudDatabaseClientTests : IDisposable
         var tooLong = keys.Where(k => !CloudKeys.TryMakePathSegment(k, out _, out _)).ToList();
         Assert.NotEmpty(tooLong);
 
+        var failed = new ConcurrentBag<string>();
+        client.WriteCompleted += o => { if (!o.Succeeded) failed.Add(o.Path + " " + o.Error); };
         foreach (var key in keys) client.SetRawJsonValueAsync(key, "1");
         await client.WhenIdle();
+        Assert.Empty(failed);
 
         // Kestrel decodes the path once, which is what the database does: it must see "user/<safe key>".
         var seen = server.Requests.Select(r => r.DecodedPath).ToHashSet();

@@ -58,6 +58,8 @@ internal sealed class LoopbackServer : IAsyncDisposable
     public static Task Json(HttpContext ctx, int status, string json)
     {
         ctx.Response.StatusCode = status;
+        // Kestrel refuses any body write on a 204, even an empty one.
+        if (json.Length == 0) return Task.CompletedTask;
         ctx.Response.ContentType = "application/json";
         return ctx.Response.WriteAsync(json);
     }
