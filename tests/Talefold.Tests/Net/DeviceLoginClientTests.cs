@@ -364,12 +364,11 @@ public sealed class DeviceLoginClientTests : IAsyncLifetime
         Assert.Equal("the answer is too large", me.Error);
     }
 
-    [Theory]
-    [InlineData("me?fields=first_name")]       // before any login
-    public void A_graph_request_without_a_login_fails_without_sending(string query)
+    [Fact]
+    public void A_graph_request_without_a_login_fails_without_sending()
     {
         using var client = Initialised();
-        var me = Me(client, query);
+        var me = Me(client);
         Assert.Equal("not logged in", me.Error);
         Assert.Empty(At("/v19.0/me"));
     }
