@@ -127,9 +127,16 @@ public sealed class DeviceLoginClient : IDisposable
         var uri = new Uri(_versionBase!, _options.AppId + "/activities");
         _ = Task.Run(async () =>
         {
-            var (status, _, error) = await PostFormAsync(uri, form, _stop.Token).ConfigureAwait(false);
-            if (error.Length > 0 || status is not (>= 200 and < 300))
-                Log.Info($"[Social] app activation not recorded: {(error.Length > 0 ? error : $"HTTP {status}")}");
+            try
+            {
+                var (status, _, error) = await PostFormAsync(uri, form, _stop.Token).ConfigureAwait(false);
+                if (error.Length > 0 || status is not (>= 200 and < 300))
+                    Log.Info($"[Social] app activation not recorded: {(error.Length > 0 ? error : $"HTTP {status}")}");
+            }
+            catch (OperationCanceledException)
+            {
+                // The client was closed; the report does not matter.
+            }
         });
     }
 
