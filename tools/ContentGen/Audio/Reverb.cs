@@ -25,9 +25,14 @@ internal sealed class Reverb
     /// Processes a loop in place as if it had always been playing: the loop is fed twice and the second
     /// pass kept, so the tail of the last bars is already ringing under the first ones.
     /// </summary>
-    public void ProcessLoop(float[] l, float[] r, float[] outL, float[] outR)
+    public void ProcessLoop(float[] l, float[] r, float[] outL, float[] outR) => Run(l, r, outL, outR, 2);
+
+    /// <summary>Processes a one-shot: a single pass from silence.</summary>
+    public void Process(float[] l, float[] r, float[] outL, float[] outR) => Run(l, r, outL, outR, 1);
+
+    private void Run(float[] l, float[] r, float[] outL, float[] outR, int passes)
     {
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < passes; pass++)
         {
             for (var i = 0; i < l.Length; i++)
             {
@@ -37,7 +42,7 @@ internal sealed class Reverb
                 foreach (var c in _combR) yr += c.Run(x);
                 foreach (var a in _apL) yl = a.Run(yl);
                 foreach (var a in _apR) yr = a.Run(yr);
-                if (pass == 1)
+                if (pass == passes - 1)
                 {
                     outL[i] += (float)yl;
                     outR[i] += (float)yr;
