@@ -1,0 +1,104 @@
+using Talefold.Platform.Animation;
+using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
+using Talefold.Player;
+using Talefold.Screens;
+using Talefold.Story;
+
+namespace Talefold.Dialogue;
+
+/// <summary>
+/// The speaker box: name plate and typed text. Lifecycle: shown (plays "fade_main"), each frame while shown
+/// (at most one typing step, at least readSpead seconds apart). States: idle (startShow false) and typing.
+/// Typing clears <see cref="GameUIManager.isShowingChat"/> when the whole text shows.
+/// </summary>
+public sealed class SpeakerUI : Component
+{
+    public SceneObject nameObj = null!;
+    public Label speakerName = null!;
+    public Label speakDesc = null!;
+    public bool startShow;
+    public string targetString = "";
+    public float dTime;
+    public int charIdx;
+    public bool boldAble;
+    public int startB;
+    public int startBEnd;
+
+    public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
+
+    public void ShowSpeakerUI(Novel novel)
+    {
+        Object.SetActive(true);
+        if (novel.speakerName == "<myname>")
+        {
+            nameObj.SetActive(true);
+            speakerName.Text = Engine.playerName ?? "";
+        }
+        else if (novel.speakerName is "Narrator" or "Narrartor")
+        {
+            nameObj.SetActive(false);
+        }
+        else
+        {
+            nameObj.SetActive(true);
+            speakerName.Text = novel.speakerName;
+        }
+        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = true;
+        ShowTextWithAnimation(novel.speakText);
+    }
+
+    public void ShowTextWithAnimation(string info)
+    {
+        startB = 0;
+        startBEnd = 0;
+        boldAble = false;
+        startShow = true;
+        targetString = info ?? "";
+        if (targetString.Contains("<myname>", StringComparison.Ordinal))
+            targetString = targetString.Replace("<myname>", Engine.playerName ?? "", StringComparison.Ordinal);
+        speakDesc.Text = "";
+        charIdx = 0;
+        var open = targetString.IndexOf("<b>", StringComparison.Ordinal);
+        if (open >= 0)
+        {
+            var close = targetString.IndexOf("</b>", StringComparison.Ordinal);
+            // Revealing the span whole only makes sense when it closes after it opens; otherwise the jump
+            // would send the count backwards and the text would never finish, so it types unit by unit.
+            if (close > open)
+            {
+                boldAble = true;
+                startB = open;
+                startBEnd = close + 4;
+            }
+        }
+    }
+
+    public void ShowAllTextLines()
+    {
+        if (!startShow) return;
+        startShow = false;
+        speakDesc.Text = targetString;
+        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+    }
+
+    public override void OnUpdate()
+    {
+        var now = World.Clock.Time;
+        var readSpead = GameSettingManager.share?.readSpead ?? 0f;
+        if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
+        {
+            dTime = now;
+            charIdx++;
+            // A span at the very start is revealed whole by the first step, as one later in the text is by
+            // the step that would reach its opening tag.
+            if (boldAble && (charIdx == startB || (startB == 0 && charIdx == 1))) charIdx = startBEnd;
+            speakDesc.Text = targetString[..charIdx];
+        }
+        if (charIdx == targetString.Length)
+        {
+            startShow = false;
+            if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+        }
+    }
+}

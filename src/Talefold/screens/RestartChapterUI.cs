@@ -1,0 +1,8 @@
+using Talefold.Platform.Scene;
+
+namespace Talefold.Screens;
+
+/// <summary>Filled in by the screens work.</summary>
+public sealed class RestartChapterUI : Component
+{
+}
