@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Talefold.ContentGen.Characters;
+
+/// <summary>
+/// Paints the cast's layered parts onto one atlas per character (Assets/Characters/charac&lt;N&gt;.png) and
+/// writes the rigged skeleton beside it (charac&lt;N&gt;.json).
+/// </summary>
+public sealed class CharacterGenerator : IContentGenerator
+{
+    private const int AtlasWidth = 1024;
+    private const int Pad = 3; // transparent border so filtering never pulls in a neighbour's pixels
+
+    public string Name => "characters";
+    public int Version => 1;
+
+    public void Generate(string contentDir)
+    {
+        var dir = Path.Combine(contentDir, "Assets", "Characters");
+        Directory.CreateDirectory(dir);
+        Parallel.ForEach(CharacterLook.Cast, look => Make(look, dir));
+    }
+
+    private static void Make(CharacterLook look, string dir)
+    {
+        var parts = CharacterPainter.Parts(look);
+        var (packed, height) = Pack(parts);
+        using var atlas = new SKBitmap(new SKImageInfo(AtlasWidth, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(atlas))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var p in packed)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(p.X, p.Y, p.X + p.Width, p.Y + p.Height));
+                canvas.Translate(p.X + Pad - p.Part.Bounds.Left, p.Y + Pad - p.Part.Bounds.Top);
+                p.Part.Draw(canvas);
+                canvas.Restore();
+            }
+        }
+        var name = $"charac{look.Id}";
+        using (var image = SKImage.FromBitmap(atlas))
+        using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
+            WriteAtomically(Path.Combine(dir, name + ".png"), data.ToArray());
+        WriteAtomically(Path.Combine(dir, name + ".json"),
+            System.Text.Encoding.UTF8.GetBytes(CharacterRig.Write(look, packed, AtlasWidth, height)));
+    }
+
+    /// <summary>Shelf packing, tallest first: simple and plenty for a few dozen parts.</summary>
+    private static (List<PackedPart>, int Height) Pack(IReadOnlyList<Part> parts)
+    {
+        var placed = new List<PackedPart>();
+        int x = 0, y = 0, shelf = 0;
+        foreach (var part in parts.OrderByDescending(p => p.Bounds.Height).ThenBy(p => p.Name, StringComparer.Ordinal))
+        {
+            int w = part.Bounds.Width + Pad * 2, h = part.Bounds.Height + Pad * 2;
+            if (x + w > AtlasWidth) { x = 0; y += shelf; shelf = 0; }
+            placed.Add(new PackedPart(part, x, y, w, h, Pad));
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+        var height = (y + shelf + 3) / 4 * 4;
+        // Keep the skeleton's attachment order stable and readable: the painter's order.
+        var order = parts.Select((p, i) => (p.Name, i)).ToDictionary(t => t.Name, t => t.i);
+        placed.Sort((a, b) => order[a.Part.Name].CompareTo(order[b.Part.Name]));
+        return (placed, height);
+    }
+
+    private static void WriteAtomically(string path, byte[] bytes)
+    {
+        var tmp = path + ".tmp";
+        File.WriteAllBytes(tmp, bytes);
+        File.Move(tmp, path, overwrite: true);
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Talefold.ContentGen.Characters;
+
+public enum HairStyle { Bob, Tousled, Bun, Slicked, Braid, ShortSide, Ponytail }
+
+public enum Outfit { Cardigan, WorkJacket, Apron, Suit, KnitSweater, TrenchCoat, Hoodie }
+
+/// <summary>What tells one character from another: palette, hair, clothes, face.</summary>
+public sealed record CharacterLook(
+    int Id,
+    string Name,
+    SKColor Skin,
+    SKColor Hair,
+    SKColor HairShade,
+    SKColor Eye,
+    HairStyle HairStyle,
+    Outfit Outfit,
+    SKColor Main,
+    SKColor Second,
+    SKColor Accent,
+    bool Masculine,
+    bool Older = false,
+    SKColor? Streak = null)
+{
+    public static readonly IReadOnlyList<CharacterLook> Cast =
+    [
+        new(1, "Iris", new SKColor(0xFF, 0xE2, 0xCF), new SKColor(0xB5, 0x52, 0x2C), new SKColor(0x6E, 0x2A, 0x18),
+            new SKColor(0x3F, 0x8F, 0x5A), HairStyle.Bob, Outfit.Cardigan,
+            new SKColor(0x4E, 0x8A, 0x5C), new SKColor(0xF6, 0xEE, 0xDC), new SKColor(0xC9, 0xA2, 0x5E), false),
+        new(2, "Theo", new SKColor(0xE9, 0xBE, 0x9C), new SKColor(0x3A, 0x2C, 0x26), new SKColor(0x18, 0x12, 0x10),
+            new SKColor(0x6B, 0x58, 0x46), HairStyle.Tousled, Outfit.WorkJacket,
+            new SKColor(0x27, 0x3A, 0x5E), new SKColor(0x9A, 0xA0, 0xA6), new SKColor(0xD8, 0x8A, 0x2E), true),
+        new(3, "June", new SKColor(0xC6, 0x8E, 0x68), new SKColor(0x24, 0x1C, 0x1E), new SKColor(0x0C, 0x08, 0x0A),
+            new SKColor(0x4A, 0x2E, 0x1E), HairStyle.Bun, Outfit.Apron,
+            new SKColor(0xF2, 0xC1, 0x3A), new SKColor(0xE8, 0x72, 0x68), new SKColor(0xFA, 0xF4, 0xEA), false),
+        new(4, "Victor Crane", new SKColor(0xF4, 0xD8, 0xC4), new SKColor(0xB8, 0xBC, 0xC2), new SKColor(0x6C, 0x70, 0x78),
+            new SKColor(0x5A, 0x78, 0x96), HairStyle.Slicked, Outfit.Suit,
+            new SKColor(0x3A, 0x3D, 0x44), new SKColor(0xF4, 0xF4, 0xF6), new SKColor(0xB8, 0x1E, 0x2C), true),
+        new(5, "Maren", new SKColor(0xF2, 0xD6, 0xC8), new SKColor(0xEE, 0xEC, 0xE8), new SKColor(0xA6, 0xA8, 0xB0),
+            new SKColor(0x7E, 0xA8, 0xC4), HairStyle.Braid, Outfit.KnitSweater,
+            new SKColor(0x5C, 0x70, 0x88), new SKColor(0xD9, 0xCF, 0xBC), new SKColor(0x8A, 0x6A, 0x4A), false, Older: true),
+        new(6, "Sam", new SKColor(0xFA, 0xDE, 0xCA), new SKColor(0xE8, 0xC8, 0x72), new SKColor(0xA8, 0x82, 0x3A),
+            new SKColor(0x8A, 0x7A, 0x3E), HairStyle.ShortSide, Outfit.TrenchCoat,
+            new SKColor(0xC4, 0x9E, 0x6C), new SKColor(0x34, 0x38, 0x40), new SKColor(0x7A, 0x58, 0x36), true),
+        new(7, "Ellis", new SKColor(0xEC, 0xC2, 0xA0), new SKColor(0x4A, 0x34, 0x2A), new SKColor(0x22, 0x16, 0x12),
+            new SKColor(0x7A, 0x52, 0x36), HairStyle.Ponytail, Outfit.Hoodie,
+            new SKColor(0x3E, 0x9C, 0x9A), new SKColor(0xF4, 0xF0, 0xEA), new SKColor(0xF4, 0x6E, 0xB4), false,
+            Streak: new SKColor(0xF2, 0x6A, 0xB0)),
+    ];
+}

@@ -1,0 +1,282 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Talefold.ContentGen.Characters;
+
+/// <summary>Where a part landed in the atlas.</summary>
+internal readonly record struct PackedPart(Part Part, int X, int Y, int Width, int Height, int Pad);
+
+/// <summary>
+/// Writes a character's skeleton in the game's skeleton JSON (docs/skeleton-format.md): bones at the
+/// painted joints, one slot per layer, and the idle loop and expressions.
+/// </summary>
+internal static class CharacterRig
+{
+    // Joint positions in skeleton space (y up, origin at the figure's bottom centre), and parents.
+    private static readonly (string Name, string? Parent, float X, float Y)[] Joints =
+    [
+        ("root", null, 0, 0),
+        ("hips", "root", 0, 10),
+        ("torso", "hips", 0, 40),
+        ("neck", "torso", 0, 320),
+        ("head", "neck", 0, 355),
+        ("hair", "head", 0, 510),
+        ("gaze", "head", 0, CharacterPainter.FigureHeight - CharacterPainter.EyeY),
+        ("armL", "torso", -112, 295),
+        ("armR", "torso", 112, 295),
+    ];
+
+    // Draw order, back to front: (slot, bone, setup attachment).
+    private static readonly (string Slot, string Bone, string? Attachment)[] Slots =
+    [
+        ("hairBack", "hair", "hairBack"),
+        ("neck", "neck", "neck"),
+        ("torso", "torso", "torso"),
+        ("armL", "armL", "armL"),
+        ("armR", "armR", "armR"),
+        ("head", "head", "head"),
+        ("blush", "head", "blush"),
+        ("eyes", "head", "eyesOpen"),
+        ("pupils", "gaze", "pupils"),
+        ("mouth", "head", "mouth_neutral"),
+        ("hairFront", "hair", "hairFront"),
+        ("brows", "head", "brows_neutral"),
+    ];
+
+    public static string Write(CharacterLook look, IReadOnlyList<PackedPart> packed, int atlasW, int atlasH)
+    {
+        var world = Joints.ToDictionary(j => j.Name, j => (j.X, j.Y));
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteStartObject("skeleton");
+            w.WriteString("name", $"charac{look.Id}");
+            w.WriteString("atlas", $"charac{look.Id}.png");
+            w.WriteNumber("atlasWidth", atlasW);
+            w.WriteNumber("atlasHeight", atlasH);
+            w.WriteEndObject();
+
+            w.WriteStartArray("bones");
+            foreach (var (name, parent, x, y) in Joints)
+            {
+                w.WriteStartObject();
+                w.WriteString("name", name);
+                if (parent != null)
+                {
+                    w.WriteString("parent", parent);
+                    w.WriteNumber("x", x - world[parent].X);
+                    w.WriteNumber("y", y - world[parent].Y);
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+
+            w.WriteStartArray("attachments");
+            foreach (var p in packed)
+            {
+                // Parts are painted in place, so the pivot is simply the bone's joint seen from the region's corner.
+                var bone = p.Part.Name switch
+                {
+                    "hairBack" or "hairFront" => "hair",
+                    "neck" or "torso" or "armL" or "armR" => p.Part.Name,
+                    _ when p.Part.Name.StartsWith("pupils", StringComparison.Ordinal) => "gaze",
+                    _ => "head",
+                };
+                var (bx, by) = world[bone];
+                w.WriteStartObject();
+                w.WriteString("name", p.Part.Name);
+                w.WriteNumber("x", p.X);
+                w.WriteNumber("y", p.Y);
+                w.WriteNumber("width", p.Width);
+                w.WriteNumber("height", p.Height);
+                w.WriteNumber("pivotX", bx - p.Part.Bounds.Left + p.Pad);
+                w.WriteNumber("pivotY", CharacterPainter.FigureHeight - by - p.Part.Bounds.Top + p.Pad);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+
+            w.WriteStartArray("slots");
+            foreach (var (slot, bone, att) in Slots)
+            {
+                w.WriteStartObject();
+                w.WriteString("name", slot);
+                w.WriteString("bone", bone);
+                w.WriteString("attachment", att);
+                if (slot == "blush")
+                {
+                    w.WriteStartArray("color");
+                    w.WriteNumberValue(1); w.WriteNumberValue(1); w.WriteNumberValue(1); w.WriteNumberValue(0);
+                    w.WriteEndArray();
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+
+            w.WriteStartArray("animations");
+            Idle(w, look);
+            foreach (var e in Expressions) Expression(w, e);
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(ms.ToArray());
+    }
+
+    private static void Idle(Utf8JsonWriter w, CharacterLook look)
+    {
+        const float period = 4f;
+        // Older and calmer characters breathe a little slower in feel: smaller sway.
+        var sway = look.Older ? 0.8f : 1.3f;
+        w.WriteStartObject();
+        w.WriteString("name", "idle");
+        w.WriteNumber("duration", period);
+        w.WriteStartArray("bones");
+        Bone(w, "torso", scale: Sine(period, t => (1 + 0.005f * Breath(t), 1 + 0.013f * Breath(t))),
+            translate: Sine(period, t => (0f, 1.6f * Breath(t))));
+        Bone(w, "head", rotate: Sine(period, t => MathF.Sin(t * MathF.Tau / period) * sway));
+        Bone(w, "hair", rotate: Sine(period, t => MathF.Sin((t - 0.35f) * MathF.Tau / period) * sway * 0.6f));
+        Bone(w, "armL", rotate: Sine(period, t => -0.5f * Breath(t)));
+        Bone(w, "armR", rotate: Sine(period, t => 0.5f * Breath(t)));
+        w.WriteEndArray();
+        w.WriteStartArray("slots");
+        // One blink per loop, closing through the half-open lid.
+        AttachmentKeys(w, "eyes", [(0, "eyesOpen"), (2.6f, "eyesHalf"), (2.66f, "eyesClosed"), (2.78f, "eyesHalf"), (2.84f, "eyesOpen")]);
+        AttachmentKeys(w, "pupils", [(0, "pupils"), (2.6f, "pupilsHalf"), (2.66f, null), (2.78f, "pupilsHalf"), (2.84f, "pupils")]);
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    private static float Breath(float t) => 0.5f - 0.5f * MathF.Cos(t * MathF.Tau / 4f);
+
+    private static List<(float T, TV V)> Sine<TV>(float period, Func<float, TV> f)
+    {
+        var keys = new List<(float, TV)>();
+        for (var i = 0; i <= 16; i++)
+        {
+            var t = period * i / 16;
+            keys.Add((t, f(t)));
+        }
+        return keys;
+    }
+
+    /// <summary>An expression: face parts swap at once, the pose eases in over the first 0.3 s and holds.</summary>
+    private sealed record Expr(
+        string Name, string Brows, string Mouth, string? Eyes = null, string? Pupils = null, bool HidePupils = false,
+        float Blush = 0, float NeckTilt = 0, float NeckDrop = 0, float ArmIn = 0, float Shoulders = 0,
+        (float X, float Y) Gaze = default, float Hop = 0);
+
+    private static readonly Expr[] Expressions =
+    [
+        new("neutral", "neutral", "neutral"),
+        new("smile", "soft", "smile", NeckTilt: -3, Shoulders: 1),
+        new("laugh", "raised", "laugh", Eyes: "eyesHappy", HidePupils: true, Blush: 0.55f, NeckTilt: 4, NeckDrop: 2, ArmIn: -1.5f, Shoulders: 3, Hop: 5),
+        new("sad", "sad", "frown", Eyes: "eyesHalf", Pupils: "pupilsHalf", NeckTilt: -3, NeckDrop: -5, ArmIn: 2.5f, Shoulders: -4, Gaze: (0, -2)),
+        new("angry", "angry", "flat", NeckTilt: 2, NeckDrop: -3, ArmIn: -2, Shoulders: 3),
+        new("surprised", "raised", "o", Eyes: "eyesWide", Pupils: "pupilsSmall", NeckTilt: -1, NeckDrop: 5, Shoulders: 5, Hop: 4),
+        new("shy", "soft", "shy", Eyes: "eyesHalf", Pupils: "pupilsHalf", Blush: 1, NeckTilt: 6, NeckDrop: -2, ArmIn: 3.5f, Shoulders: 3, Gaze: (-3, -3)),
+        new("thinking", "think", "flat", NeckTilt: -5, Gaze: (5, 5)),
+    ];
+
+    private static void Expression(Utf8JsonWriter w, Expr e)
+    {
+        const float ease = 0.3f;
+        w.WriteStartObject();
+        w.WriteString("name", e.Name);
+        w.WriteNumber("duration", 0.6f);
+        w.WriteStartArray("bones");
+        static List<(float, float)> In(float v) => [(0, 0), (0.12f, v * 0.7f), (0.3f, v)];
+        // A laugh or a start bobs the head and shoulders, never the hips: the figure's cut edge must stay put.
+        List<(float, (float, float))>? neckMove = e.Hop != 0
+            ? [(0, (0, 0)), (0.12f, (0, e.Hop)), (0.26f, (0, e.NeckDrop)), (0.4f, (0, e.NeckDrop + e.Hop * 0.5f)), (0.55f, (0, e.NeckDrop))]
+            : e.NeckDrop != 0 ? In(e.NeckDrop).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null;
+        if (e.NeckTilt != 0 || neckMove != null)
+            Bone(w, "neck", rotate: e.NeckTilt != 0 ? In(e.NeckTilt) : null, translate: neckMove);
+        if (e.ArmIn != 0 || e.Shoulders != 0)
+        {
+            foreach (var (arm, side) in new[] { ("armL", 1f), ("armR", -1f) })
+                Bone(w, arm, rotate: e.ArmIn != 0 ? In(e.ArmIn * side) : null,
+                    translate: e.Shoulders != 0 ? In(e.Shoulders).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null);
+        }
+        if (e.Gaze != default)
+            Bone(w, "gaze", translate: [(0, (0, 0)), (ease, e.Gaze)]);
+        w.WriteEndArray();
+
+        w.WriteStartArray("slots");
+        AttachmentKeys(w, "brows", [(0, "brows_" + e.Brows)]);
+        AttachmentKeys(w, "mouth", [(0, "mouth_" + e.Mouth)]);
+        if (e.Eyes != null) AttachmentKeys(w, "eyes", [(0, e.Eyes)]);
+        if (e.HidePupils) AttachmentKeys(w, "pupils", [(0, null)]);
+        else if (e.Pupils != null) AttachmentKeys(w, "pupils", [(0, e.Pupils)]);
+        if (e.Blush > 0)
+        {
+            w.WriteStartObject();
+            w.WriteString("slot", "blush");
+            w.WriteStartArray("color");
+            foreach (var (t, a) in new[] { (0f, 0f), (0.4f, e.Blush) })
+            {
+                w.WriteStartObject();
+                w.WriteNumber("time", t);
+                w.WriteStartArray("color");
+                w.WriteNumberValue(1); w.WriteNumberValue(1); w.WriteNumberValue(1); w.WriteNumberValue(Math.Round(a, 3));
+                w.WriteEndArray();
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    private static void Bone(Utf8JsonWriter w, string bone,
+        List<(float T, float V)>? rotate = null,
+        List<(float T, (float X, float Y) V)>? translate = null,
+        List<(float T, (float X, float Y) V)>? scale = null)
+    {
+        w.WriteStartObject();
+        w.WriteString("bone", bone);
+        if (rotate != null)
+        {
+            w.WriteStartArray("rotate");
+            foreach (var (t, v) in rotate)
+            {
+                w.WriteStartObject();
+                w.WriteNumber("time", Math.Round(t, 3));
+                w.WriteNumber("angle", Math.Round(v, 3));
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+        }
+        foreach (var (prop, keys) in new[] { ("translate", translate), ("scale", scale) })
+        {
+            if (keys == null) continue;
+            w.WriteStartArray(prop);
+            foreach (var (t, (x, y)) in keys)
+            {
+                w.WriteStartObject();
+                w.WriteNumber("time", Math.Round(t, 3));
+                w.WriteNumber("x", Math.Round(x, 4));
+                w.WriteNumber("y", Math.Round(y, 4));
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+        }
+        w.WriteEndObject();
+    }
+
+    private static void AttachmentKeys(Utf8JsonWriter w, string slot, (float T, string? Name)[] keys)
+    {
+        w.WriteStartObject();
+        w.WriteString("slot", slot);
+        w.WriteStartArray("attachment");
+        foreach (var (t, name) in keys)
+        {
+            w.WriteStartObject();
+            w.WriteNumber("time", Math.Round(t, 3));
+            if (name == null) w.WriteNull("name"); else w.WriteString("name", name);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+}
