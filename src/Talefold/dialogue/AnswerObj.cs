@@ -3,7 +3,7 @@ using Talefold.Platform.Ui;
 
 namespace Talefold.Dialogue;
 
-/// <summary>One answer button. Filled in by the dialogue work; the signatures are fixed.</summary>
+/// <summary>One answer button: its text and, for a priced answer, the heart icon and price.</summary>
 public sealed class AnswerObj : Component
 {
     public SceneObject heartImg = null!;
@@ -12,6 +12,17 @@ public sealed class AnswerObj : Component
 
     public void InitInfo(string answer, int heartCnt)
     {
-        // filled in by the dialogue work
+        if (heartCnt >= 1)
+        {
+            heartImg.SetActive(true);
+            price.Object.SetActive(true);
+            price.Text = heartCnt.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        else
+        {
+            heartImg.SetActive(false);
+            price.Object.SetActive(false);
+        }
+        answerText.Text = answer;
     }
 }

@@ -1,20 +1,44 @@
 using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
 
-/// <summary>The answer window. Filled in by the dialogue work; the signatures are fixed.</summary>
+/// <summary>The answer window: a two-answer and a three-answer layout of answer buttons.</summary>
 public sealed class AnswerUI : Component
 {
     public GameUIManager gUIManager = null!;
+
+    /// <summary>Its first two children are answer buttons, in order.</summary>
     public SceneObject twoAnswer = null!;
+
+    /// <summary>Its first three children are answer buttons, in order.</summary>
     public SceneObject threeAnswer = null!;
 
+    /// <summary>Picks the layout by the third answer alone and fills its buttons.</summary>
     public void ShowAnswerUI(Novel novel)
     {
-        // filled in by the dialogue work
+        if (novel.choiceC != "")
+        {
+            threeAnswer.SetActive(true);
+            twoAnswer.SetActive(false);
+            Fill(threeAnswer, 0, novel.choiceA, novel.choiceAGerm);
+            Fill(threeAnswer, 1, novel.choiceB, novel.choiceBGerm);
+            Fill(threeAnswer, 2, novel.choiceC, novel.choiceCGerm);
+        }
+        else
+        {
+            twoAnswer.SetActive(true);
+            threeAnswer.SetActive(false);
+            Fill(twoAnswer, 0, novel.choiceA, novel.choiceAGerm);
+            Fill(twoAnswer, 1, novel.choiceB, novel.choiceBGerm);
+        }
     }
 
+    private static void Fill(SceneObject layout, int child, string answer, int price) =>
+        layout.GetChild(child).GetComponent<AnswerObj>()?.InitInfo(answer, price);
+
+    /// <summary>Bound to the answer buttons, which pass 1, 2 and 3 in order.</summary>
     public void AnswerSelected(int idx) => gUIManager.AnswerSelected(idx);
 }

@@ -4,19 +4,24 @@ using Talefold.Player;
 
 namespace Talefold.Dialogue;
 
-/// <summary>The player-name entry window. Filled in by the dialogue work; the signatures are fixed.</summary>
+/// <summary>The name-entry window: a text field and a confirm button.</summary>
 public sealed class NameInputUI : Component
 {
     public GameUIManager gUIManager = null!;
     public InputField nameInput = null!;
 
+    /// <summary>Each opening starts with an empty field, even when a name is already known.</summary>
     public void InitUI()
     {
-        // filled in by the dialogue work
+        nameInput.Text = "";
+        nameInput.Focus();
     }
 
+    /// <summary>The name is taken exactly as typed; only an empty entry is refused.</summary>
     public void OkClicked()
     {
-        // filled in by the dialogue work
+        var text = nameInput.Text;
+        if (text == "") return;
+        gUIManager.NameInputCompleted(text);
     }
 }

@@ -1,11 +1,33 @@
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Story;
 
 namespace Talefold.Dialogue;
 
-/// <summary>Heart and ticket counters of a page. Filled in by the dialogue work.</summary>
+/// <summary>Keeps a page's heart and ticket labels equal to the player's counts.</summary>
 public sealed class NotificationManager : Component
 {
     public Label heartCnt = null!;
     public Label ticketCnt = null!;
+    private int _shownHearts = int.MinValue;
+    private int _shownTickets = int.MinValue;
+
+    public override void OnShown() => Refresh();
+
+    public override void OnUpdate() => Refresh();
+
+    private void Refresh()
+    {
+        // Texts are only rebuilt when a count changed, so a still page allocates nothing.
+        if (Engine.heartCount != _shownHearts)
+        {
+            _shownHearts = Engine.heartCount;
+            heartCnt.Text = _shownHearts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        if (Engine.ticketCount != _shownTickets)
+        {
+            _shownTickets = Engine.ticketCount;
+            ticketCnt.Text = _shownTickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
 }
