@@ -1,0 +1,87 @@
+using System.Numerics;
+using Talefold.Desktop.Drawing;
+using Talefold.Desktop.Input;
+
+namespace Talefold.Desktop.Tests;
+
+public class HostPartsTests
+{
+    // Every character is 10 px wide in both faces, so line contents are easy to predict.
+    private static List<TextLine> Lay(string text, float width) =>
+        TextLayout.Lay(Talefold.Platform.Ui.Label.Runs(text), (s, _) => s.Length * 10f, width);
+
+    private static string[] Lines(List<TextLine> lines) =>
+        lines.Select(l => string.Concat(l.Segments.Select(s => s.Text))).ToArray();
+
+    [Theory]
+    [InlineData("one two three", 80, new[] { "one two", "three" })]
+    [InlineData("one two three", 0, new[] { "one two three" })]
+    [InlineData("a\nb", 100, new[] { "a", "b" })]
+    [InlineData("  lead", 100, new[] { "  lead" })]          // typed leading spaces stay
+    [InlineData("abcdefghij", 40, new[] { "abcd", "efgh", "ij" })] // a word wider than the line breaks
+    [InlineData("<b>Iris</b>: hello there", 100, new[] { "Iris: ", "hello" , "there" })]
+    public void Text_wraps_at_words_and_keeps_face_changes_inside_a_word(string text, float width, string[] expected)
+    {
+        var lines = Lines(Lay(text, width));
+        Assert.Equal(expected.Select(e => e.TrimEnd()), lines.Select(l => l.TrimEnd()));
+    }
+
+    [Fact]
+    public void Bold_runs_become_their_own_segments_at_the_right_offset()
+    {
+        var line = Assert.Single(Lay("say <b>hi</b> now", 0));
+        Assert.Equal(new[] { ("say ", false, 0f), ("hi", true, 40f), (" now", false, 60f) },
+            line.Segments.Select(s => (s.Text, s.Bold, s.X)));
+        Assert.Equal(100f, line.Width);
+    }
+
+    [Fact]
+    public void A_long_word_never_splits_a_surrogate_pair()
+    {
+        var text = string.Concat(Enumerable.Repeat("\U0001F600", 6));
+        foreach (var line in Lay(text, 25))
+            foreach (var seg in line.Segments)
+                Assert.False(char.IsHighSurrogate(seg.Text[^1]), "a line ends inside a surrogate pair");
+    }
+
+    [Fact]
+    public void Letterbox_centres_the_canvas_and_maps_window_pixels_back()
+    {
+        var canvas = new Vector2(720, 1280);
+        // A wide window: the height decides, bars left and right, whatever the scaler asks.
+        var box = Letterbox.For(1000, 640, canvas, scalerScale: 5f);
+        Assert.Equal(0.5f, box.Scale);
+        Assert.Equal(new Vector2(320, 0), box.Offset);
+        Assert.Null(box.ToCanvas(new Vector2(100, 300)));           // on the left bar
+        Assert.Equal(new Vector2(360, 640), box.ToCanvas(new Vector2(500, 320)));
+        Assert.Equal(new Vector2(500, 320), box.ToScreen(new Vector2(360, 640)));
+        // The scaler's own factor is used when the canvas fits at it.
+        Assert.Equal(0.5f, Letterbox.For(540, 960, canvas, 0.5f).Scale);
+        Assert.Equal(new Vector2(0, 80), Letterbox.For(540, 1120, canvas, 0.75f).Offset);
+    }
+
+    [Fact]
+    public void Typed_characters_drop_controls_and_join_surrogate_halves()
+    {
+        var f = new TextInputFilter();
+        foreach (var c in "a\b\r\t\u001b" + "\U0001F600" + "é") f.Add(c);
+        Assert.Equal("a\U0001F600é", f.Take());
+        Assert.Null(f.Take());
+        f.Add('\uDC00'); // a stray low half is dropped, not passed on broken
+        Assert.Null(f.Take());
+        Assert.Equal("one two", TextInputFilter.CleanPaste("one\ttwo\n"));
+    }
+
+    [Fact]
+    public void Options_keep_unknown_switches_for_the_settings_and_read_the_tap_script()
+    {
+        var o = HostOptions.Parse(["--frames", "40", "--tap-script", "5, 10@360:1100", "--enter-game", "--DatabaseUrl=http://x"]);
+        Assert.Equal(40, o.Frames);
+        Assert.True(o.EnterGame);
+        Assert.Equal(new (int, Vector2?)[] { (5, null), (10, new Vector2(360, 1100)) }, o.Taps);
+        Assert.Equal(["--DatabaseUrl=http://x"], o.Rest);
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--frames", "0"]));
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap-script", "5@x"]));
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"]));
+    }
+}
