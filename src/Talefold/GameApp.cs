@@ -1,0 +1,99 @@
+using Talefold.Account;
+using Talefold.Platform.Audio;
+using Talefold.Platform.Device;
+using Talefold.Platform.Preferences;
+using Talefold.Platform.Resources;
+using Talefold.Platform.Scene;
+using Talefold.Player;
+using Talefold.Scene;
+using Talefold.Screens;
+using Talefold.Story;
+
+namespace Talefold;
+
+/// <summary>How to make the app: where content and saved data live, and which device and sound to use.</summary>
+public sealed class GameAppOptions
+{
+    public string ContentDir { get; init; } = "content";
+
+    /// <summary>The data folder for prefs.json; null keeps progress in memory (unless <see cref="Preferences"/> is given).</summary>
+    public string? DataDir { get; init; }
+
+    public IPreferences? Preferences { get; init; }
+    public IDevice? Device { get; init; }
+    public IAudioOutput? Audio { get; init; }
+    public GameSettings? Settings { get; init; }
+
+    /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
+    public bool EnterGame { get; init; }
+}
+
+/// <summary>
+/// The app: a world with the game's services and scene, started. The desktop host, the command-line tools
+/// and the tests all make the game through here, so they all play the same scene.
+/// </summary>
+public sealed class GameApp
+{
+    private GameApp(World world, GameScene scene, ResourceStore resources, IPreferences prefs, IDevice device, GameSettings settings)
+    {
+        World = world;
+        Scene = scene;
+        Resources = resources;
+        Preferences = prefs;
+        Device = device;
+        Settings = settings;
+    }
+
+    public World World { get; }
+    public GameScene Scene { get; }
+    public ResourceStore Resources { get; }
+    public IPreferences Preferences { get; }
+    public IDevice Device { get; }
+    public GameSettings Settings { get; }
+
+    public static GameApp Create(GameAppOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        // The game state is static: every new app starts from the initial values.
+        ResetStatics();
+        var settings = options.Settings ?? new GameSettings();
+        var resources = new ResourceStore(options.ContentDir);
+        var prefs = options.Preferences
+            ?? (options.DataDir != null ? new FilePreferences(Path.Combine(options.DataDir, "prefs.json")) : new MemoryPreferences());
+        var device = options.Device
+            ?? new DesktopDevice(options.DataDir ?? Path.Combine(Path.GetTempPath(), "talefold-memory")) { LaunchBrowser = options.DataDir != null };
+        var world = new World();
+        world.Register(resources);
+        world.Register(prefs);
+        world.Register(device);
+        world.Register(settings);
+        world.Register(options.Audio ?? new SilentAudioOutput());
+        var scene = GameScene.Build(world, settings);
+        world.Start();
+        var app = new GameApp(world, scene, resources, prefs, device, settings);
+        if (options.EnterGame) app.EnterGamePage();
+        return app;
+    }
+
+    /// <summary>Shows the game page, starts the chapter at the saved line and saves, as loading completion does.</summary>
+    public void EnterGamePage()
+    {
+        var ui = Scene.UIManager;
+        ui.logoScene?.SetActive(false);
+        ui.firstPage?.SetActive(false);
+        ui.loadPage?.SetActive(false);
+        Scene.GameUI.Object.SetActive(true);
+        Scene.GameUI.InitGameInformation();
+        Engine.SaveGameInfo();
+    }
+
+    /// <summary>Every static of the game back to its initial value.</summary>
+    public static void ResetStatics()
+    {
+        Engine.ResetStatics();
+        GameUIManager.share = null;
+        UIManager.share = null;
+        GameSettingManager.share = null;
+        FirebaseDataController.share = null;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Talefold.Account;
+using Talefold.Dialogue;
+using Talefold.Platform.Animation;
+using Talefold.Platform.Device;
+using Talefold.Platform.Resources;
+using Talefold.Platform.Scene;
+using Talefold.Platform.Skeletal;
+using Talefold.Platform.Ui;
+using Talefold.Player;
+using Talefold.Screens;
+using Talefold.Stage;
+using Talefold.Story;
+using static Talefold.Scene.SceneParts;
+
+namespace Talefold.Scene;
+
+/// <summary>
+/// The whole scene, built in code as a scene file would describe it: every object, its layout and the
+/// references between components. Components never search the scene at run time; what they need is set here.
+/// </summary>
+public sealed class GameScene
+{
+    public const int CharacterCount = 7;
+
+    private GameScene() { }
+
+    public SceneObject Canvas { get; private set; } = null!;
+    public Engine Engine { get; private set; } = null!;
+    public GameUIManager GameUI { get; private set; } = null!;
+    public UIManager UIManager { get; private set; } = null!;
+    public SpeakerUI Speaker { get; private set; } = null!;
+    public Button TapArea { get; private set; } = null!;
+    public GameSettingManager SettingManager { get; private set; } = null!;
+
+    /// <summary>Builds the scene and adds it to <paramref name="world"/> (whose services must be registered).</summary>
+    public static GameScene Build(World world, GameSettings settings)
+    {
+        var resources = world.Get<ResourceStore>();
+        var scene = new GameScene();
+        var canvas = new SceneObject("Canvas") { Stretch = true };
+        canvas.AddComponent(new CanvasScaler { ReferenceResolution = new Vector2(720, 1280) });
+        canvas.AddComponent(new CanvasController());
+        scene.Canvas = canvas;
+
+        var engineObj = Child(canvas, "Engine");
+        var engine = engineObj.AddComponent(new Engine());
+        engine.sManager = StageSceneBuilder.BuildSound(engineObj);
+        scene.Engine = engine;
+        scene.SettingManager = engineObj.AddComponent(new GameSettingManager());
+        engineObj.AddComponent(new FirebaseDataController());
+
+        var gm = BuildGamePage(canvas, resources, scene);
+        gm.engine = engine;
+        var ui = ScreensSceneBuilder.Build(canvas, settings, engine, gm);
+        gm.uiManager = ui;
+        engine.uiManager = ui;
+        scene.UIManager = ui;
+
+        world.AddRoot(canvas);
+        return scene;
+    }
+
+    private static GameUIManager BuildGamePage(SceneObject canvas, ResourceStore resources, GameScene scene)
+    {
+        var page = Stretched(canvas, "gameUI", active: false);
+        var gm = page.AddComponent(new GameUIManager());
+        page.AddComponent(new ShakeTween());
+        scene.GameUI = gm;
+
+        var bgObj = Stretched(page, "background");
+        var background = bgObj.AddComponent(new Image { Cover = true, Color = Color.White });
+        var bgAnim = bgObj.AddComponent(new ClipPlayer(
+            new Clip("fadeout", 1.4f) { Alpha = (1f, 0f) },
+            new Clip("fadein", 1.4f) { Alpha = (0f, 1f) }) { Target = background });
+        bgObj.AddComponent(new BackGroundImageController { anim = bgAnim });
+        gm.background = background;
+
+        gm.characGroup = Stretched(page, "characGroup");
+        gm.characterController = BuildStage(gm.characGroup, resources);
+
+        var tap = Stretched(page, "tapArea");
+        scene.TapArea = tap.AddComponent(new Button(gm.NextClicked));
+
+        scene.Speaker = BuildSpeakerBox(page);
+        gm.speakerController = scene.Speaker;
+
+        var fault = Placed(page, "faultText", new Vector2(0.5f, 0.45f), new Vector2(0.5f, 0.5f), new Vector2(640, 120), active: false);
+        gm.faultLabel = Text(fault, "", 34, TextAlign.Center);
+        gm.faultLabel.VerticalAlign = VerticalAlign.Middle;
+
+        Button(page, "menuButton", "Menu", new Vector2(0, 0), new Vector2(140, 70), new Vector2(90, 55), gm.HomeButtonClicked);
+        (gm.heartCount, gm.ticketCount) = DialogueSceneBuilder.BuildCounters(page);
+        gm.answerController = DialogueSceneBuilder.BuildAnswerWindow(page, gm);
+        gm.nameUIController = DialogueSceneBuilder.BuildNameEntry(page, gm);
+        gm.notificationObj = DialogueSceneBuilder.BuildBanner(page).Object;
+        // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
+        gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
+        return gm;
+    }
+
+    /// <summary>The stage root "parent" with its three slots, and one object per character, all hidden.</summary>
+    private static CharacterViewController BuildStage(SceneObject group, ResourceStore resources)
+    {
+        var stage = group.AddComponent(new CharacterViewController());
+        var parent = Stretched(group, "parent");
+        for (var i = 0; i < 3; i++) Stretched(parent, $"slot{i}");
+        stage.parent = parent;
+        var objs = new SceneObject[CharacterCount];
+        for (var n = 1; n <= CharacterCount; n++)
+        {
+            // Characters stand on the bottom edge; the cast's offsets move them from there.
+            var o = Placed(parent.GetChild(2), $"charac{n}", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(480, 960), active: false);
+            var graphic = LoadSkeleton(resources, n);
+            if (graphic != null)
+            {
+                o.AddComponent(graphic);
+                o.AddComponent(new ClipPlayer(Clip.FadeIn(0.5f), Clip.FadeOut(0.5f)) { Target = graphic });
+            }
+            else o.AddComponent(new ClipPlayer(Clip.FadeIn(0.5f), Clip.FadeOut(0.5f)));
+            objs[n - 1] = o;
+        }
+        stage.characObjs = objs;
+        return stage;
+    }
+
+    private static SkeletalGraphic? LoadSkeleton(ResourceStore resources, int n)
+    {
+        var name = $"Assets/Characters/charac{n}";
+        var text = resources.LoadText(name + ".json");
+        if (text == null) return null;
+        try
+        {
+            return new SkeletalGraphic(SkeletonData.Parse(text), name);
+        }
+        catch (SkeletonDataException e)
+        {
+            Log.Error($"The skeleton \"{name}\" cannot be used: {e.Message}");
+            return null;
+        }
+    }
+
+    private static SpeakerUI BuildSpeakerBox(SceneObject page)
+    {
+        var box = Placed(page, "speakerUI", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(680, 320), new Vector2(0, -30), active: false);
+        Panel(box, UiArt.Panel, UiArt.PanelBorder);
+        box.AddComponent(new ClipPlayer(new Clip("fade_main", 0.3f) { Alpha = (0f, 1f) }) { FadesGroup = true });
+        var plate = Placed(box, "nameObj", new Vector2(0, 0), new Vector2(0, 1), new Vector2(280, 64), new Vector2(24, 8));
+        Panel(plate, UiArt.NamePlate, UiArt.NamePlateBorder);
+        var name = Text(Stretched(plate, "speakerName"), "", 30, TextAlign.Center, bold: true);
+        name.VerticalAlign = VerticalAlign.Middle;
+        var descObj = Stretched(box, "speakDesc");
+        descObj.Margin = new Vector4(32, 40, 32, 28);
+        var desc = Text(descObj, "", 30);
+        return box.AddComponent(new SpeakerUI { nameObj = plate, speakerName = name, speakDesc = desc });
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
+
+namespace Talefold.Scene;
+
+/// <summary>Small helpers for laying out scene objects in code, as a scene file would describe them.</summary>
+public static class SceneParts
+{
+    public static SceneObject Child(SceneObject parent, string name, bool active = true)
+    {
+        var o = new SceneObject(name);
+        if (!active) o.SetActive(false);
+        parent.AddChild(o);
+        return o;
+    }
+
+    public static SceneObject Stretched(SceneObject parent, string name, bool active = true)
+    {
+        var o = Child(parent, name, active);
+        o.Stretch = true;
+        return o;
+    }
+
+    /// <summary>An object of <paramref name="size"/> at <paramref name="position"/> from the anchor point.</summary>
+    public static SceneObject Placed(SceneObject parent, string name, Vector2 anchor, Vector2 pivot, Vector2 size, Vector2 position = default, bool active = true)
+    {
+        var o = Child(parent, name, active);
+        o.Anchor = anchor;
+        o.Pivot = pivot;
+        o.Size = size;
+        o.LocalPosition = new Vector3(position, 0);
+        return o;
+    }
+
+    public static Image Panel(SceneObject o, string picture, Vector4 border, bool raycast = false) =>
+        o.AddComponent(new Image { Picture = picture, NineSlice = border, RaycastTarget = raycast });
+
+    public static Label Text(SceneObject o, string text, float size, TextAlign align = TextAlign.Left, bool bold = false) =>
+        o.AddComponent(new Label { Text = text, FontSize = size, Align = align, Bold = bold });
+
+    /// <summary>A button with a nine-sliced picture and a caption.</summary>
+    public static Button Button(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
+    {
+        var o = Placed(parent, name, anchor, new Vector2(0.5f, 0.5f), size, position);
+        Panel(o, UiArt.Button, UiArt.ButtonBorder);
+        var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center);
+        label.VerticalAlign = VerticalAlign.Middle;
+        label.Color = Color.Black;
+        return o.AddComponent(new Button(onClick) { Caption = label });
+    }
+}
