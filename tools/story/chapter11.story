@@ -96,7 +96,6 @@ Narrator: The paper shook in the wind. A boat's name, a sum with too many zeros,
 Sam: Someone insured the Marigold for three times her worth, a month before she sank. Not her skipper. Crane's father. {char=6 pos=1 dist=1 expr=sad}
 June: And you sat in my café for three weeks with that in your pocket. {char=3 pos=3 dist=1 expr=angry}
 Sam: I didn't know who to trust. Now I know exactly who I should have trusted. I just didn't. {char=6 pos=1 dist=1 expr=sad}
-@leave {char=6}
 Narrator: He left the page with you and walked away up the quay, his trench coat flapping like a flag of surrender. {next=page11}
 *june11
 Narrator: You didn't say anything. You just stepped to June's side and stood there, close enough that your shoulders touched.
@@ -107,7 +106,6 @@ Sam: And this. I never sent them this. It's yours, <myname>. It was always Rosa'
 Narrator: He gave you a folded page: a copy of an insurance file, the Marigold's name at the top, and a signature you had seen on a hotel sign. Crane.
 June: Go away now, Sam. Not forever. Just for today. {char=3 pos=3 dist=1 expr=shy}
 Sam: Today. I can live with today. {char=6 pos=1 dist=1 expr=smile}
-@leave {char=6}
 Narrator: He walked away, and June watched him all the way to the end of the quay, which told you more than anything she'd said. {next=page11}
 *page11
 @out
@@ -120,7 +118,6 @@ June: <myname>, promise me something. Whatever's on that page, we don't stop. No
 June: Good. Then I'm going home to eat ice cream with a ladle. Night, you two. {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}
 Iris: I'll walk her. She'll pretend she doesn't want me to, and then she'll talk the whole way. {char=1 pos=1 dist=1 expr=smile}
-@leave {char=1}
 @out
 Narrator: Alone, you unfolded Sam's page one more time. On the back, in pencil, someone had copied a line from a harbour register. {music=mysterious}
 Narrator: <b>Marigold, lost 14 October 1984.</b> And under it, in handwriting you knew from every letter so far: Rosa's.

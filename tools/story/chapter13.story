@@ -10,8 +10,8 @@ Theo: Try and stop me. {char=2 pos=3 dist=1 expr=angry}
 Maren: I'm not here to stop you. I'm here to tell you you'll have a light. I'm going up to the lamp. {char=5 pos=1 dist=1 expr=thinking}
 Theo: That lamp hasn't turned in twenty years. The council cut the power to it. {char=2 pos=3 dist=1 expr=surprised}
 Maren: I've oiled that mechanism every Sunday for twenty years. The council can send me a letter. {char=5 pos=1 dist=1 expr=angry}
-@leave {char=5}
 Narrator: And she was gone, up the hill toward the headland, her lantern bobbing through the rain.
+@leave {char=5}
 Theo: <myname>, stay here. Please. I can't look for her and worry about you at the same time. {char=2 pos=2 dist=1 expr=sad}
 ?
   + "I'm coming. You need another pair of eyes." -> come13

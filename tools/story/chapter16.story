@@ -32,8 +32,8 @@ Narrator: In your pocket, the recording kept running. {next=threat16}
 *threat16
 Victor Crane: Let me be clear, since the evening is cold. The council votes in three days. Until then, Marlow Bay is a place where accidents happen. {char=4 pos=1 dist=1 expr=neutral}
 Victor Crane: Old buildings. Old wiring. Glass everywhere. Sleep well. {char=4 pos=1 dist=1 expr=smile}
-@leave {char=4}
 Narrator: The car door shut with a soft, expensive click. The black car slid away down the hill, and this time it turned its headlights on. {sfx=door}
+@leave {char=4}
 Iris: Glass everywhere. Did he say glass everywhere? {char=1 pos=3 dist=1 expr=surprised}
 @notify June: Café. Now. Please come now.
 <myname>: The café. Iris, run.

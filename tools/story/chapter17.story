@@ -91,7 +91,6 @@ Narrator: Outside on the town hall steps, the wind had dropped, and the bay lay 
 Victor Crane: A good show. Rosa would have enjoyed it. But my father turned that lighthouse inside out for twenty years. There is no deed. {char=4 pos=2 dist=1 expr=smile}
 Victor Crane: Saturday at midnight, the quay is mine, the café closes, and the lamp room gets its bar. Enjoy the festival. {char=4 pos=2 dist=1 expr=neutral}
 @leave {char=4}
-@enter {char=3 pos=3 dist=1 expr=angry}
 Theo: He searched for twenty years. He never found it. {char=2 pos=1 dist=1 expr=thinking}
 June: Twenty years, but he wasn't looking with Rosa's grandchild. Or with Rosa's riddles. He never got a single letter. {char=3 pos=3 dist=1 expr=smile}
 Narrator: Your phone chimed in your pocket. A photo from Iris: the book on lighthouses that Rosa bought the week before she died. {sfx=message_chime}

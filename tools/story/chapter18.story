@@ -37,8 +37,8 @@ Narrator: The band stopped, and the whole square went quiet. It was the hour of 
 Maren: Theo. Put down that spanner. Nobody's ever courted anyone with a spanner. {char=5 pos=1 dist=2 expr=laugh}
 Theo: I wasn't courting. I was holding a spanner. Near someone. {char=2 pos=3 dist=1 expr=shy}
 Maren: Hmph. Here. Rosa's lantern. She never missed a festival. She'd want it lit by you two. {char=5 pos=1 dist=2 expr=smile}
-@leave {char=5}
 Narrator: Maren pressed a paper lantern into your hands, its frame made of the thinnest brass, and was gone into the crowd before you could thank her.
+@leave {char=5}
 Theo: We're meant to write something on it. A wish. Everyone does. Mine's usually "new gearbox". {char=2 pos=2 dist=1 expr=smile}
 ?
   + Write "Save the harbour." -> wish18

@@ -22,8 +22,8 @@ Narrator: He tasted of rain and engine oil, and for one long second the storm, t
 Theo: Right. Okay. Generator. I'm going to go and fix a generator now. With that on my mind. Wish me luck. {char=2 pos=1 dist=1 expr=shy}
 Iris: I didn't see anything. I was looking at the lens. It's a very interesting lens. {char=1 pos=3 dist=1 expr=laugh next=down19}
 *down19
-@leave {char=2}
 Narrator: His footsteps spiralled away down the stairs. For a while you heard only the rain, and Iris breathing, and your own heart. {sfx=footsteps}
+@leave {char=2}
 Iris: "Look where the light cannot reach." That's so Rosa. Poetic and completely useless until it suddenly isn't. {char=1 pos=3 dist=1 expr=thinking}
 Narrator: Far below, the door boomed. Once. Twice. On the third blow something gave, and voices echoed up the stairwell.
 Iris: That's not Theo. Theo doesn't say "mind my shoes". {char=1 pos=3 dist=1 expr=surprised}

@@ -18,10 +18,10 @@ Victor Crane: Councillor, Crane Developments will withdraw its claim on the quay
 @enter {char=4 pos=1 dist=2 expr=sad}
 Maren: That's a start, Victor. It's a very small start. {char=5 pos=3 dist=1 expr=thinking}
 Victor Crane: I know. Jam first, then cream. I'll try to get the next part right. {char=4 pos=1 dist=2 expr=shy}
-@leave {char=4}
 Narrator: He went out into the rain without looking back. Maren watched the door close, and then she sat down, quite suddenly, and laughed and cried at the same time.
 @notify Sam: Tomorrow's front page: THE LIGHT COMES BACK. Don't argue, I've already sent it.
 <myname>: Sam's written the headline before the ink on the deed's dry.
+@leave {char=4}
 Maren: Let him. Let the whole coast read it. Abel would have bought every copy. {char=5 pos=3 dist=1 expr=smile}
 @out
 Narrator: Three weeks later. The Lantern Café, grand reopening. New glass in the window, with gold letters that June had insisted on painting herself. {bg=cafe music=playful}
