@@ -12,7 +12,7 @@ internal static class Drums
         Instrument.Timpani => Timpani(hz, vel, rng),
         Instrument.Snare => Snare(vel, rng),
         Instrument.Clap => Clap(vel, rng),
-        Instrument.HiHat => Noise(rng, 8000, 0.7, true, 0.001, 0.035, vel * 0.5),
+        Instrument.HiHat => Noise(rng, 8000, 0.7, true, 0.001, 0.035, vel),
         Instrument.Shaker => Noise(rng, 5500, 1.2, false, 0.012, 0.05, vel * 0.45),
         Instrument.Cymbal => Cymbal(vel, rng),
         _ => throw new ArgumentOutOfRangeException(nameof(ins), ins, "not a drum"),
@@ -65,7 +65,7 @@ internal static class Drums
             var t = i / Sr;
             phase += (180 + 60 * Math.Exp(-t / 0.01)) / Sr;
             var v = hp.High(Dsp.Noise(rng)) * Math.Exp(-t / 0.07) * 0.7 + Math.Sin(Dsp.Tau * phase) * Math.Exp(-t / 0.04) * 0.5;
-            o[i] = (float)(v * vel * 0.8);
+            o[i] = (float)(v * vel * 2);
         }
         Ends(o, 0.0005);
         return o;
@@ -86,7 +86,7 @@ internal static class Drums
                 if (tk >= 0) e = Math.Max(e, Math.Exp(-tk / 0.006));
             }
             if (t > 0.022) e = Math.Max(e, 0.6 * Math.Exp(-(t - 0.022) / 0.06));
-            o[i] = (float)(bp.Band(Dsp.Noise(rng)) * e * vel * 1.6);
+            o[i] = (float)(bp.Band(Dsp.Noise(rng)) * e * vel * 4);
         }
         Ends(o, 0.0005);
         return o;
@@ -110,7 +110,7 @@ internal static class Drums
                 m += ph[k] < 0.5 ? 1 : -1;
             }
             var v = hp.High(Dsp.Noise(rng) * 0.8 + m * 0.1) * Math.Exp(-t / 0.7);
-            o[i] = (float)(v * vel * 0.5);
+            o[i] = (float)(v * vel * 0.8);
         }
         Ends(o, 0.0008);
         return o;

@@ -115,7 +115,7 @@ internal static class Voices
             }
             y[i] = x + fb;
         }
-        for (var i = 0; i < o.Length; i++) o[i] = (float)(y[i] * vel * 0.7);
+        for (var i = 0; i < o.Length; i++) o[i] = (float)(y[i] * vel * 1.8);
         Attack(o, 0.001);
         TailFade(o, 0.05);
         return o;
