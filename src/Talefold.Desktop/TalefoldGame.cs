@@ -220,32 +220,44 @@ public sealed class TalefoldGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        // The bars are what the clear leaves outside the canvas.
-        GraphicsDevice.Clear(BarColor);
         var box = CurrentLetterbox();
-        _renderer!.Draw(_world, box);
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {
-            SaveScreenshot(_options.Screenshot);
+            SaveScreenshot(_options.Screenshot, box);
             ScreenshotSaved = true;
         }
+        DrawFrame(box);
         base.Draw(gameTime);
         if (last) Exit();
     }
 
-    private void SaveScreenshot(string path)
+    private void DrawFrame(Letterbox box)
+    {
+        // The bars are what the clear leaves outside the canvas.
+        GraphicsDevice.Clear(BarColor);
+        _renderer!.Draw(_world, box);
+    }
+
+    /// <summary>
+    /// Draws the frame once more into a texture of the back buffer's size and saves it. Reading the window
+    /// itself would lose whatever part of it lies off a small (virtual) screen.
+    /// </summary>
+    private void SaveScreenshot(string path, Letterbox box)
     {
         var pp = GraphicsDevice.PresentationParameters;
+        using var target = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
+        GraphicsDevice.SetRenderTarget(target);
+        DrawFrame(box);
+        GraphicsDevice.SetRenderTarget(null);
         var pixels = new Color[pp.BackBufferWidth * pp.BackBufferHeight];
-        GraphicsDevice.GetBackBufferData(pixels);
+        target.GetData(pixels);
         for (var i = 0; i < pixels.Length; i++) pixels[i].A = 255;
-        using var texture = new Texture2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
-        texture.SetData(pixels);
+        target.SetData(pixels);
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir != null) Directory.CreateDirectory(dir);
         using var file = File.Create(path);
-        texture.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
+        target.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
         Log.Info($"Screenshot saved to {path}");
     }
 
