@@ -98,9 +98,11 @@ Narrator: You walked back in the last of the light, the lantern tucked inside yo
 Narrator: Out at sea, the horizon had gone the colour of a bruise, and the first fat drops of rain smacked into the gravel. {sfx=rain}
 @notify Ellis: Don't tell Theo, he'll be a grump. Took the Kittiwake out for Dad's old pots. Back before the weather x
 <myname>: Theo. Your sister's out on the water.
-Theo: She's what? Give me that. {char=2 pos=2 dist=1 expr=surprised}
+@enter {char=5 pos=3 dist=1 expr=surprised}
+Theo: She's what? Give me that. {char=2 pos=1 dist=1 expr=surprised}
 Narrator: He read the message, and every bit of colour went out of his face. Behind him, thunder rolled across the bay like a dropped barrel. {sfx=thunder}
-Theo: There's a storm coming in off the Teeth and she's out in a boat with no radio. {char=2 pos=2 dist=1 expr=angry}
-Theo: I'm going to the harbour. Are you coming? {char=2 pos=2 dist=1 expr=sad}
+Theo: There's a storm coming in off the Teeth and she's out in a boat with no radio. {char=2 pos=1 dist=1 expr=angry}
+Maren: The Kittiwake, in this? Go. Both of you. I'll be right behind you. {char=5 pos=3 dist=1 expr=angry}
+Theo: I'm going to the harbour. Are you coming? {char=2 pos=1 dist=1 expr=sad}
 <myname>: I'm already running.
 @complete

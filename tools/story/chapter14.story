@@ -94,9 +94,12 @@ Narrator: A thick cream envelope, no stamp, hand-delivered. Pressed into the wax
 June: That was not there when I came in. That was not there ten minutes ago. {char=3 pos=2 dist=1 expr=surprised}
 Narrator: Inside was a single card, in handwriting as smooth and expensive as the paper. {sfx=gasp}
 Narrator: "<b>Some things should stay where they sank.</b> My offer for the café still stands. It will not stand for long. V.C."
-June: He's watching the house. He knows Maren's here. {char=3 pos=2 dist=1 expr=angry}
-June: What do we do with it? Burn it? I've got matches. I've got a lot of matches. {char=3 pos=2 dist=1 expr=angry}
+@enter {char=3 pos=3 dist=1 expr=angry}
+Maren: Let me see that. {char=5 pos=1 dist=1 expr=thinking}
+Maren: That seal was Edmund's. His son has borrowed his father's ring along with his father's manners. {char=5 pos=1 dist=1 expr=angry}
+June: He's watching the house. He knows Maren's here. {char=3 pos=3 dist=1 expr=angry}
+June: What do we do with it? Burn it? I've got matches. I've got a lot of matches. {char=3 pos=3 dist=1 expr=angry}
 <myname>: Keep it. It proves he's frightened. People who aren't frightened don't send cards.
-June: Frightened men do stupid things. My nan said that, about geese, but it counts. {char=3 pos=2 dist=1 expr=thinking}
-June: Library. Now. And we're taking the long way, past the police station, waving. {char=3 pos=2 dist=1 expr=thinking}
+June: Frightened men do stupid things. My nan said that, about geese, but it counts. {char=3 pos=3 dist=1 expr=thinking}
+June: Library. Now. And we're taking the long way, past the police station, waving. {char=3 pos=3 dist=1 expr=thinking}
 @complete

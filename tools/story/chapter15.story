@@ -48,6 +48,7 @@ Iris: That was the geography section expressing its feelings. I'm fine. The cont
 Narrator: Someone knocked on the glass of the front door. Three quick taps. All three of you froze. {sfx=door}
 @leave {char=1}
 June: If that's Crane, I'm hitting him with South America. {char=3 pos=1 dist=1 expr=angry}
+@enter {char=3 pos=1 dist=1 expr=surprised}
 Sam: It's only me. Don't hit me with a continent. I've had enough of being hit with things by you. {char=6 pos=3 dist=2 expr=shy}
 June: What do you want, Sam? {char=3 pos=1 dist=1 expr=neutral}
 Sam: Iris texted me. She said you'd found something that needs a newspaper, and that I'm the only journalist within fifty miles who owes you. {char=6 pos=3 dist=1 expr=thinking}
