@@ -5,11 +5,20 @@ using Talefold.Platform.Scene;
 
 namespace Talefold.Desktop;
 
-/// <summary>Builds the world with the game scene for the window.</summary>
+/// <summary>Builds the world with the game scene for the window, through the same bootstrap the tools use.</summary>
 internal static class GameEntry
 {
     public static (World World, ResourceStore Resources) Create(GameSettings settings, HostOptions options, DesktopDevice device, IAudioOutput audio)
     {
-        throw new NotImplementedException("The game bootstrap is not wired in yet.");
+        var app = GameApp.Create(new GameAppOptions
+        {
+            ContentDir = settings.ContentDir,
+            DataDir = settings.DataDir,
+            Device = device,
+            Audio = audio,
+            Settings = settings,
+            EnterGame = options.EnterGame,
+        });
+        return (app.World, app.Resources);
     }
 }
