@@ -128,11 +128,11 @@ internal static partial class Scenes
         // pavement and cobbles
         using (var curb = Fill(night ? Hex("#4a4a58") : Hex("#c8c0b0"))) c.DrawRect(new SKRect(0, ground, Sc.W, ground + 36), curb);
         using (var edge = Fill(night ? Hex("#2a2a36") : Hex("#8a8478"))) c.DrawRect(new SKRect(0, ground + 36, Sc.W, ground + 46), edge);
-        Cobbles(s, ground + 46, night ? Hex("#4a4a62") : Hex("#b8aa94"), night ? 0.45f : 0f, night);
+        Cobbles(s, ground + 46, night ? Hex("#3a3a52") : Hex("#b8aa94"), night ? 0.55f : 0f, night);
         if (night)
         {
-            foreach (var (lx, ly, lw) in lights) Reflection(s, lx, ly + 50, lw * 0.9f, 300, Hex("#ffb860"), 0.3f);
-            using var sheen = Fill(Hex("#4a6aa8").Alpha(0.12f));
+            foreach (var (lx, ly, lw) in lights) Reflection(s, lx, ly + 50, lw * 0.9f, 320, Hex("#ffb860"), 0.42f);
+            using var sheen = Fill(Hex("#4a6aa8").Alpha(0.05f));
             sheen.BlendMode = SKBlendMode.Screen;
             c.DrawRect(new SKRect(0, ground + 46, Sc.W, Sc.H), sheen);
         }
@@ -882,11 +882,16 @@ internal static partial class Scenes
             using var wave = new SKPath();
             var off = s.Rf(0, len);
             wave.MoveTo(-len, Sc.H);
-            for (var x = -len - off; x < Sc.W + len; x += len)
+            var crests = new List<(float x, float a, float l)>();
+            for (var x = -len - off; x < Sc.W + len;)
             {
+                var l = len * s.Rf(0.7f, 1.3f);
+                var a = amp * s.Rf(0.55f, 1.35f);
+                crests.Add((x, a, l));
                 wave.LineTo(x, y);
-                wave.QuadTo(x + len * 0.35f, y - amp * 1.6f, x + len * 0.6f, y - amp);
-                wave.QuadTo(x + len * 0.75f, y - amp * 0.6f, x + len, y);
+                wave.QuadTo(x + l * 0.35f, y - a * 1.6f, x + l * 0.6f, y - a);
+                wave.QuadTo(x + l * 0.75f, y - a * 0.6f, x + l, y);
+                x += l;
             }
             wave.LineTo(Sc.W + len, Sc.H); wave.Close();
             using var wp = Fill(Hex("#1e3038"));
@@ -894,14 +899,14 @@ internal static partial class Scenes
             c.DrawPath(wave, wp);
             using var foam = Stroke(Hex("#dfe8ea").Alpha(0.55f + 0.3f * t), 2 + t * 5);
             foam.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1 + t * 3);
-            for (var x = -len - off; x < Sc.W + len; x += len)
+            foreach (var (x, a, l) in crests)
             {
                 using var crest = new SKPath();
-                crest.MoveTo(x + len * 0.2f, y - amp * 0.9f);
-                crest.QuadTo(x + len * 0.35f, y - amp * 1.6f, x + len * 0.6f, y - amp);
+                crest.MoveTo(x + l * 0.2f, y - a * 0.9f);
+                crest.QuadTo(x + l * 0.35f, y - a * 1.6f, x + l * 0.6f, y - a);
                 c.DrawPath(crest, foam);
                 using var spray = Soft(Hex("#e8eef0").Alpha(0.25f + 0.2f * t), 3 + t * 8);
-                c.DrawCircle(x + len * 0.45f, y - amp * 1.4f, 4 + t * 20, spray);
+                c.DrawCircle(x + l * 0.45f, y - a * 1.4f, (4 + t * 20) * a / amp, spray);
             }
         }
         // the cliff edge we stand on
