@@ -20,6 +20,9 @@ public sealed class HostOptions
 
     public bool EnterGame { get; set; }
 
+    /// <summary>A packaged sound played in a loop from the first frame, through the game's own output: checks the sound path alone.</summary>
+    public string? PlaySound { get; set; }
+
     /// <summary>Frame numbers (1-based) at which to tap, each with an optional canvas point "frame@x:y".</summary>
     public List<(int Frame, System.Numerics.Vector2? Point)> Taps { get; } = new();
 
@@ -44,6 +47,7 @@ public sealed class HostOptions
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--fps": o.Fps = PositiveInt(a, Value()); break;
                 case "--enter-game": o.EnterGame = true; break;
+                case "--play-sound": o.PlaySound = Value(); break;
                 case "--tap-script": ParseTaps(o, Value()); break;
                 default: o.Rest.Add(a); break;
             }

@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using Talefold.Desktop.Drawing;
 using Talefold.Desktop.Input;
+using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
@@ -60,6 +61,7 @@ public sealed class TalefoldGame : Game
     private bool _forceDraw = true;
     private bool _quitSent;
     private CanvasScaler? _scaler;
+    private IAudioVoice? _probeVoice;
 
     public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null)
     {
@@ -105,6 +107,11 @@ public sealed class TalefoldGame : Game
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
         _renderer = new SceneRenderer(GraphicsDevice, _textures, new TextRenderer(regular, bold));
+        if (_options.PlaySound != null)
+        {
+            _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
+            _probeVoice.Play(AudioPlayer.LoadClip(_resources, _options.PlaySound), loop: true);
+        }
     }
 
     private byte[] ReadFont(string name)
@@ -270,6 +277,7 @@ public sealed class TalefoldGame : Game
 
     protected override void UnloadContent()
     {
+        _probeVoice?.Stop();
         _renderer?.Dispose();
         _textures?.Dispose();
         base.UnloadContent();
