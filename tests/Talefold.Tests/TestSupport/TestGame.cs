@@ -65,10 +65,11 @@ public sealed class TestGame : IDisposable
         App.World.Step(Frame);
     }
 
-    /// <summary>Taps until the text has finished typing (readSpead 0 types one unit a frame).</summary>
-    public void FinishTyping()
+    /// <summary>Moves on as a player does: a tap that completes typing text if needed, then a tap that moves on.</summary>
+    public void Advance()
     {
         if (GM.isShowingChat) Tap();
+        Tap();
     }
 
     public void Dispose()

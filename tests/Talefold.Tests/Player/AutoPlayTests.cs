@@ -1,0 +1,128 @@
+using Talefold.Story;
+using Talefold.Tests.TestSupport;
+using static Talefold.Tests.TestSupport.Lines;
+
+namespace Talefold.Tests.Player;
+
+[Collection("world")]
+public sealed class AutoPlayTests : IDisposable
+{
+    private readonly FixtureContent _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    private TestGame Play(float readSpead, params System.Text.Json.Nodes.JsonObject[] lines)
+    {
+        _content.Chapter(1, Script(lines));
+        return new TestGame(_content, readSpead: readSpead);
+    }
+
+    /// <summary>Seconds until the position leaves <paramref name="from"/>, at the given frame rate.</summary>
+    private static float TimeToLeave(TestGame game, int from, float dt)
+    {
+        var t = 0f;
+        while (game.GM.curIdx == from && t < 30f)
+        {
+            game.Frames(1, dt);
+            t += dt;
+        }
+        return t;
+    }
+
+    [Theory]
+    [InlineData(1f / 30)]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 144)]
+    [InlineData(0.25f)]
+    public void A_spoken_line_stays_for_its_typing_and_then_1_2_seconds(float dt)
+    {
+        var lines = Narration(4);
+        lines[1] = Line(speaker: "June", text: "abcde");
+        using var game = Play(0.1f, lines);
+        Engine.isautoPlaying = true;
+        var t = TimeToLeave(game, 1, dt);
+        // Five steps 0.1 s apart, the wait of 1.2 s, and at most a frame or two of hand-over each.
+        Assert.InRange(t, 0.5f + 1.2f - 0.001f, 0.5f + 1.2f + 4 * dt + 0.1f);
+        Assert.Equal(2, game.GM.curIdx);
+    }
+
+    [Fact]
+    public void Auto_play_follows_nextId_as_a_tap_does()
+    {
+        var lines = Narration(8);
+        lines[1] = Line(speaker: "Narrator", text: "jump", nextId: 6);
+        using var game = Play(0f, lines);
+        Engine.isautoPlaying = true;
+        game.Run(2f);
+        Assert.Equal(5, game.GM.curIdx);
+    }
+
+    [Fact]
+    public void A_tap_while_typing_completes_the_text_and_the_wait_starts_after()
+    {
+        var lines = Narration(4);
+        lines[1] = Line(speaker: "June", text: new string('x', 50));
+        using var game = Play(0.1f, lines);
+        Engine.isautoPlaying = true;
+        game.Tap();
+        Assert.False(game.GM.isShowingChat);
+        Assert.Equal(1, game.GM.curIdx);
+        game.Run(1.1f);
+        Assert.Equal(1, game.GM.curIdx);
+        game.Run(0.2f);
+        Assert.Equal(2, game.GM.curIdx);
+    }
+
+    [Fact]
+    public void Auto_play_holds_for_answers_names_and_open_windows()
+    {
+        var lines = Narration(8);
+        lines[2] = Line(choiceA: "a", idA: 5, choiceB: "b", idB: 5);
+        using var game = Play(0f, lines);
+        Engine.isautoPlaying = true;
+        game.Run(3f);
+        Assert.Equal(2, game.GM.curIdx);
+        Assert.False(game.GM.iswaiting);
+        game.GM.AnswerSelected(1);
+        Assert.Equal(4, game.GM.curIdx);
+
+        game.App.Scene.UIManager.settingUI!.Object.SetActive(true);
+        game.Run(3f);
+        Assert.Equal(4, game.GM.curIdx);
+        game.App.Scene.UIManager.settingUI.Object.SetActive(false);
+        game.Run(1.4f);
+        Assert.Equal(5, game.GM.curIdx);
+    }
+
+    [Fact]
+    public void A_wait_already_started_still_takes_its_step()
+    {
+        using var game = Play(0f, Narration(6));
+        Engine.isautoPlaying = true;
+        game.Run(0.2f);
+        Assert.True(game.GM.iswaiting);
+        Engine.isautoPlaying = false;
+        game.Run(1.2f);
+        Assert.Equal(2, game.GM.curIdx);
+    }
+
+    [Fact]
+    public void Auto_play_ends_the_chapter_on_complete_and_stops_on_a_last_line()
+    {
+        var lines = Narration(3);
+        lines[2] = Line(special: "complete");
+        using (var game = Play(0f, lines))
+        {
+            Engine.isautoPlaying = true;
+            game.Run(2f);
+            Assert.True(game.App.Scene.UIManager.chapterCompletedUI!.Object.ActiveSelf);
+            Assert.False(Engine.isautoPlaying);
+        }
+        _content.Chapter(1, Script(Narration(3)));
+        using var last = new TestGame(_content);
+        Engine.isautoPlaying = true;
+        last.Run(5f);
+        Assert.Equal(2, last.GM.curIdx);
+        Assert.False(last.GM.iswaiting);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Talefold.Platform.Preferences;
+using Talefold.Story;
+using Talefold.Tests.TestSupport;
+using static Talefold.Tests.TestSupport.Lines;
+
+namespace Talefold.Tests.Story;
+
+[Collection("world")]
+public sealed class EngineStateTests : IDisposable
+{
+    private readonly FixtureContent _content = new();
+
+    public EngineStateTests()
+    {
+        for (var n = 1; n <= 20; n++) _content.Chapter(n, Script(Narration(3 + n)));
+    }
+
+    public void Dispose() => _content.Dispose();
+
+    private static MemoryPreferences Prefs(params (string Key, object Value)[] values)
+    {
+        var p = new MemoryPreferences();
+        foreach (var (k, v) in values)
+            if (v is int i) p.SetInt(k, i); else p.SetString(k, (string)v);
+        return p;
+    }
+
+    [Fact]
+    public void A_first_start_restores_the_defaults_and_writes_only_two_keys()
+    {
+        var prefs = new MemoryPreferences();
+        using var game = new TestGame(_content, prefs, enterGame: false);
+        Assert.Equal((0, 1, 1, 37, 2), (Engine.curId, Engine.maxChapterId, Engine.curChapterId, Engine.heartCount, Engine.ticketCount));
+        Assert.True(game.Engine.isFirstLogin);
+        Assert.Equal(-1, game.Engine.lastLoginDate);
+        Assert.Null(Engine.playerName);
+        Assert.Equal("test-device", Engine.playerId);
+        Assert.Equal(new[] { "CURIDX", "MAX_CHAPTER" }, prefs.Snapshot().Keys.Order());
+        Assert.Equal(4, Engine.novelInfo.Count);
+    }
+
+    public static TheoryData<(string, object)[], string, int> Stored => new()
+    {
+        { [("CHAPTERID", 25), ("MAX_CHAPTER", 25)], "chapter,max", 20 * 100 + 20 },
+        { [("CHAPTERID", 0), ("MAX_CHAPTER", 0)], "chapter,max", 1 * 100 + 1 },
+        { [("CHAPTERID", 7), ("MAX_CHAPTER", 30)], "chapter,max", 7 * 100 + 30 },
+        { [("ID", 7), ("CURIDX", 3)], "curId", 7 },
+        { [("CURIDX", 3)], "curId", 3 },
+        { [("HEART", 4), ("TICKET", 0)], "hearts,tickets", 4 * 100 + 0 },
+        { [("LASTLOGIN", 5)], "lastLogin", 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stored))]
+    public void Stored_keys_are_restored(object storedObj, string what, int expected)
+    {
+        var stored = ((string, object)[])storedObj;
+        using var game = new TestGame(_content, Prefs(stored), enterGame: false);
+        var actual = what switch
+        {
+            "chapter,max" => Engine.curChapterId * 100 + Engine.maxChapterId,
+            "curId" => Engine.curId,
+            "hearts,tickets" => Engine.heartCount * 100 + Engine.ticketCount,
+            _ => game.Engine.lastLoginDate,
+        };
+        Assert.Equal(expected, actual);
+        // The script read at start-up is the restored chapter's (chapter n has 3 + n lines).
+        Assert.Equal(3 + Engine.curChapterId, Engine.novelInfo.Count);
+    }
+
+    [Fact]
+    public void A_stored_empty_name_is_a_returning_player_with_an_empty_name()
+    {
+        using var game = new TestGame(_content, Prefs(("NAME", ""), ("UserID", "wren")), enterGame: false);
+        Assert.False(game.Engine.isFirstLogin);
+        Assert.Equal("", Engine.playerName);
+        Assert.Equal("wren", Engine.userId);
+    }
+
+    [Fact]
+    public void Saves_happen_only_while_the_game_page_is_shown()
+    {
+        var prefs = new MemoryPreferences();
+        using var game = new TestGame(_content, prefs, enterGame: false);
+        game.App.World.Pause(true);
+        game.App.World.Quit();
+        Assert.False(prefs.HasKey("HEART"));
+
+        game.App.EnterGamePage();
+        Engine.heartCount = 9;
+        Engine.playerName = null;
+        game.App.World.Pause(true);
+        var saved = prefs.Snapshot();
+        Assert.Equal(14, saved["LASTLOGIN"]);
+        Assert.Equal((1, 1, 9, 2, "", 1), ((int)saved["CHAPTERID"], (int)saved["MAX_CHAPTER"], (int)saved["HEART"], (int)saved["TICKET"], (string)saved["NAME"], (int)saved["CURIDX"]));
+    }
+
+    [Fact]
+    public void Play_save_relaunch_continues_at_the_saved_line()
+    {
+        var prefs = new MemoryPreferences();
+        using (var game = new TestGame(_content, prefs))
+        {
+            game.Advance();
+            game.Advance();
+            Assert.Equal(3, game.GM.curIdx);
+            game.App.World.Quit();
+        }
+        using var again = new TestGame(_content, prefs);
+        Assert.Equal(3, again.GM.curIdx);
+        Assert.Equal("line 3", again.App.Scene.Speaker.targetString);
+    }
+
+    [Fact]
+    public void Reset_puts_every_static_back()
+    {
+        var fields = typeof(Engine).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(f => !f.IsLiteral && !f.IsInitOnly).ToArray();
+        Engine.ResetStatics();
+        var initial = fields.ToDictionary(f => f.Name, f => Describe(f.GetValue(null)));
+        using (var game = new TestGame(_content, Prefs(("NAME", "Wren"), ("UserID", "u"), ("CHAPTERID", 3), ("MAX_CHAPTER", 4), ("CURIDX", 2))))
+        {
+            Engine.password = "p";
+            Engine.isautoPlaying = true;
+            Engine.chapterFault = new ContentFault("x", 1, "k", "p");
+            game.Frames(1);
+            foreach (var f in fields)
+                Assert.True(Describe(f.GetValue(null)) != initial[f.Name], $"{f.Name} was not changed by the test, so its reset is not shown");
+        }
+        Engine.ResetStatics();
+        foreach (var f in fields) Assert.Equal(initial[f.Name], Describe(f.GetValue(null)));
+    }
+
+    private static string Describe(object? v) => v switch
+    {
+        null => "null",
+        System.Collections.ICollection c => $"{v.GetType().Name}[{c.Count}]",
+        JsonArray a => $"array[{a.Count}]",
+        _ => v.ToString() ?? "",
+    };
+}
