@@ -86,6 +86,8 @@ public sealed partial class GameUIManager : Component
             return;
         }
         faultLabel?.Object.SetActive(false);
+        // Text still typing from before (a restart, a new chapter) would turn the first step into completing it.
+        speakerController.ShowAllTextLines();
         maxIdx = Lines.Count;
         background.Picture = "Assets/Background/" + Lines[1].backgroundName;
         InitCharacterGroup();
@@ -246,7 +248,6 @@ public sealed partial class GameUIManager : Component
         engine.sManager?.InitSounds();
         answerController.Object.SetActive(false);
         nameUIController.Object.SetActive(false);
-        speakerController.ShowAllTextLines();
         Engine.curId = 0;
         curIdx = 0;
         InitGameInformation();

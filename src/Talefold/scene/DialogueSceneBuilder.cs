@@ -41,10 +41,10 @@ public static class DialogueSceneBuilder
     public static NameInputUI BuildNameEntry(SceneObject page, GameUIManager gm)
     {
         var window = Placed(page, "nameInputUI", new Vector2(0.5f, 0.45f), new Vector2(0.5f, 0.5f), new Vector2(640, 360), active: false);
-        Panel(window, UiArt.Panel, UiArt.PanelBorder, raycast: true);
+        Panel(window, UiArt.Window, UiArt.WindowBorder, raycast: true);
         Text(Placed(window, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(580, 60), new Vector2(0, 30)), "What is your name?", 34, TextAlign.Center);
         var fieldObj = Placed(window, "nameInput", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(520, 80));
-        Panel(fieldObj, UiArt.Button, UiArt.ButtonBorder);
+        Panel(fieldObj, UiArt.Input, UiArt.InputBorder);
         var field = fieldObj.AddComponent(new InputField { Placeholder = "Your name", MaxLength = 16 });
         var ui = window.AddComponent(new NameInputUI { gUIManager = gm, nameInput = field });
         Button(window, "okButton", "OK", new Vector2(0.5f, 1), new Vector2(220, 80), new Vector2(0, -70), ui.OkClicked);

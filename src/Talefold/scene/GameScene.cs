@@ -143,7 +143,7 @@ public sealed class GameScene
     private static SpeakerUI BuildSpeakerBox(SceneObject page)
     {
         var box = Placed(page, "speakerUI", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(680, 320), new Vector2(0, -30), active: false);
-        Panel(box, UiArt.Panel, UiArt.PanelBorder);
+        Panel(box, UiArt.TextBox, UiArt.TextBoxBorder);
         box.AddComponent(new ClipPlayer(new Clip("fade_main", 0.3f) { Alpha = (0f, 1f) }) { FadesGroup = true });
         var plate = Placed(box, "nameObj", new Vector2(0, 0), new Vector2(0, 1), new Vector2(280, 64), new Vector2(24, 8));
         Panel(plate, UiArt.NamePlate, UiArt.NamePlateBorder);

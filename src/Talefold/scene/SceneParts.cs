@@ -43,10 +43,10 @@ public static class SceneParts
     public static Button Button(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
     {
         var o = Placed(parent, name, anchor, new Vector2(0.5f, 0.5f), size, position);
-        Panel(o, UiArt.Button, UiArt.ButtonBorder);
+        Panel(o, UiArt.ButtonPrimary, UiArt.ButtonBorder);
         var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center);
+        label.Color = Color.White;
         label.VerticalAlign = VerticalAlign.Middle;
-        label.Color = Color.Black;
         return o.AddComponent(new Button(onClick) { Caption = label });
     }
 }

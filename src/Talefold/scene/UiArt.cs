@@ -2,19 +2,26 @@ using System.Numerics;
 
 namespace Talefold.Scene;
 
-/// <summary>Interface art names and their nine-slice borders, shared by the scene builders.</summary>
+/// <summary>Interface art names and their nine-slice borders (left, top, right, bottom), shared by the scene builders.</summary>
 public static class UiArt
 {
-    public const string Panel = "Assets/UI/panel";
+    public const string TextBox = "Assets/UI/textbox";
     public const string NamePlate = "Assets/UI/nameplate";
-    public const string Button = "Assets/UI/button";
+    public const string Answer = "Assets/UI/answer";
     public const string Banner = "Assets/UI/banner";
+    public const string Counter = "Assets/UI/counter";
+    public const string Window = "Assets/UI/window";
+    public const string ButtonPrimary = "Assets/UI/button_primary";
+    public const string Input = "Assets/UI/input";
     public const string Heart = "Assets/UI/heart";
     public const string Ticket = "Assets/UI/ticket";
-    public const string Menu = "Assets/UI/menu";
 
-    public static readonly Vector4 PanelBorder = new(24, 24, 24, 24);
-    public static readonly Vector4 NamePlateBorder = new(16, 16, 16, 16);
-    public static readonly Vector4 ButtonBorder = new(20, 20, 20, 20);
-    public static readonly Vector4 BannerBorder = new(20, 20, 20, 20);
+    public static readonly Vector4 TextBoxBorder = new(72, 72, 72, 72);
+    public static readonly Vector4 NamePlateBorder = new(52, 46, 52, 46);
+    public static readonly Vector4 AnswerBorder = new(50, 50, 50, 50);
+    public static readonly Vector4 BannerBorder = new(56, 56, 56, 56);
+    public static readonly Vector4 CounterBorder = new(38, 36, 38, 36);
+    public static readonly Vector4 WindowBorder = new(84, 84, 84, 84);
+    public static readonly Vector4 ButtonBorder = new(50, 50, 50, 50);
+    public static readonly Vector4 InputBorder = new(36, 36, 36, 36);
 }
