@@ -68,6 +68,7 @@ public sealed class GameApp
         world.Register(device);
         world.Register(settings);
         world.Register(options.Audio ?? new SilentAudioOutput());
+        AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
         world.Start();
         var app = new GameApp(world, scene, resources, prefs, device, settings);

@@ -15,4 +15,6 @@ public enum Key
     End,
     Tab,
     F11,
+    /// <summary>The letter A: uploads the progress record under the login user ID.</summary>
+    A,
 }

@@ -56,6 +56,7 @@ public sealed class GameScene
         gm.uiManager = ui;
         engine.uiManager = ui;
         scene.UIManager = ui;
+        if (ui.loginPage != null) AccountSceneBuilder.Build(ui.loginPage);
 
         world.AddRoot(canvas);
         return scene;
