@@ -5,7 +5,6 @@ using Talefold.Platform.Animation;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
-using Talefold.Platform.Skeletal;
 using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Screens;
@@ -21,7 +20,7 @@ namespace Talefold.Scene;
 /// </summary>
 public sealed class GameScene
 {
-    public const int CharacterCount = 7;
+    public const int CharacterCount = StageSceneBuilder.CharacterCount;
 
     private GameScene() { }
 
@@ -69,16 +68,10 @@ public sealed class GameScene
         page.AddComponent(new ShakeTween());
         scene.GameUI = gm;
 
-        var bgObj = Stretched(page, "background");
-        var background = bgObj.AddComponent(new Image { Cover = true, Color = Color.White });
-        var bgAnim = bgObj.AddComponent(new ClipPlayer(
-            new Clip("fadeout", 1.4f) { Alpha = (1f, 0f) },
-            new Clip("fadein", 1.4f) { Alpha = (0f, 1f) }) { Target = background });
-        bgObj.AddComponent(new BackGroundImageController { anim = bgAnim });
-        gm.background = background;
+        gm.background = StageSceneBuilder.BuildBackground(page);
 
         gm.characGroup = Stretched(page, "characGroup");
-        gm.characterController = BuildStage(gm.characGroup, resources);
+        gm.characterController = StageSceneBuilder.BuildStage(gm.characGroup, resources);
 
         var tap = Stretched(page, "tapArea");
         scene.TapArea = tap.AddComponent(new Button(gm.NextClicked));
@@ -98,47 +91,6 @@ public sealed class GameScene
         // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
         gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
         return gm;
-    }
-
-    /// <summary>The stage root "parent" with its three slots, and one object per character, all hidden.</summary>
-    private static CharacterViewController BuildStage(SceneObject group, ResourceStore resources)
-    {
-        var stage = group.AddComponent(new CharacterViewController());
-        var parent = Stretched(group, "parent");
-        for (var i = 0; i < 3; i++) Stretched(parent, $"slot{i}");
-        stage.parent = parent;
-        var objs = new SceneObject[CharacterCount];
-        for (var n = 1; n <= CharacterCount; n++)
-        {
-            // Characters stand on the bottom edge; the cast's offsets move them from there.
-            var o = Placed(parent.GetChild(2), $"charac{n}", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(480, 960), active: false);
-            var graphic = LoadSkeleton(resources, n);
-            if (graphic != null)
-            {
-                o.AddComponent(graphic);
-                o.AddComponent(new ClipPlayer(Clip.FadeIn(0.5f), Clip.FadeOut(0.5f)) { Target = graphic });
-            }
-            else o.AddComponent(new ClipPlayer(Clip.FadeIn(0.5f), Clip.FadeOut(0.5f)));
-            objs[n - 1] = o;
-        }
-        stage.characObjs = objs;
-        return stage;
-    }
-
-    private static SkeletalGraphic? LoadSkeleton(ResourceStore resources, int n)
-    {
-        var name = $"Assets/Characters/charac{n}";
-        var text = resources.LoadText(name + ".json");
-        if (text == null) return null;
-        try
-        {
-            return new SkeletalGraphic(SkeletonData.Parse(text), name);
-        }
-        catch (SkeletonDataException e)
-        {
-            Log.Error($"The skeleton \"{name}\" cannot be used: {e.Message}");
-            return null;
-        }
     }
 
     private static SpeakerUI BuildSpeakerBox(SceneObject page)

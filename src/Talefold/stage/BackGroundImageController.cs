@@ -1,4 +1,5 @@
 using Talefold.Platform.Animation;
+using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Player;
@@ -6,17 +7,31 @@ using Talefold.Player;
 namespace Talefold.Stage;
 
 /// <summary>
-/// The background picture and its transition. A minimal version so that lines with a new background play;
-/// the stage work takes it over and keeps the signatures.
-/// States: idle; fading out (isUpgrade); fading in (isOutAnim); each 1.5 s, then the continuation.
+/// The game page's background picture: set at once (resume), or changed by a transition that holds the story.
+/// Lifecycle: nothing when created; each frame it drives a running transition. The flags encode the states:
+/// <list type="table">
+/// <item><term>idle</term><description>isUpgrade false, isOutAnim false; left by <see cref="UpgradeBackgroundImage"/></description></item>
+/// <item><term>fading out</term><description>isUpgrade true: the old picture fades; after 1.5 s the new one is put in</description></item>
+/// <item><term>fading in</term><description>isOutAnim true: after 1.5 s the story player's flag is cleared and its continuation called once</description></item>
+/// </list>
 /// </summary>
 public sealed class BackGroundImageController : Component
 {
+    public const string Folder = "Assets/Background/";
+
+    /// <summary>Seconds of each phase, fade-out and fade-in.</summary>
+    public const float PhaseSeconds = 1.5f;
+
     public ClipPlayer? anim;
     private string? tempSPT;
     private bool isUpgrade;
     private bool isOutAnim;
     private float dTime;
+
+    private readonly HashSet<string> _missing = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Whether a transition is running (either phase).</summary>
+    public bool IsTransitioning => isUpgrade || isOutAnim;
 
     public void SetBackStaticImage(string imgName)
     {
@@ -41,7 +56,7 @@ public sealed class BackGroundImageController : Component
         var gm = GameUIManager.share;
         if (gm == null) return;
         var now = World.Clock.Time;
-        if (isUpgrade && now - dTime >= 1.5f)
+        if (isUpgrade && now - dTime >= PhaseSeconds)
         {
             gm.background.Picture = tempSPT;
             isUpgrade = false;
@@ -49,7 +64,8 @@ public sealed class BackGroundImageController : Component
             isOutAnim = true;
             dTime = now;
         }
-        if (isOutAnim && now - dTime >= 1.5f)
+        // In the frame of the swap this cannot fire: its time has just been restarted.
+        if (isOutAnim && now - dTime >= PhaseSeconds)
         {
             isOutAnim = false;
             gm.isUpgradingBackground = false;
@@ -57,11 +73,16 @@ public sealed class BackGroundImageController : Component
         }
     }
 
-    // The picture is named by its packaged path; a missing picture leaves the image without one.
+    /// <summary>
+    /// The picture is named by its packaged path, which the host draws from. A missing picture leaves the image
+    /// without one; it is logged once per name.
+    /// </summary>
     private string? Picture(string name)
     {
-        var path = "Assets/Background/" + name;
+        var path = Folder + name;
         var resources = World.TryGet<ResourceStore>();
-        return resources == null || resources.Exists(path) ? path : null;
+        if (resources == null || resources.Exists(path)) return path;
+        if (_missing.Add(path)) Log.Warning($"Background \"{path}\" is not in the content; the background is left without a picture.");
+        return null;
     }
 }

@@ -1,51 +1,291 @@
+using System.Globalization;
+using Talefold.Platform.Animation;
+using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Skeletal;
 using Talefold.Story;
 
 namespace Talefold.Stage;
 
-/// <summary>The character stage. Filled in by the stage work; the signatures are fixed.</summary>
+/// <summary>
+/// The character stage: puts the chapter's character objects into the three slots of <see cref="parent"/>,
+/// scales and offsets them from their cast entries, fades them in and out and plays the lines' expressions.
+/// It never creates or destroys objects; the scene owns them. Lifecycle: nothing happens when created; each
+/// frame it runs the delayed expression step once a fade-in has run for <see cref="ExpressionDelay"/>.
+/// There is one pending timer (<c>isAnim</c>, <c>dtime</c>): a later fade-in restarts it, and the earlier
+/// character then gets no delayed expression of its own.
+/// </summary>
 public sealed class CharacterViewController : Component
 {
+    /// <summary>Seconds from the start of a fade-in to the character's expression.</summary>
+    public const float ExpressionDelay = 0.75f;
+
     public SceneObject parent = null!;
     public SceneObject[] characObjs = Array.Empty<SceneObject>();
+    private bool isAnim;
+    private float dtime;
+    private Novel? curNov;
+    private Novel? curSNov;
     public SceneObject? curselCharac;
     public SceneObject? scurselCharac;
+    private bool isShowingDouble;
+
+    // Content faults already logged, so a line replayed or tapped again does not fill the log.
+    private readonly HashSet<string> _reportedFaults = new(StringComparer.Ordinal);
+
+    /// <summary>Whether a delayed expression step is waiting for its fade-in.</summary>
+    public bool IsExpressionPending => isAnim;
 
     public void InitCharacterGroup()
     {
-        // filled in by the stage work; hiding every character is what the story player relies on
         curselCharac = null;
         foreach (var o in characObjs) o.SetActive(false);
     }
 
     public SceneObject? GetCharacterWithId(int idx)
     {
-        // filled in by the stage work
+        var name = "charac" + idx.ToString(CultureInfo.InvariantCulture);
+        foreach (var o in characObjs)
+            if (o.Name == name) return o;
         return null;
     }
 
     public void ShowCharacterAnimation(Novel novel)
     {
-        // filled in by the stage work
+        curNov = novel;
+        isShowingDouble = false;
+        if (IsLeaveMarker(novel.expression))
+        {
+            PlayClip(GetCharacterWithId(novel.characterId), "fadeout");
+            return;
+        }
+        var o = GetCharacterWithId(novel.characterId);
+        if (o == null) return;
+        if (o.ActiveSelf && (novel.distance == 0 || novel.position == 0))
+        {
+            curselCharac = o;
+            ShowAnimation();
+            return;
+        }
+        if (!TryPlacement(novel, out var slot, out var position, out var scale)) return;
+        if (IsFullyShown(o))
+        {
+            Place(o, slot, position, scale);
+            curselCharac = o;
+            ShowAnimation();
+            return;
+        }
+        o.SetActive(true);
+        Place(o, slot, position, scale);
+        StartExpressionTimer();
+        PlayClip(o, "fadein");
+        curselCharac = o;
     }
 
     public void ShowStaticCharacter(Novel novel)
     {
-        // filled in by the stage work
+        if (IsLeaveMarker(novel.expression))
+        {
+            PlayClip(GetCharacterWithId(novel.characterId), "fadeout");
+            return;
+        }
+        var o = GetCharacterWithId(novel.characterId);
+        if (o == null) return;
+        if (o.ActiveSelf && (novel.distance == 0 || novel.position == 0))
+        {
+            curselCharac = o;
+            return;
+        }
+        if (!TryPlacement(novel, out var slot, out var position, out var scale)) return;
+        if (IsFullyShown(o))
+        {
+            Place(o, slot, position, scale);
+            ShowAtOnce(o);
+            curselCharac = o;
+            return;
+        }
+        o.SetActive(true);
+        Place(o, slot, position, scale);
+        ShowAtOnce(o);
     }
 
+    /// <summary>The expression step: the current line's expression on the current character (both in a pair).</summary>
     public void ShowAnimation()
     {
-        // filled in by the stage work
+        if (!isShowingDouble)
+        {
+            if (curselCharac != null && curNov != null && curselCharac.GetComponent<SkeletalGraphic>() is { } g)
+                ApplyExpression(curNov, g);
+            return;
+        }
+        if (curselCharac?.GetComponent<SkeletalGraphic>() is not { } first || curNov == null) return;
+        ApplyExpression(curNov, first);
+        if (curSNov == null || IsLeaveMarker(curSNov.expression) || scurselCharac == null) return;
+        if (scurselCharac.GetComponent<SkeletalGraphic>() is { } second) ApplyExpression(curSNov, second);
     }
 
     public void ShowDoubleCharacter(Novel fNovel, Novel sNovel)
     {
-        // filled in by the stage work
+        isShowingDouble = true;
+        curNov = fNovel;
+        curSNov = sNovel;
+        var o1 = GetCharacterWithId(fNovel.characterId);
+        var o2 = GetCharacterWithId(sNovel.characterId);
+        var firstLeaving = IsLeaveMarker(fNovel.expression) && o1 != null;
+        var secondLeaving = IsLeaveMarker(sNovel.expression) && o2 != null;
+        if (firstLeaving) PlayClip(o1, "fadeout");
+        if (secondLeaving) PlayClip(o2, "fadeout");
+        if (o1 == null || o2 == null) return;
+        scurselCharac = o2;
+
+        var firstStays = o1.ActiveSelf && (fNovel.distance == 0 || fNovel.position == 0) && !IsLeaveMarker(fNovel.expression);
+        var secondStays = o2.ActiveSelf && (sNovel.distance == 0 || sNovel.position == 0) && !IsLeaveMarker(sNovel.expression);
+        if (firstStays || secondStays)
+        {
+            // One staying character holds the whole pair: neither is placed, both get their expressions.
+            if (firstStays) curselCharac = o1;
+            if (secondStays) scurselCharac = o2;
+            ShowAnimation();
+            return;
+        }
+
+        if (!firstLeaving && TryPlacement(fNovel, out var slot1, out var position1, out var scale1))
+        {
+            if (IsFullyShown(o1))
+            {
+                Place(o1, slot1, position1, scale1);
+                curselCharac = o1;
+                ShowAnimation();
+            }
+            else
+            {
+                o1.SetActive(true);
+                Place(o1, slot1, position1, scale1);
+                StartExpressionTimer();
+                PlayClip(o1, "fadein");
+                curselCharac = o1;
+            }
+        }
+
+        if (secondLeaving || !TryPlacement(sNovel, out var slot2, out var position2, out var scale2)) return;
+        if (IsFullyShown(o2))
+        {
+            Place(o2, slot2, position2, scale2);
+            scurselCharac = o2;
+            ShowAnimation();
+        }
+        else
+        {
+            o2.SetActive(true);
+            Place(o2, slot2, position2, scale2);
+            StartExpressionTimer();
+            PlayClip(o2, "fadein");
+            scurselCharac = o2;
+        }
     }
 
     public void DisableAllCharacters()
     {
-        // filled in by the stage work
+        foreach (var o in characObjs)
+            if (o.ActiveSelf) PlayClip(o, "fadeout");
+    }
+
+    public override void OnUpdate()
+    {
+        if (!isAnim) return;
+        var now = World.Clock.Time;
+        if (now - dtime < ExpressionDelay) return;
+        isAnim = false;
+        ShowAnimation();
+        dtime = now;
+    }
+
+    /// <summary>"&lt;" and "&gt;" both ask the line's character to leave.</summary>
+    public static bool IsLeaveMarker(string expression) => expression is "<" or ">";
+
+    /// <summary>Active, with a skeletal graphic whose alpha is exactly 1: the fade-in clip ends on exactly 1.</summary>
+    public static bool IsFullyShown(SceneObject o) =>
+        o.ActiveSelf && o.GetComponent<SkeletalGraphic>() is { } g && g.Color.A == 1f;
+
+    /// <summary>The stage slot of a position: position 1 is the last slot, drawn in front.</summary>
+    public static int SlotIndex(int position) => 3 - position;
+
+    private void StartExpressionTimer()
+    {
+        isAnim = true;
+        dtime = World.Clock.Time;
+    }
+
+    private void Place(SceneObject o, int slot, System.Numerics.Vector3 position, float scale)
+    {
+        o.SetParent(parent.GetChild(slot));
+        o.LocalScale = new System.Numerics.Vector3(scale, scale, scale);
+        o.LocalPosition = position;
+    }
+
+    /// <summary>
+    /// Where a line puts its character, with position 0 and distance 0 taken as 1. A line whose character has no
+    /// cast entry, or whose position or distance lie outside it, does not move the character; the fault is logged once.
+    /// </summary>
+    private bool TryPlacement(Novel line, out int slot, out System.Numerics.Vector3 position, out float scale)
+    {
+        slot = 0;
+        position = default;
+        scale = 1f;
+        var cast = Engine.GetCharacterWithIdx(line.characterId);
+        if (cast == null)
+        {
+            ReportFault(line, "charid", $"character {line.characterId} has no entry in the cast");
+            return false;
+        }
+        if (line.position is < 0 or > 3)
+        {
+            ReportFault(line, "position", $"position {line.position} is not 0 to 3");
+            return false;
+        }
+        var p = line.position == 0 ? 1 : line.position;
+        var d = line.distance == 0 ? 1 : line.distance;
+        var list = p switch { 1 => cast.pos1, 2 => cast.pos2, _ => cast.pos3 };
+        if (d < 1 || d > list.Count || d > cast.scales.Count)
+        {
+            ReportFault(line, "distance", $"distance {line.distance} is beyond the {Math.Min(list.Count, cast.scales.Count)} steps of character {line.characterId}'s cast entry");
+            return false;
+        }
+        slot = SlotIndex(p);
+        position = list[d - 1];
+        scale = cast.scales[d - 1];
+        return true;
+    }
+
+    private void ReportFault(Novel line, string key, string problem)
+    {
+        var fault = new ContentFault(Engine.ScriptName("chapter", Engine.curChapterId), Engine.novelInfo.IndexOf(line), key, problem);
+        if (_reportedFaults.Add(fault.Message)) Log.Warning(fault.Message);
+    }
+
+    private static void PlayClip(SceneObject? o, string clip) => o?.GetComponent<ClipPlayer>()?.Play(clip);
+
+    /// <summary>
+    /// Makes a character opaque without a visible fade, also over a fade-out still running from a leave line
+    /// earlier in the same replay, which would otherwise carry on and hide it.
+    /// </summary>
+    private static void ShowAtOnce(SceneObject o)
+    {
+        var clips = o.GetComponent<ClipPlayer>();
+        if (clips != null && clips.Has("fadein"))
+        {
+            clips.Play("fadein");
+            clips.Tick(float.MaxValue);
+        }
+        else if (o.GetComponent<SkeletalGraphic>() is { } g) g.Color = g.Color.WithAlpha(1f);
+    }
+
+    private static void ApplyExpression(Novel line, SkeletalGraphic graphic)
+    {
+        if (IsLeaveMarker(line.expression)) return;
+        var state = graphic.AnimationState;
+        if (line.expression.Length > 0) state.SetAnimation(1, line.expression, false);
+        // Setting idle again would restart its loop, so it is set only when track 0 plays something else.
+        if (state.GetCurrent(0)?.Animation.Name != "idle") state.SetAnimation(0, "idle", true);
     }
 }

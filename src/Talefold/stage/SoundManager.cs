@@ -1,30 +1,83 @@
 using Talefold.Platform.Audio;
+using Talefold.Platform.Device;
+using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 
 namespace Talefold.Stage;
 
-/// <summary>Music and effect players. Filled in by the stage work; the signatures are fixed.</summary>
+/// <summary>
+/// The music player (entry 0, one track that carries on across lines) and the effect player (entry 1, one-shots).
+/// Lifecycle: when started, <see cref="gameSounds"/> becomes the audio players on this object in attachment
+/// order; nothing per frame. The sound switch is only the players' enabled state: nothing stores it.
+/// </summary>
 public sealed class SoundManager : Component
 {
+    public const string MusicFolder = "Assets/Sound/";
+    public const string EffectFolder = "Assets/SFX/";
+
     public AudioPlayer[] gameSounds = Array.Empty<AudioPlayer>();
+
+    private readonly HashSet<string> _missing = new(StringComparer.OrdinalIgnoreCase);
+
+    private AudioPlayer Music => gameSounds[0];
+    private AudioPlayer Effect => gameSounds[1];
+
+    public override void OnStarted()
+    {
+        var players = new List<AudioPlayer>();
+        foreach (var c in Object.Components)
+            if (c is AudioPlayer p) players.Add(p);
+        gameSounds = players.ToArray();
+    }
 
     public void InitSounds()
     {
-        // filled in by the stage work
+        Music.Stop();
+        Effect.Stop();
     }
 
     public void SetSoundOption(bool state)
     {
-        // filled in by the stage work
+        if (!state)
+        {
+            Music.Enabled = false;
+            Effect.Enabled = false;
+            return;
+        }
+        Music.Enabled = true;
+        Effect.Enabled = true;
+        if (Music.Clip != null) Music.Play();
+        if (Effect.Clip != null) Effect.Play();
     }
 
     public void PlayBackMusic(string soundMusic)
     {
-        // filled in by the stage work
+        if (Music.Clip != null && Music.Clip.Name == soundMusic && Music.IsPlaying) return;
+        Replace(Music, MusicFolder, soundMusic);
     }
 
-    public void PlayEffectSound(string effectName)
+    public void PlayEffectSound(string effectName) => Replace(Effect, EffectFolder, effectName);
+
+    private void Replace(AudioPlayer player, string folder, string name)
     {
-        // filled in by the stage work
+        player.Clip = LoadClip(folder + name);
+        // Playing nothing must still silence what played before: the old sound is replaced.
+        if (player.Clip == null) player.Stop();
+        else player.Play();
+    }
+
+    /// <summary>
+    /// The clip behind a packaged name, named as its resource is (so "Calm" finds calm.ogg but is not the
+    /// same track as "calm"), or null when there is none; a missing name is logged once.
+    /// </summary>
+    private AudioClip? LoadClip(string path)
+    {
+        var file = World.TryGet<ResourceStore>()?.Resolve(path);
+        if (file == null)
+        {
+            if (_missing.Add(path)) Log.Warning($"Sound \"{path}\" is not in the content; nothing plays.");
+            return null;
+        }
+        return new AudioClip(Path.GetFileNameWithoutExtension(file), file);
     }
 }
