@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Account;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
@@ -9,37 +10,431 @@ using static Talefold.Scene.SceneParts;
 namespace Talefold.Scene;
 
 /// <summary>
-/// The pages and windows over the game page, and the screen flow. A first version with placeholder pages;
-/// the screens work takes it over and keeps the method name.
+/// The pages and windows around the game page and the screen flow that switches them. Buttons are named
+/// after the handler they call and pages after their component fields, so tools can press anything by name.
+/// Only the first page (with the logo on it) starts shown.
 /// </summary>
 public static class ScreensSceneBuilder
 {
+    public const string NoHeartsMessage = "You need more hearts for this one. New hearts come every day.";
+    public const string NoTicketMessage = "You need a ticket for this. A new ticket comes every day.";
+
+    private static class Art
+    {
+        public const string Window = "Assets/UI/window";
+        public const string Rules = "Assets/UI/rules_panel";
+        public const string Primary = "Assets/UI/button_primary";
+        public const string Secondary = "Assets/UI/button_secondary";
+        public const string Input = "Assets/UI/input";
+        public const string Entry = "Assets/UI/chapter_entry";
+        public const string Bar = "Assets/UI/bar";
+        public const string Counter = "Assets/UI/counter";
+        public const string Heart = "Assets/UI/heart";
+        public const string Ticket = "Assets/UI/ticket";
+        public const string Lock = "Assets/UI/lock";
+        public const string Check = "Assets/UI/check";
+        public const string Close = "Assets/UI/close";
+        public const string Play = "Assets/UI/play";
+        public const string Auto = "Assets/UI/auto";
+        public const string SoundOn = "Assets/UI/sound_on";
+        public const string SoundOff = "Assets/UI/sound_off";
+        public const string Logo = "Assets/UI/logo";
+        public const string TitleArt = "Assets/UI/title_art";
+        public const string Loading = "Assets/UI/loading";
+        public const string White = "Assets/UI/white";
+
+        public static readonly Vector4 WindowBorder = new(84, 84, 84, 84);
+        public static readonly Vector4 RulesBorder = new(90, 120, 90, 90);
+        public static readonly Vector4 ButtonBorder = new(50, 50, 50, 50);
+        public static readonly Vector4 InputBorder = new(36, 36, 36, 36);
+        public static readonly Vector4 EntryBorder = new(64, 44, 44, 44);
+        public static readonly Vector4 BarBorder = new(14, 14, 14, 14);
+        public static readonly Vector4 CounterBorder = new(36, 36, 36, 36);
+    }
+
+    private static readonly Color Ink = Color.FromHex("#3b2c4a");
+    private static readonly Color Rose = Color.FromHex("#c2456a");
+    private static readonly Color Teal = Color.FromHex("#3f8f9b");
+    private static readonly Color Dim = new(0.08f, 0.05f, 0.12f, 0.62f);
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
     /// <summary>Builds every page and window after the game page (so they draw over it) and the flow component.</summary>
     public static UIManager Build(SceneObject canvas, GameSettings settings, Engine engine, GameUIManager gameUI)
     {
+        ArgumentNullException.ThrowIfNull(settings);
         var flow = Child(canvas, "UIManager");
-        var ui = flow.AddComponent(new UIManager { engine = engine, gameUI = gameUI });
-        ui.firstPage = Page(canvas, "firstPage", "Tap to start", active: true);
-        ui.secondPage = Page(canvas, "secondPage", "Rules", active: false);
-        ui.loginPage = Page(canvas, "loginPage", "Login", active: false);
-        ui.loadPage = Page(canvas, "loadPage", "Loading", active: false);
-        ui.loadPage.AddComponent(new UILoadingPage());
-        ui.settingUI = Page(canvas, "settingUI", "Menu", active: false).AddComponent(new GameSettingUI());
-        ui.chapterCompletedUI = Page(canvas, "chapterCompletedUI", "Chapter complete", active: false).AddComponent(new ChapterCompletionUI());
-        ui.restartChapterUI = Page(canvas, "restartChapterUI", "Restart the chapter?", active: false).AddComponent(new RestartChapterUI());
-        ui.chapterListUI = Page(canvas, "chapterListUI", "Chapters", active: false).AddComponent(new ChapterListUI());
-        Page(canvas, "dailyReward", "Daily reward", active: false);
-        gameUI.nodiamondObj = Page(canvas, "nodiamondObj", "Not enough hearts.", active: false);
-        Page(canvas, "noticketObj", "No ticket left.", active: false);
-        ui.logoScene = Page(canvas, "logo", "Talefold", active: true);
+        var ui = flow.AddComponent(new UIManager { engine = engine, gameUI = gameUI, agreementUrl = settings.AgreementUrl });
+        gameUI.Object.AddComponent(new GamePageKeys { gameUI = gameUI });
+
+        // Windows over the game page first, pages after them: a page always covers the game page and its windows.
+        ui.settingUI = BuildSettingsMenu(canvas, ui, engine);
+        ui.restartChapterUI = BuildRestartWindow(canvas, ui);
+        ui.chapterCompletedUI = BuildCompleteWindow(canvas, ui, engine);
+        ui.chapterListUI = BuildChapterList(canvas);
+        ui.settingUI.noticketObj = Notice(canvas, "noticketObj", NoTicketMessage);
+        ui.chapterCompletedUI.noticketObj = ui.settingUI.noticketObj;
+        gameUI.nodiamondObj = Notice(canvas, "nodiamondObj", NoHeartsMessage);
+
+        (ui.firstPage, ui.logoScene) = BuildFirstPage(canvas, ui);
+        ui.secondPage = BuildRulesPage(canvas, ui);
+        ui.loginPage = BuildLoginPage(canvas, ui, settings);
+        ui.loadPage = BuildLoadPage(canvas, ui);
         return ui;
     }
 
-    private static SceneObject Page(SceneObject canvas, string name, string title, bool active)
+    // ---- pages ----
+
+    private static (SceneObject Page, SceneObject Logo) BuildFirstPage(SceneObject canvas, UIManager ui)
     {
-        var page = Stretched(canvas, name, active);
-        page.AddComponent(new Image { Color = new Color(0.1f, 0.1f, 0.15f, 0.92f), RaycastTarget = true });
-        Text(Placed(page, "title", new Vector2(0.5f, 0.4f), new Vector2(0.5f, 0.5f), new Vector2(640, 80)), title, 40, TextAlign.Center);
+        var page = Stretched(canvas, "firstPage");
+        page.AddComponent(new Image { Picture = Art.TitleArt, Cover = true, RaycastTarget = true });
+        // The logo lies over the top of the first page and takes no pointer input, so the page stays usable
+        // while it is shown.
+        var logo = Placed(page, "logo", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(600, 300), new Vector2(0, 120));
+        logo.AddComponent(new Image { Picture = Art.Logo, PreserveAspect = true });
+        var start = Btn(page, "TapToStartButtonClicked", "Tap to start", primary: true, new Vector2(0.5f, 1), new Vector2(420, 110), new Vector2(0, -200), ui.TapToStartButtonClicked);
+        start.Caption!.FontSize = 36;
+        return (page, logo);
+    }
+
+    private static SceneObject BuildRulesPage(SceneObject canvas, UIManager ui)
+    {
+        var page = DimPage(canvas, "secondPage", Art.TitleArt);
+        var panel = Placed(page, "rulesPanel", Middle, Middle, new Vector2(640, 960));
+        Panel(panel, Art.Rules, Art.RulesBorder, raycast: true);
+        Title(panel, "Before you begin", 40);
+        var body = Placed(panel, "rulesText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 500), new Vector2(0, 170));
+        var text = Text(body,
+            "Talefold is a story you play chapter by chapter.\n\n" +
+            "<b>Hearts</b> open some answers. <b>Tickets</b> start a new chapter, restart one or pick one from the list. " +
+            "You get a few of each every day you play.\n\n" +
+            "Your progress stays on this device. Please read the agreement before you go on.", 28);
+        text.Color = Ink;
+        Btn(panel, "ReadAgreementClicked", "Read the agreement", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -300), ui.ReadAgreementClicked);
+        Btn(panel, "AcceptRuleClicked", "I agree", primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
+        Btn(panel, "DeclineRuleClicked", "Not now", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -85), ui.DeclineRuleClicked);
         return page;
+    }
+
+    private static SceneObject BuildLoginPage(SceneObject canvas, UIManager ui, GameSettings settings)
+    {
+        var page = DimPage(canvas, "loginPage", Art.TitleArt);
+        var login = new LoginController
+        {
+            guestUserId = settings.GuestUserId,
+            guestPassword = settings.GuestPassword,
+            passwordIterations = settings.PasswordIterations,
+        };
+        var window = Placed(page, "loginWindow", Middle, Middle, new Vector2(640, 1000));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Welcome", 42);
+        Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
+        login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
+        login.password = Field(window, "password", "Password", masked: true, new Vector2(0, 360));
+        Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 490), login.OnSinupClicked);
+        Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), login.SignInClicked);
+        Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 700), login.GuestUserClicked);
+        var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 800), login.FaceBookLoginClicked);
+        fb.Caption!.Color = Color.FromHex("#2f5ca8");
+        IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), login.BackButtonClicked);
+
+        var signIn = Stretched(page, "signInPage", active: false);
+        signIn.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var siWindow = Placed(signIn, "signInWindow", Middle, Middle, new Vector2(620, 640));
+        Panel(siWindow, Art.Window, Art.WindowBorder, raycast: true);
+        Title(siWindow, "Sign in", 40);
+        login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
+        login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
+        Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 420), login.OkButtonClicked);
+        IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), login.CloseSignInClicked);
+        login.signInPage = signIn;
+
+        var alert = Stretched(page, "alert", active: false);
+        alert.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var alertWindow = Placed(alert, "alertWindow", Middle, Middle, new Vector2(580, 360));
+        Panel(alertWindow, Art.Window, Art.WindowBorder, raycast: true);
+        login.alertText = Message(alertWindow, "alertText", "");
+        Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), login.CloseAlertClicked);
+        login.alert = alert;
+
+        var wait = Stretched(page, "waitObj", active: false);
+        wait.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var waitText = Text(Stretched(wait, "waitText"), "One moment\u2026", 34, TextAlign.Center, bold: true);
+        waitText.VerticalAlign = VerticalAlign.Middle;
+        login.waitObj = wait;
+
+        page.AddComponent(login);
+        LoginController.share = login;
+        return page;
+    }
+
+    private static SceneObject BuildLoadPage(SceneObject canvas, UIManager ui)
+    {
+        var page = Stretched(canvas, "loadPage", active: false);
+        page.AddComponent(new Image { Picture = Art.Loading, Cover = true, RaycastTarget = true });
+        var track = Placed(page, "progressTrack", new Vector2(0.5f, 1), Middle, new Vector2(560, 36), new Vector2(0, -220));
+        track.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = new Color(0.1f, 0.07f, 0.16f, 0.55f) });
+        var fill = Stretched(track, "progressIcon");
+        fill.Margin = new Vector4(4, 4, 4, 4);
+        var icon = fill.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = Color.FromHex("#f2b84b"), FillAmount = 0 });
+        var textObj = Placed(page, "progressText", new Vector2(0.5f, 1), Middle, new Vector2(560, 60), new Vector2(0, -160));
+        var text = Text(textObj, "...0%...", 32, TextAlign.Center, bold: true);
+        text.Shadow = new Color(0, 0, 0, 0.6f);
+
+        var reward = Stretched(page, "dailyReward", active: false);
+        reward.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var window = Placed(reward, "rewardWindow", Middle, Middle, new Vector2(600, 620));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Daily reward", 40);
+        Caption(window, "Welcome back! Here is today's gift.", new Vector2(0, 150));
+        RewardItem(window, "rewardHearts", Art.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
+        RewardItem(window, "rewardTickets", Art.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
+        var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
+        Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -80), loading.RecieveDailyReward);
+        return page;
+    }
+
+    private static void RewardItem(SceneObject window, string name, string icon, string amount, Vector2 offset)
+    {
+        var item = Placed(window, name, Middle, Middle, new Vector2(180, 200), offset + new Vector2(0, 10));
+        var pic = Placed(item, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(120, 120));
+        pic.AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        var label = Text(Placed(item, "amount", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(180, 60)), amount, 40, TextAlign.Center, bold: true);
+        label.Color = Rose;
+    }
+
+    // ---- windows over the game page ----
+
+    private static GameSettingUI BuildSettingsMenu(SceneObject canvas, UIManager ui, Engine engine)
+    {
+        var menu = Stretched(canvas, "settingUI", active: false);
+        menu.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var s = new GameSettingUI { engine = engine, uiManager = ui };
+        var window = Placed(menu, "menuWindow", Middle, Middle, new Vector2(600, 820));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Menu", 42);
+        IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), s.CloseMenuClicked);
+        s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 180, s.AutoPlayButtonClicked);
+        s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 180, s.StopAutoPlay);
+        s.cancelAutoButton.SetActive(false);
+        MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 310, s.GameSEttingButtonClicked);
+        MenuRow(window, "RestartChapterClicked", Art.Play, "Restart this chapter", 440, s.RestartChapterClicked);
+        MenuRow(window, "ShowChapterList", Art.Check, "Chapters", 570, s.ShowChapterList);
+
+        var auto = Stretched(menu, "autoPlayPage", active: false);
+        auto.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var autoWindow = Placed(auto, "autoWindow", Middle, Middle, new Vector2(560, 440));
+        Panel(autoWindow, Art.Window, Art.WindowBorder, raycast: true);
+        Title(autoWindow, "Auto-play", 38);
+        Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 140));
+        Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -80), s.AutoGamePlayStart);
+        IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), s.CloseAutoPlayPageClicked);
+        s.autoPlayPage = auto;
+
+        var sound = Stretched(menu, "gameSettingPage", active: false);
+        sound.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var soundWindow = Placed(sound, "soundWindow", Middle, Middle, new Vector2(560, 420));
+        Panel(soundWindow, Art.Window, Art.WindowBorder, raycast: true);
+        Title(soundWindow, "Sound", 38);
+        IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
+        IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
+        s.gameSettingPage = sound;
+
+        return menu.AddComponent(s);
+    }
+
+    private static RestartChapterUI BuildRestartWindow(SceneObject canvas, UIManager ui)
+    {
+        var dim = Stretched(canvas, "restartChapterUI", active: false);
+        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var r = dim.AddComponent(new RestartChapterUI { uiManager = ui });
+        var window = Placed(dim, "restartWindow", Middle, Middle, new Vector2(580, 480));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Restart the chapter?", 36);
+        var cost = Placed(window, "cost", Middle, Middle, new Vector2(300, 80), new Vector2(0, -10));
+        Placed(cost, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(40, 0)).AddComponent(new Image { Picture = Art.Ticket, PreserveAspect = true });
+        Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(180, 60), new Vector2(124, 0)), "costs 1", 32, bold: true).Color = Ink;
+        Btn(window, "RestartChapter", "Restart", primary: true, new Vector2(0.5f, 1), new Vector2(230, 96), new Vector2(-125, -80), r.RestartChapter);
+        Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(230, 96), new Vector2(125, -80), r.CloseButtonClicked);
+        return r;
+    }
+
+    private static ChapterCompletionUI BuildCompleteWindow(SceneObject canvas, UIManager ui, Engine engine)
+    {
+        var dim = Stretched(canvas, "chapterCompletedUI", active: false);
+        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var window = Placed(dim, "completeWindow", Middle, Middle, new Vector2(620, 860));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Chapter complete", 42);
+        Caption(window, "Well done! What would you like to do next?", new Vector2(0, 150));
+        var tickets = CounterPill(window, "ticketCounter", Art.Ticket, new Vector2(-120, 240));
+        var hearts = CounterPill(window, "heartCounter", Art.Heart, new Vector2(120, 240));
+        var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
+        Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
+        Btn(window, "RestartChapterClicked", "Play it again", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
+        Btn(window, "ShowChapterList", "Chapters", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), c.ShowChapterList);
+        Btn(window, "CloseCompleteUI", "Back to the title", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 705), c.CloseCompleteUI);
+
+        var notice = Stretched(dim, "lastChapterObj", active: false);
+        notice.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var noticeWindow = Placed(notice, "noticeWindow", Middle, Middle, new Vector2(580, 380));
+        Panel(noticeWindow, Art.Window, Art.WindowBorder, raycast: true);
+        c.lastChapterText = Message(noticeWindow, "noticeText", ChapterCompletionUI.LastChapterNotice);
+        Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), c.CloseNoticeClicked);
+        c.lastChapterObj = notice;
+        return dim.AddComponent(c);
+    }
+
+    private static ChapterListUI BuildChapterList(SceneObject canvas)
+    {
+        var dim = Stretched(canvas, "chapterListUI", active: false);
+        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var list = new ChapterListUI();
+        var window = Placed(dim, "listWindow", Middle, Middle, new Vector2(660, 1160));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Title(window, "Chapters", 42);
+        IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), list.CloseButtonClicked);
+        Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
+        var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 190));
+        for (var n = 1; n <= ChapterListUI.EntryCount; n++)
+        {
+            var chapter = n;
+            var col = (n - 1) % 2;
+            var row = (n - 1) / 2;
+            var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(270, 82), new Vector2(col * 290, row * 90));
+            Panel(entry, Art.Entry, Art.EntryBorder);
+            entry.AddComponent(new Button(() => list.ChapterSelected(chapter)));
+            var label = Text(Stretched(entry, "caption"), $"Chapter {n}", 28, TextAlign.Center, bold: true);
+            label.VerticalAlign = VerticalAlign.Middle;
+            label.Color = Ink;
+            // The second child is the lock mark, hidden for the chapters that are unlocked.
+            var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(52, 52), new Vector2(-14, 0));
+            mark.AddComponent(new Image { Picture = Art.Lock, PreserveAspect = true });
+        }
+        list.objList = grid;
+
+        var fault = Stretched(dim, "faultObj", active: false);
+        fault.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var faultWindow = Placed(fault, "faultWindow", Middle, Middle, new Vector2(560, 340));
+        Panel(faultWindow, Art.Window, Art.WindowBorder, raycast: true);
+        list.faultText = Message(faultWindow, "faultText", "");
+        Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -60), list.CloseFaultClicked);
+        list.faultObj = fault;
+        return dim.AddComponent(list);
+    }
+
+    /// <summary>A notice over everything else with an OK button that hides it.</summary>
+    private static SceneObject Notice(SceneObject canvas, string name, string message)
+    {
+        var dim = Stretched(canvas, name, active: false);
+        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var window = Placed(dim, "noticeWindow", Middle, Middle, new Vector2(580, 400));
+        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        Message(window, "noticeText", message);
+        Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), () => dim.SetActive(false));
+        return dim;
+    }
+
+    // ---- widgets ----
+
+    private static SceneObject DimPage(SceneObject canvas, string name, string picture)
+    {
+        var page = Stretched(canvas, name, active: false);
+        page.AddComponent(new Image { Picture = picture, Cover = true, RaycastTarget = true });
+        Stretched(page, "dim").AddComponent(new Image { Picture = Art.White, Color = Dim });
+        return page;
+    }
+
+    private static void Title(SceneObject window, string text, float size)
+    {
+        var label = Text(Placed(window, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 70), new Vector2(0, 56)), text, size, TextAlign.Center, bold: true);
+        label.Color = Rose;
+        label.VerticalAlign = VerticalAlign.Middle;
+    }
+
+    private static void Caption(SceneObject window, string text, Vector2 position)
+    {
+        var label = Text(Placed(window, "caption", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 80), position), text, 27, TextAlign.Center);
+        label.Color = Ink;
+    }
+
+    private static Label Message(SceneObject window, string name, string text)
+    {
+        var o = Stretched(window, name);
+        o.Margin = new Vector4(60, 60, 60, 150);
+        var label = Text(o, text, 30, TextAlign.Center);
+        label.VerticalAlign = VerticalAlign.Middle;
+        label.Color = Ink;
+        return label;
+    }
+
+    private static Button Btn(SceneObject parent, string name, string caption, bool primary, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
+    {
+        var o = Placed(parent, name, anchor, Middle, size, position);
+        o.AddComponent(new Image { Picture = primary ? Art.Primary : Art.Secondary, NineSlice = Art.ButtonBorder, BorderScale = Math.Min(1f, size.Y / 110f) });
+        var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center, bold: true);
+        label.VerticalAlign = VerticalAlign.Middle;
+        label.Color = primary ? Color.White : Teal;
+        return o.AddComponent(new Button(onClick) { Caption = label });
+    }
+
+    private static void IconBtn(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Action onClick)
+    {
+        var o = Placed(parent, name, anchor, Middle, new Vector2(72, 72), position);
+        o.AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        o.AddComponent(new Button(onClick));
+    }
+
+    /// <summary>A wide menu row: icon on the left, caption, the whole row pressable.</summary>
+    private static SceneObject MenuRow(SceneObject window, string name, string icon, string caption, float top, Action onClick)
+    {
+        var row = Placed(window, name, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(480, 110), new Vector2(0, top));
+        row.AddComponent(new Image { Picture = Art.Secondary, NineSlice = Art.ButtonBorder });
+        Placed(row, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(24, 0)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        var label = Text(Placed(row, "caption", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 70), new Vector2(116, 0)), caption, 30, bold: true);
+        label.VerticalAlign = VerticalAlign.Middle;
+        label.Color = Ink;
+        row.AddComponent(new Button(onClick) { Caption = label });
+        return row;
+    }
+
+    private static void IconChoice(SceneObject window, string name, string icon, string caption, Vector2 offset, Action onClick)
+    {
+        var o = Placed(window, name, Middle, Middle, new Vector2(200, 200), offset);
+        o.AddComponent(new Image { Picture = Art.Secondary, NineSlice = Art.ButtonBorder });
+        Placed(o, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(96, 96), new Vector2(0, 24)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        var label = Text(Placed(o, "caption", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(180, 60), new Vector2(0, -16)), caption, 30, TextAlign.Center, bold: true);
+        label.Color = Ink;
+        o.AddComponent(new Button(onClick) { Caption = label });
+    }
+
+    private static Label CounterPill(SceneObject window, string name, string icon, Vector2 position)
+    {
+        var pill = Placed(window, name, new Vector2(0.5f, 0), Middle, new Vector2(200, 80), position);
+        pill.AddComponent(new Image { Picture = Art.Counter, NineSlice = Art.CounterBorder });
+        Placed(pill, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 60), new Vector2(14, 0)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        var label = Text(Placed(pill, "count", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(110, 60), new Vector2(-22, 0)), "0", 32, TextAlign.Right, bold: true);
+        label.VerticalAlign = VerticalAlign.Middle;
+        label.Color = Color.White;
+        return label;
+    }
+
+    private static InputField Field(SceneObject window, string name, string placeholder, bool masked, Vector2 position)
+    {
+        var o = Placed(window, name, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(480, 90), position);
+        o.AddComponent(new Image { Picture = Art.Input, NineSlice = Art.InputBorder });
+        var textObj = Stretched(o, "text");
+        textObj.Margin = new Vector4(28, 0, 28, 0);
+        var text = Text(textObj, "", 30);
+        text.VerticalAlign = VerticalAlign.Middle;
+        text.Wrap = false;
+        text.Color = Ink;
+        var holderObj = Stretched(o, "placeholder");
+        holderObj.Margin = new Vector4(28, 0, 28, 0);
+        var holder = Text(holderObj, placeholder, 30);
+        holder.VerticalAlign = VerticalAlign.Middle;
+        holder.Wrap = false;
+        holder.Color = Ink.WithAlpha(0.45f);
+        return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
     }
 }

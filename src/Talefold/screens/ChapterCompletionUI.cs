@@ -1,8 +1,94 @@
+using System.Globalization;
+using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
+using Talefold.Story;
 
 namespace Talefold.Screens;
 
-/// <summary>Filled in by the screens work.</summary>
+/// <summary>
+/// The chapter-complete window. Each time it is shown it fills its counters and unlocks the next chapter.
+/// The next chapter costs a ticket; a restart needs one but costs none; the chapter list needs one.
+/// After the last chapter there is nothing to buy: the next-chapter button only says so.
+/// </summary>
 public sealed class ChapterCompletionUI : Component
 {
+    public const string LastChapterNotice = "That was the last chapter for now. The story continues soon.";
+    public const string FaultyChapterNotice = "Chapter {0} could not be loaded.";
+
+    public UIManager uiManager = null!;
+    public Engine engine = null!;
+    public Label ticketText = null!;
+    public Label diamonText = null!;
+    public SceneObject noticketObj = null!;
+
+    /// <summary>The notice shown instead of a next chapter that cannot be played.</summary>
+    public SceneObject? lastChapterObj;
+    public Label? lastChapterText;
+
+    public override void OnShown()
+    {
+        ticketText.Text = Engine.ticketCount.ToString(CultureInfo.InvariantCulture);
+        diamonText.Text = Engine.heartCount.ToString(CultureInfo.InvariantCulture);
+        if (Engine.curChapterId >= Engine.maxChapterId) Engine.maxChapterId = Engine.curChapterId + 1;
+    }
+
+    public void CloseCompleteUI()
+    {
+        Object.SetActive(false);
+        uiManager.ReturnToFirstPage();
+    }
+
+    public void RestartChapterClicked()
+    {
+        if (Engine.ticketCount <= 0)
+        {
+            noticketObj.SetActive(true);
+            return;
+        }
+        Object.SetActive(false);
+        uiManager.gameUI.RestartChapter();
+    }
+
+    public void StartNewChapterClicked()
+    {
+        if (Engine.ticketCount <= 0)
+        {
+            noticketObj.SetActive(true);
+            return;
+        }
+        var next = Engine.curChapterId + 1;
+        var availability = ChapterScripts.Check(World.TryGet<ResourceStore>(), next);
+        if (availability != ChapterScripts.Availability.Playable)
+        {
+            ShowNotice(availability == ChapterScripts.Availability.Missing
+                ? LastChapterNotice
+                : string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
+            return;
+        }
+        Object.SetActive(false);
+        engine.sManager?.InitSounds();
+        Engine.ticketCount--;
+        Engine.SaveGameInfo();
+        (Engine.share ?? engine).LoadChapterInformation(next);
+    }
+
+    public void ShowChapterList()
+    {
+        if (Engine.ticketCount <= 0)
+        {
+            noticketObj.SetActive(true);
+            return;
+        }
+        uiManager.ViewChapterList();
+    }
+
+    /// <summary>The OK button of the last-chapter notice.</summary>
+    public void CloseNoticeClicked() => lastChapterObj?.SetActive(false);
+
+    private void ShowNotice(string text)
+    {
+        if (lastChapterText != null) lastChapterText.Text = text;
+        lastChapterObj?.SetActive(true);
+    }
 }

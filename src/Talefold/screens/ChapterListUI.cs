@@ -1,8 +1,57 @@
+using System.Globalization;
+using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
+using Talefold.Story;
 
 namespace Talefold.Screens;
 
-/// <summary>Filled in by the screens work.</summary>
+/// <summary>
+/// The chapter list: one entry per chapter under <see cref="objList"/>, in chapter order; each entry's second
+/// child is its lock mark. Choosing an unlocked chapter spends a ticket and plays it from its first line.
+/// </summary>
 public sealed class ChapterListUI : Component
 {
+    public const int EntryCount = 20;
+
+    public SceneObject objList = null!;
+
+    /// <summary>Where a chapter that cannot be read is reported; no ticket is spent on it.</summary>
+    public SceneObject? faultObj;
+    public Label? faultText;
+
+    public void ShowChapterList()
+    {
+        // maxChapterId is one past the last chapter once that one is completed: stop at the entries there are.
+        var unlocked = Math.Min(Engine.maxChapterId, objList.ChildCount);
+        for (var i = 0; i < unlocked; i++)
+        {
+            var entry = objList.GetChild(i);
+            if (entry.ChildCount > 1) entry.GetChild(1).SetActive(false);
+        }
+    }
+
+    public void CloseButtonClicked() => Object.SetActive(false);
+
+    public void ChapterSelected(int idx)
+    {
+        if (idx < 1 || idx > Engine.maxChapterId) return;
+        if (ChapterScripts.Check(World.TryGet<ResourceStore>(), idx) != ChapterScripts.Availability.Playable)
+        {
+            if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
+            faultObj?.SetActive(true);
+            return;
+        }
+        Engine.ticketCount--;
+        Engine.curId = 0;
+        Engine.share?.LoadChapterInformation(idx);
+        Object.SetActive(false);
+        // The window the list was opened from has done its part; left open it would hold the new chapter
+        // (the chapter-complete window's close leads to the first page).
+        var ui = UIManager.share;
+        ui?.chapterCompletedUI?.Object.SetActive(false);
+        ui?.settingUI?.Object.SetActive(false);
+    }
+
+    public void CloseFaultClicked() => faultObj?.SetActive(false);
 }

@@ -1,8 +1,20 @@
 using Talefold.Platform.Scene;
+using Talefold.Story;
 
 namespace Talefold.Screens;
 
-/// <summary>Filled in by the screens work.</summary>
+/// <summary>The restart-confirmation window opened from the in-game menu: confirming spends a ticket.</summary>
 public sealed class RestartChapterUI : Component
 {
+    public UIManager uiManager = null!;
+
+    public void CloseButtonClicked() => Object.SetActive(false);
+
+    public void RestartChapter()
+    {
+        if (Engine.ticketCount < 1) return;
+        Engine.ticketCount--;
+        uiManager.RestartChapter();
+        Engine.SaveGameInfo();
+    }
 }

@@ -1,3 +1,4 @@
+using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Player;
 using Talefold.Story;
@@ -5,11 +6,21 @@ using Talefold.Story;
 namespace Talefold.Screens;
 
 /// <summary>
-/// The screen flow. A minimal version with what the story player calls; the screens work takes it over and
-/// keeps the names.
+/// The screen flow: which page or window is shown, and every hand-over between them. It keeps no game data.
+/// Lifecycle: created (the logo is shown and its timer starts; <see cref="share"/> is set), each frame (hides
+/// the logo once 61 s have passed). Pages:
+/// <list type="table">
+/// <item><term>first page</term><description>tap start: rules page for a new player, loading page otherwise</description></item>
+/// <item><term>rules page</term><description>accept: login page; decline: first page</description></item>
+/// <item><term>login page</term><description>back: first page; any way in: loading page</description></item>
+/// <item><term>loading page</term><description>run ended (reward taken if due): game page</description></item>
+/// <item><term>game page</term><description>windows over it; closing the chapter-complete window: first page</description></item>
+/// </list>
 /// </summary>
 public sealed class UIManager : Component
 {
+    public const float LogoSeconds = 61f;
+
     public static UIManager? share;
 
     public Engine engine = null!;
@@ -24,7 +35,73 @@ public sealed class UIManager : Component
     public RestartChapterUI? restartChapterUI;
     public ChapterListUI? chapterListUI;
 
-    public override void OnCreated() => share = this;
+    /// <summary>The end-user agreement page; set from the app's settings.</summary>
+    public string agreementUrl = "";
+
+    private float startTime;
+    private bool isShowingLogo;
+
+    /// <summary>True while the logo timer runs.</summary>
+    public bool IsShowingLogo => isShowingLogo;
+
+    public override void OnCreated()
+    {
+        startTime = World.Clock.Time;
+        isShowingLogo = true;
+        logoScene?.SetActive(true);
+        share = this;
+    }
+
+    public override void OnUpdate()
+    {
+        if (!isShowingLogo || World.Clock.Time - startTime < LogoSeconds) return;
+        isShowingLogo = false;
+        logoScene?.SetActive(false);
+    }
+
+    public void TapToStartButtonClicked()
+    {
+        if (!engine.isFirstLogin)
+        {
+            EnterToGame();
+            return;
+        }
+        firstPage?.SetActive(false);
+        secondPage?.SetActive(true);
+    }
+
+    public void AcceptRuleClicked()
+    {
+        firstPage?.SetActive(false);
+        secondPage?.SetActive(false);
+        loginPage?.SetActive(true);
+    }
+
+    public void DeclineRuleClicked()
+    {
+        firstPage?.SetActive(true);
+        secondPage?.SetActive(false);
+        loginPage?.SetActive(false);
+    }
+
+    public void ReadEulaButtonClicked()
+    {
+        var device = World.TryGet<IDevice>();
+        if (device == null || string.IsNullOrEmpty(agreementUrl)) return;
+        device.OpenUrl(agreementUrl);
+    }
+
+    /// <summary>The rules page's read-agreement button.</summary>
+    public void ReadAgreementClicked() => ReadEulaButtonClicked();
+
+    public void EnterToGame()
+    {
+        // A returning player comes here from the first page, which the loading page then covers.
+        firstPage?.SetActive(false);
+        loginPage?.SetActive(false);
+        loadPage?.SetActive(true);
+        loadPage?.GetComponent<UILoadingPage>()?.InitUI();
+    }
 
     public void LoadingCompleted()
     {
@@ -36,10 +113,39 @@ public sealed class UIManager : Component
 
     public void MainMenuButtonClicked() => settingUI?.Object.SetActive(true);
 
+    public void RestartChapterClicked() => restartChapterUI?.Object.SetActive(true);
+
+    public void RestartChapter()
+    {
+        restartChapterUI?.Object.SetActive(false);
+        settingUI?.Object.SetActive(false);
+        gameUI.RestartChapter();
+    }
+
     public void ChapterCompleted()
     {
         chapterCompletedUI?.Object.SetActive(true);
         Engine.SaveGameInfo();
+    }
+
+    public void ViewChapterList()
+    {
+        if (chapterListUI == null) return;
+        chapterListUI.Object.SetActive(true);
+        chapterListUI.ShowChapterList();
+    }
+
+    public void ReturnToFirstPage()
+    {
+        firstPage?.SetActive(true);
+        secondPage?.SetActive(false);
+        loadPage?.SetActive(false);
+        loginPage?.SetActive(false);
+        gameUI.Object.SetActive(false);
+        restartChapterUI?.Object.SetActive(false);
+        settingUI?.Object.SetActive(false);
+        chapterCompletedUI?.Object.SetActive(false);
+        engine.sManager?.InitSounds();
     }
 
     /// <summary>True when none of the settings menu, chapter-complete and restart windows is shown.</summary>

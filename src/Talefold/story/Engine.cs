@@ -154,7 +154,7 @@ public sealed class Engine : Component
     /// <summary>Stores the account's user ID and password hash; the account work fills this in.</summary>
     public static void SaveUserInfo()
     {
-        // filled in by the account work
+        Talefold.Account.LoginController.SaveUserInfo();
     }
 
     public void SoundSettingChanged(bool setting) => sManager?.SetSoundOption(setting);
