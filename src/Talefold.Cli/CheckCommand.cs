@@ -1,0 +1,10 @@
+namespace Talefold.Cli;
+
+public static class CheckCommand
+{
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        error.WriteLine("not built yet");
+        return 2;
+    }
+}

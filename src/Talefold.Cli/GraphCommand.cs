@@ -1,0 +1,10 @@
+namespace Talefold.Cli;
+
+public static class GraphCommand
+{
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        error.WriteLine("not built yet");
+        return 2;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Talefold.Platform.Resources;
+using Talefold.Scene;
+using Talefold.Story;
+
+namespace Talefold.Cli;
+
+/// <summary>A content folder read the way the game reads it: the cast, the chapter scripts and the skeletons' animation names.</summary>
+public sealed class StoryContent
+{
+    private readonly Dictionary<int, (List<Novel>? Lines, ContentFault? Fault)> _chapters = new();
+    private readonly Dictionary<int, HashSet<string>?> _animations = new();
+
+    public StoryContent(string dir)
+    {
+        Dir = dir;
+        Resources = new ResourceStore(dir);
+        HasAssets = Directory.Exists(Path.Combine(dir, "Assets"));
+        try { Cast = StoryReader.LoadCast(Resources); }
+        catch (ContentFault f) { CastFault = f; }
+    }
+
+    public string Dir { get; }
+    public ResourceStore Resources { get; }
+    public bool HasAssets { get; }
+    public List<Character>? Cast { get; }
+    public ContentFault? CastFault { get; }
+
+    public const string CastFile = "characters.json";
+
+    public (List<Novel>? Lines, ContentFault? Fault) Chapter(int n)
+    {
+        if (_chapters.TryGetValue(n, out var c)) return c;
+        var path = Path.Combine(Dir, ContentFolder.ChapterFile(n));
+        try
+        {
+            var text = File.Exists(path) ? File.ReadAllText(path) : null;
+            var (_, lines) = StoryReader.ReadScript(text, ContentFolder.ChapterFile(n));
+            c = (lines, null);
+        }
+        catch (ContentFault f) { c = (null, f); }
+        _chapters[n] = c;
+        return c;
+    }
+
+    public Character? CastEntry(int id)
+    {
+        var name = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Cast?.Find(c => c.characterName == name);
+    }
+
+    public static bool HasObject(int id) => id >= 1 && id <= GameScene.CharacterCount;
+
+    /// <summary>The animation names of character <paramref name="id"/>'s skeleton, or null without a readable skeleton.</summary>
+    public HashSet<string>? Animations(int id)
+    {
+        if (_animations.TryGetValue(id, out var names)) return names;
+        names = null;
+        var text = Resources.LoadText($"Assets/Characters/charac{id}.json");
+        if (text != null)
+        {
+            try
+            {
+                // Animations are a list of objects with a "name"; an object keyed by name is read too.
+                var anims = (JsonNode.Parse(text) as JsonObject)?["animations"];
+                if (anims is JsonArray list)
+                    names = list.OfType<JsonObject>().Select(a => a["name"]?.GetValue<string>()).OfType<string>().ToHashSet(StringComparer.Ordinal);
+                else if (anims is JsonObject byName)
+                    names = byName.Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException) { }
+        }
+        _animations[id] = names;
+        return names;
+    }
+
+    public static bool IsLeave(string expression) => expression is "<" or ">";
+
+    public static bool IsEffect(Novel line) => line.specialAction.Equals("sfx", StringComparison.OrdinalIgnoreCase);
+}
