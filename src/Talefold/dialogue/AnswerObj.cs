@@ -10,6 +10,9 @@ public sealed class AnswerObj : Component
     public Label answerText = null!;
     public Label price = null!;
 
+    /// <summary>The button's panel: a priced answer wears the gold-ringed one.</summary>
+    public Image? panel;
+
     public void InitInfo(string answer, int heartCnt)
     {
         if (heartCnt >= 1)
@@ -24,5 +27,6 @@ public sealed class AnswerObj : Component
             price.Object.SetActive(false);
         }
         answerText.Text = answer;
+        if (panel != null) panel.Picture = heartCnt >= 1 ? Scene.UiArt.AnswerPriced : Scene.UiArt.Answer;
     }
 }

@@ -8,15 +8,17 @@ using static Talefold.Scene.SceneParts;
 
 namespace Talefold.Scene;
 
-/// <summary>
-/// The answer window, name entry, banner and counters of the game page. A first version with simple
-/// widgets; the dialogue work takes it over and keeps the method names.
-/// </summary>
+/// <summary>The answer window, name entry, banner and counters of the game page.</summary>
 public static class DialogueSceneBuilder
 {
+    /// <summary>Longest player name, counted in characters as a reader sees them.</summary>
+    public const int NameMaxLength = 24;
+
     public static AnswerUI BuildAnswerWindow(SceneObject page, GameUIManager gm)
     {
         var window = Stretched(page, "answerUI", active: false);
+        // A soft shade over the stage draws the eye to the answers; it also keeps taps off the stage.
+        window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.35f), RaycastTarget = true });
         var ui = window.AddComponent(new AnswerUI { gUIManager = gm });
         ui.twoAnswer = Layout(window, "twoAnswer", 2, ui);
         ui.threeAnswer = Layout(window, "threeAnswer", 3, ui);
@@ -26,56 +28,88 @@ public static class DialogueSceneBuilder
     private static SceneObject Layout(SceneObject window, string name, int count, AnswerUI ui)
     {
         var layout = Stretched(window, name, active: false);
+        const float height = 128, gap = 26;
         for (var i = 0; i < count; i++)
         {
             var n = i + 1;
-            var button = Button(layout, $"answer{n}", "", new Vector2(0.5f, 0.45f), new Vector2(600, 110), new Vector2(0, (i - (count - 1) / 2f) * 140), () => ui.AnswerSelected(n));
-            var heart = Placed(button.Object, "heartImg", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(48, 48), new Vector2(-70, 0));
+            var y = (i - (count - 1) / 2f) * (height + gap);
+            var o = Placed(layout, $"answer{n}", new Vector2(0.5f, 0.42f), new Vector2(0.5f, 0.5f), new Vector2(640, height), new Vector2(0, y));
+            var panel = Panel(o, UiArt.Answer, UiArt.AnswerBorder);
+            var textObj = Stretched(o, "answerText");
+            textObj.Margin = new Vector4(44, 18, 130, 18);
+            var text = Text(textObj, "", 28, TextAlign.Center);
+            text.Color = UiArt.Ink;
+            text.VerticalAlign = VerticalAlign.Middle;
+            text.LineSpacing = 1.2f;
+            var heart = Placed(o, "heartImg", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(46, 46), new Vector2(-80, 0));
             heart.AddComponent(new Image { Picture = UiArt.Heart, PreserveAspect = true });
-            var price = Text(Placed(button.Object, "price", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(60, 48), new Vector2(-10, 0)), "", 28, TextAlign.Right);
-            button.Object.AddComponent(new AnswerObj { heartImg = heart, answerText = button.Caption!, price = price });
+            var priceObj = Placed(o, "price", new Vector2(1, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 46), new Vector2(-78, 0));
+            var price = Text(priceObj, "", 28, TextAlign.Left, bold: true);
+            price.Color = UiArt.Rose;
+            price.VerticalAlign = VerticalAlign.Middle;
+            o.AddComponent(new AnswerObj { heartImg = heart, answerText = text, price = price, panel = panel });
+            o.AddComponent(new Button(() => ui.AnswerSelected(n)) { Caption = text });
         }
         return layout;
     }
 
     public static NameInputUI BuildNameEntry(SceneObject page, GameUIManager gm)
     {
-        var window = Placed(page, "nameInputUI", new Vector2(0.5f, 0.45f), new Vector2(0.5f, 0.5f), new Vector2(640, 360), active: false);
-        Panel(window, UiArt.Window, UiArt.WindowBorder, raycast: true);
-        Text(Placed(window, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(580, 60), new Vector2(0, 30)), "What is your name?", 34, TextAlign.Center);
-        var fieldObj = Placed(window, "nameInput", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(520, 80));
-        Panel(fieldObj, UiArt.Input, UiArt.InputBorder);
-        var field = fieldObj.AddComponent(new InputField { Placeholder = "Your name", MaxLength = 16 });
+        var window = Stretched(page, "nameInputUI", active: false);
+        window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.45f), RaycastTarget = true });
+        var panelObj = Placed(window, "panel", new Vector2(0.5f, 0.42f), new Vector2(0.5f, 0.5f), new Vector2(640, 420));
+        Panel(panelObj, UiArt.Window, UiArt.WindowBorder, raycast: true);
+        var title = Text(Placed(panelObj, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 60), new Vector2(0, 56)), "What's your name?", 36, TextAlign.Center, bold: true);
+        title.Color = UiArt.Ink;
+        var hint = Text(Placed(panelObj, "hint", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 40), new Vector2(0, 118)), "This is how everyone in Marlow Bay will call you.", 22, TextAlign.Center);
+        hint.Color = UiArt.Ink.WithAlpha(0.7f);
+        var field = Field(panelObj, "nameInput", new Vector2(0.5f, 0.55f), new Vector2(500, 88), "Your name", masked: false, NameMaxLength);
         var ui = window.AddComponent(new NameInputUI { gUIManager = gm, nameInput = field });
-        Button(window, "okButton", "OK", new Vector2(0.5f, 1), new Vector2(220, 80), new Vector2(0, -70), ui.OkClicked);
+        field.OnSubmit = _ => ui.OkClicked();
+        Button(panelObj, "OkClicked", "OK", new Vector2(0.5f, 1), new Vector2(240, 96), new Vector2(0, -78), ui.OkClicked);
         return ui;
     }
 
     public static NotificationViewController BuildBanner(SceneObject page)
     {
-        var banner = Placed(page, "notificationObj", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(660, 120), new Vector2(0, 110), active: false);
-        Panel(banner, UiArt.Banner, UiArt.BannerBorder);
-        var text = Text(Stretched(banner, "notifiText"), "", 28, TextAlign.Center);
-        text.VerticalAlign = VerticalAlign.Middle;
+        var banner = Placed(page, "notificationObj", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(680, 150), new Vector2(0, 96), active: false);
+        Panel(banner, UiArt.Banner, UiArt.BannerBorder, raycast: true);
+        var icon = Placed(banner, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(34, 0));
+        icon.AddComponent(new Image { Picture = UiArt.BannerIcon, PreserveAspect = true });
+        var from = Text(Placed(banner, "title", new Vector2(0, 0), new Vector2(0, 0), new Vector2(520, 32), new Vector2(124, 26)), "Messages · now", 20, TextAlign.Left, bold: true);
+        from.Color = UiArt.Ink.WithAlpha(0.65f);
+        var textObj = Placed(banner, "notifiText", new Vector2(0, 0), new Vector2(0, 0), new Vector2(520, 80), new Vector2(124, 58));
+        var text = Text(textObj, "", 25);
+        text.Color = UiArt.Ink;
+        text.LineSpacing = 1.2f;
         var anim = banner.AddComponent(new ClipPlayer(
-            new Clip("dropdown", 0.4f) { Offset = (new Vector2(0, -140), Vector2.Zero), Alpha = (0f, 1f) },
+            new Clip("dropdown", 0.45f) { Offset = (new Vector2(0, -170), Vector2.Zero), Alpha = (0f, 1f) },
             new Clip("disapear", 0.9f) { Alpha = (1f, 0f) }) { FadesGroup = true });
         var controller = banner.AddComponent(new NotificationViewController { notifiText = text, anim = anim });
         banner.AddComponent(new Button(controller.OnClickNotification));
         return controller;
     }
 
-    /// <summary>The heart and ticket counters at the top of the page.</summary>
-    public static (Label Hearts, Label Tickets) BuildCounters(SceneObject page)
+    /// <summary>The heart and ticket counters at the top right of a page.</summary>
+    public static (Label Hearts, Label Tickets) BuildCounters(SceneObject page, string name = "counters")
     {
-        var bar = Placed(page, "counters", new Vector2(1, 0), new Vector2(1, 0), new Vector2(300, 70), new Vector2(-20, 20));
-        var heartIcon = Placed(bar, "heartIcon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(48, 48));
-        heartIcon.AddComponent(new Image { Picture = UiArt.Heart, PreserveAspect = true });
-        var hearts = Text(Placed(bar, "heartCount", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(90, 48), new Vector2(56, 0)), "0", 30);
-        var ticketIcon = Placed(bar, "ticketIcon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(48, 48), new Vector2(150, 0));
-        ticketIcon.AddComponent(new Image { Picture = UiArt.Ticket, PreserveAspect = true });
-        var tickets = Text(Placed(bar, "ticketCount", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(90, 48), new Vector2(206, 0)), "0", 30);
+        var bar = Placed(page, name, new Vector2(1, 0), new Vector2(1, 0), new Vector2(330, 76), new Vector2(-18, 22));
+        var hearts = Counter(bar, "heart", UiArt.Heart, new Vector2(0, 0));
+        var tickets = Counter(bar, "ticket", UiArt.Ticket, new Vector2(170, 0));
         bar.AddComponent(new NotificationManager { heartCnt = hearts, ticketCnt = tickets });
         return (hearts, tickets);
+    }
+
+    private static Label Counter(SceneObject bar, string name, string icon, Vector2 at)
+    {
+        var pill = Placed(bar, name + "Counter", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(160, 64), at);
+        Panel(pill, UiArt.Counter, UiArt.CounterBorder);
+        var iconObj = Placed(pill, name + "Icon", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(58, 58), new Vector2(12, 0));
+        iconObj.AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        var labelObj = Placed(pill, name + "Count", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(100, 50), new Vector2(50, 0));
+        var label = Text(labelObj, "0", 28, TextAlign.Center, bold: true);
+        label.Color = Color.White;
+        label.VerticalAlign = VerticalAlign.Middle;
+        return label;
     }
 }

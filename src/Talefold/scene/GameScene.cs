@@ -101,10 +101,13 @@ public sealed class GameScene
         var plate = Placed(box, "nameObj", new Vector2(0, 0), new Vector2(0, 1), new Vector2(280, 64), new Vector2(24, 8));
         Panel(plate, UiArt.NamePlate, UiArt.NamePlateBorder);
         var name = Text(Stretched(plate, "speakerName"), "", 30, TextAlign.Center, bold: true);
+        name.Color = Color.White;
         name.VerticalAlign = VerticalAlign.Middle;
         var descObj = Stretched(box, "speakDesc");
-        descObj.Margin = new Vector4(32, 40, 32, 28);
+        descObj.Margin = new Vector4(58, 62, 58, 44);
         var desc = Text(descObj, "", 30);
+        desc.Color = UiArt.Ink;
+        desc.LineSpacing = 1.35f;
         return box.AddComponent(new SpeakerUI { nameObj = plate, speakerName = name, speakDesc = desc });
     }
 }

@@ -49,4 +49,24 @@ public static class SceneParts
         label.VerticalAlign = VerticalAlign.Middle;
         return o.AddComponent(new Button(onClick) { Caption = label });
     }
+
+    /// <summary>A one-line text field on an input panel, with its text and placeholder labels.</summary>
+    public static InputField Field(SceneObject parent, string name, Vector2 anchor, Vector2 size, string placeholder, bool masked, int maxLength)
+    {
+        var o = Placed(parent, name, anchor, new Vector2(0.5f, 0.5f), size);
+        Panel(o, UiArt.Input, UiArt.InputBorder);
+        var textObj = Stretched(o, "text");
+        textObj.Margin = new Vector4(26, 10, 26, 10);
+        var text = Text(textObj, "", 30);
+        text.Color = UiArt.Ink;
+        text.VerticalAlign = VerticalAlign.Middle;
+        text.Wrap = false;
+        var hintObj = Stretched(o, "placeholder");
+        hintObj.Margin = new Vector4(26, 10, 26, 10);
+        var hint = Text(hintObj, placeholder, 30);
+        hint.Color = UiArt.Ink.WithAlpha(0.4f);
+        hint.VerticalAlign = VerticalAlign.Middle;
+        hint.Wrap = false;
+        return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = maxLength, TextLabel = text, PlaceholderLabel = hint });
+    }
 }

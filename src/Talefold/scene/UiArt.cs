@@ -16,6 +16,15 @@ public static class UiArt
     public const string Heart = "Assets/UI/heart";
     public const string Ticket = "Assets/UI/ticket";
 
+    /// <summary>The palette: plum ink for text on cream panels, rose and gold accents.</summary>
+    public static readonly Platform.Ui.Color Ink = Platform.Ui.Color.FromHex("#3b2c4a");
+    public static readonly Platform.Ui.Color Rose = Platform.Ui.Color.FromHex("#c2456a");
+    public static readonly Platform.Ui.Color Gold = Platform.Ui.Color.FromHex("#f2b84b");
+    public static readonly Platform.Ui.Color Cream = Platform.Ui.Color.FromHex("#fffaf2");
+
+    public const string AnswerPriced = "Assets/UI/answer_priced";
+    public const string BannerIcon = "Assets/UI/banner_icon";
+
     public static readonly Vector4 TextBoxBorder = new(72, 72, 72, 72);
     public static readonly Vector4 NamePlateBorder = new(52, 46, 52, 46);
     public static readonly Vector4 AnswerBorder = new(50, 50, 50, 50);
