@@ -5,7 +5,7 @@ namespace Talefold.Desktop.Tests;
 /// <summary>The real game in a real window, with real sound output (OpenAL's wave writer stands in for a sound card).</summary>
 public class GameWindowTests
 {
-    [DisplayFact(Skip = "Waits for the speaker box art: the scene asks for Assets/UI/panel, which the content does not have yet.")]
+    [DisplayFact]
     public void The_game_page_shows_the_stage_and_the_speaker_text_after_a_few_taps()
     {
         Display.Require();
@@ -19,7 +19,7 @@ public class GameWindowTests
         Assert.True(s.LightShare(0.05, 0.72, 0.95, 0.95) > 0.3, $"no light speaker panel in the lower part ({s.LightShare(0.05, 0.72, 0.95, 0.95):P0} light)");
     }
 
-    [DisplayFact(Skip = "Waits for the stage's SoundManager to play the chapter's music (PlayBackMusic is still empty).")]
+    [DisplayFact]
     public void Music_is_heard_once_the_first_chapter_starts()
     {
         Display.Require();

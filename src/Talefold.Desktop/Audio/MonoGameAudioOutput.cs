@@ -59,7 +59,8 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
             foreach (var v in _voices) v.Dispose();
             _voices.Clear();
         }
-        foreach (var e in _effects.Values) e?.Dispose();
+        foreach (var e in _effects.Values)
+            if (e is { IsDisposed: false }) e.Dispose();
         _effects.Clear();
     }
 
@@ -73,7 +74,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         public Voice(MonoGameAudioOutput owner) => _owner = owner;
 
         public bool IsPlaying =>
-            (_effect != null && _effect.State == SoundState.Playing) || (_stream != null && _stream.IsPlaying);
+            (_effect is { IsDisposed: false } && _effect.State == SoundState.Playing) || (_stream != null && _stream.IsPlaying);
 
         public float Volume
         {
@@ -114,8 +115,11 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
 
         public void Stop()
         {
-            _effect?.Stop();
-            _effect?.Dispose();
+            if (_effect is { IsDisposed: false })
+            {
+                _effect.Stop();
+                _effect.Dispose();
+            }
             _effect = null;
             _stream?.Dispose();
             _stream = null;

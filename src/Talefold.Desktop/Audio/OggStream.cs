@@ -38,7 +38,7 @@ public sealed class OggStream : IDisposable
     }
 
     /// <summary>Playing until the last buffer of a one-shot has been heard.</summary>
-    public bool IsPlaying => !_disposed && _instance.State == SoundState.Playing && !(_ended && _instance.PendingBufferCount == 0);
+    public bool IsPlaying => !_disposed && !_instance.IsDisposed && _instance.State == SoundState.Playing && !(_ended && _instance.PendingBufferCount == 0);
 
     public void Play()
     {
@@ -76,8 +76,12 @@ public sealed class OggStream : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        _instance.Stop();
-        _instance.Dispose();
+        // The game disposes every sound instance when its window closes, possibly before we get here.
+        if (!_instance.IsDisposed)
+        {
+            _instance.Stop();
+            _instance.Dispose();
+        }
         _reader.Dispose();
     }
 }
