@@ -1,0 +1,201 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Talefold.Platform.Input;
+using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
+
+namespace Talefold.Cli;
+
+/// <summary>
+/// Runs playtest commands on a headless game, one at a time. An action (tap, click, key, answer, name, type)
+/// is followed by one frame, so that input reaches the game and its handlers settle; waits run whole frames.
+/// </summary>
+public sealed class PlaytestRunner : IDisposable
+{
+    // A point on the stage, clear of the banner, the counters, the answers and the name entry.
+    public static readonly Vector2 StagePoint = new(600, 320);
+
+    public PlaytestRunner(HeadlessOptions options) => Game = new HeadlessGame(options);
+
+    public HeadlessGame Game { get; }
+    public int Errors { get; private set; }
+
+    /// <summary>The output object for one script line, or null for a blank line or a comment.</summary>
+    public JsonObject? Execute(string raw, int lineNo = 0)
+    {
+        var line = raw.Trim();
+        if (line.Length == 0 || line[0] == '#') return null;
+        var space = line.IndexOfAny([' ', '\t']);
+        var word = (space < 0 ? line : line[..space]).ToLowerInvariant();
+        var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+        if (word is not ("name" or "type")) rest = StripComment(rest);
+        try
+        {
+            Perform(word, rest);
+        }
+        catch (PlaytestError e)
+        {
+            Errors++;
+            Game.LogSink.Drain();
+            return new JsonObject { ["error"] = e.Message, ["line"] = lineNo, ["cmd"] = line };
+        }
+        return Snapshot.Take(Game.App, word.Length == line.Length ? line : $"{word} {rest}", Game.LogSink.Drain());
+    }
+
+    private void Perform(string word, string rest)
+    {
+        if (Game.HasQuit && word is not ("relaunch" or "state"))
+            throw new PlaytestError("the game has quit; relaunch to start it again");
+        var world = Game.App.World;
+        var scene = Game.App.Scene;
+        switch (word)
+        {
+            case "tap":
+                NoArgument(word, rest);
+                world.Tap(StagePoint);
+                Game.Frames(1);
+                break;
+            case "wait":
+                Game.Frames(Game.FramesFor(Number(word, rest)));
+                break;
+            case "frames":
+                Game.Frames((int)Number(word, rest));
+                break;
+            case "click":
+                Press(FindButton(rest) ?? throw new PlaytestError($"no shown, usable button \"{rest}\""));
+                break;
+            case "type":
+                {
+                    var (name, text) = NameAndText(rest);
+                    var field = FindField(name) ?? throw new PlaytestError($"no shown input field \"{name}\"");
+                    field.Text = text;
+                    Game.Frames(1);
+                    break;
+                }
+            case "key":
+                if (!Enum.TryParse<Key>(rest, ignoreCase: true, out var key) || key == Key.None)
+                    throw new PlaytestError($"unknown key \"{rest}\" (known: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
+                world.KeyDown(key);
+                Game.Frames(1);
+                break;
+            case "answer":
+                {
+                    var n = (int)Number(word, rest);
+                    var answers = scene.GameUI.answerController;
+                    if (!answers.Object.ActiveInHierarchy) throw new PlaytestError("no answers are shown");
+                    var layout = answers.threeAnswer.ActiveSelf ? answers.threeAnswer : answers.twoAnswer;
+                    if (n < 1 || n > layout.ChildCount) throw new PlaytestError($"answer {n}: {layout.ChildCount} answers are shown");
+                    Press(layout.GetChild(n - 1).GetComponent<Button>() ?? throw new PlaytestError($"answer {n} is not a button"));
+                    break;
+                }
+            case "name":
+                {
+                    var entry = scene.GameUI.nameUIController;
+                    if (!entry.Object.ActiveInHierarchy) throw new PlaytestError("the name entry is not shown");
+                    entry.nameInput.Text = Text(rest);
+                    var ok = World.WalkObjects(entry.Object).Select(o => o.GetComponent<Button>()).FirstOrDefault(b => b != null);
+                    if (ok != null) Press(ok);
+                    else { entry.OkClicked(); Game.Frames(1); }
+                    break;
+                }
+            case "pause":
+                NoArgument(word, rest);
+                world.Pause(true);
+                break;
+            case "resume":
+                NoArgument(word, rest);
+                world.Pause(false);
+                break;
+            case "quit":
+                NoArgument(word, rest);
+                Game.Quit();
+                break;
+            case "relaunch":
+                NoArgument(word, rest);
+                Game.Relaunch();
+                break;
+            case "state":
+                NoArgument(word, rest);
+                break;
+            default:
+                throw new PlaytestError($"unknown command \"{word}\"");
+        }
+    }
+
+    private void Press(Button b)
+    {
+        b.Press();
+        Game.Frames(1);
+    }
+
+    /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
+    public Button? FindButton(string name)
+    {
+        Button? found = null;
+        foreach (var b in Snapshot.ShownButtons(Game.App))
+            if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+                || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
+                found = b;
+        return found;
+    }
+
+    private InputField? FindField(string name)
+    {
+        foreach (var root in Game.App.World.Roots)
+            foreach (var o in World.WalkObjects(root))
+                if (o.ActiveInHierarchy && o.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && o.GetComponent<InputField>() is { } f)
+                    return f;
+        return null;
+    }
+
+    private static void NoArgument(string word, string rest)
+    {
+        if (rest.Length > 0) throw new PlaytestError($"{word} takes no argument");
+    }
+
+    private static double Number(string word, string rest)
+    {
+        if (!double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || v < 0 || double.IsInfinity(v) || v > 1e6)
+            throw new PlaytestError($"{word} needs a number of 0 or more, not \"{rest}\"");
+        return v;
+    }
+
+    private static (string Name, string Text) NameAndText(string rest)
+    {
+        var space = rest.IndexOf(' ', StringComparison.Ordinal);
+        return space < 0 ? (rest, "") : (rest[..space], Text(rest[(space + 1)..]));
+    }
+
+    /// <summary>Text as written; a JSON string literal ("...") may hold anything, quotes and line breaks included.</summary>
+    public static string Text(string rest)
+    {
+        if (!rest.StartsWith('"')) return rest;
+        try
+        {
+            var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(rest));
+            if (reader.Read() && reader.TokenType == JsonTokenType.String) return reader.GetString() ?? "";
+        }
+        catch (JsonException) { }
+        throw new PlaytestError("a quoted text must be one JSON string");
+    }
+
+    /// <summary>Writes <paramref name="text"/> so that <see cref="Text"/> reads it back exactly.</summary>
+    public static string Quote(string text) => JsonSerializer.Serialize(text, Snapshot.Json);
+
+    private static string StripComment(string rest)
+    {
+        var hash = rest.IndexOf('#', StringComparison.Ordinal);
+        return hash < 0 ? rest : rest[..hash].TrimEnd();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+/// <summary>A script line that cannot be carried out; the run goes on.</summary>
+public sealed class PlaytestError(string message) : Exception(message)
+{
+    public PlaytestError() : this("playtest error") { }
+    public PlaytestError(string message, Exception inner) : this(message + ": " + inner.Message) { }
+}
