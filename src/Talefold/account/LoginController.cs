@@ -143,9 +143,11 @@ public sealed class LoginController : Component
     /// <summary>The alert's OK button.</summary>
     public void CloseAlertClicked() => alert.SetActive(false);
 
-    /// <summary>The social sign-in button; the social sign-in work fills this in.</summary>
+    /// <summary>The social sign-in button: handed to the page's <see cref="FaceBookLogin"/>.</summary>
     public void FaceBookLoginClicked()
     {
+        if (IsBusy) return;
+        Object.GetComponent<FaceBookLogin>()?.FaceBookLoginClicked();
     }
 
     /// <summary>An older sign-up button; it does nothing.</summary>

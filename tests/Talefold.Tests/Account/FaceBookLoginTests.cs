@@ -19,7 +19,8 @@ public sealed class FaceBookLoginTests
         f.ShowLoginPage();
         var fb = f.FbLogin;
 
-        fb.FaceBookLoginClicked();
+        // The page's button goes through the login page's handler.
+        Talefold.Account.LoginController.share!.FaceBookLoginClicked();
         f.StepUntil(() => fb.codeWindow!.ActiveSelf || f.LoadPageShown, "the code window");
         Assert.Equal("ABC123", fb.codeText!.Text);
         Assert.Equal("https://www.facebook.com/device", fb.codeAddress!.Text);
@@ -41,9 +42,11 @@ public sealed class FaceBookLoginTests
         Assert.Equal("user_name123--Ann", lines[3]);
         Assert.True(NoSecretIn(f.LogSink.Lines));
 
-        // Activation is reported before the code is asked for; the profile comes last, with the user's token.
-        var order = f.Server.Requests.Select(r => r.RawPath).Where(p => p != "/v19.0/device/login_status").ToArray();
-        Assert.Equal(["/v19.0/123/activities", "/v19.0/device/login", "/v19.0/me"], order);
+        // Activation is reported once, on its own task, so its place among the others is not fixed;
+        // the profile comes after the login, with the user's token.
+        var order = f.Server.Requests.Select(r => r.RawPath).Where(p => p is "/v19.0/device/login" or "/v19.0/me").ToArray();
+        Assert.Equal(["/v19.0/device/login", "/v19.0/me"], order);
+        Assert.Single(f.Requests("/v19.0/123/activities"));
         var login = f.Requests("/v19.0/device/login").First();
         Assert.Equal("public_profile,email,user_friends", login.Form["scope"]);
         var me = Assert.Single(f.Requests("/v19.0/me"));
