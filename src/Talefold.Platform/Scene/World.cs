@@ -17,9 +17,9 @@ public sealed class World
     private readonly List<Routine> _routines = new();
     private readonly List<Routine> _routinesScratch = new();
     private readonly List<Component> _componentScratch = new();
-    private readonly List<(Vector2 Point, bool IsTap)> _pendingTaps = new();
-    private readonly List<Key> _pendingKeys = new();
-    private readonly List<string> _pendingText = new();
+    // Input in the order it arrived: typing then Backspace must not become Backspace then typing.
+    private readonly List<(Vector2 Point, Key Key, string? Text)> _pendingInput = new();
+    private readonly List<(Vector2 Point, Key Key, string? Text)> _inputScratch = new();
     private readonly HashSet<Key> _keysThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
     private readonly Queue<Action> _mainThreadQueue = new();
@@ -82,11 +82,11 @@ public sealed class World
         lock (_mainThreadQueue) _mainThreadQueue.Enqueue(action);
     }
 
-    public void Tap(Vector2 canvasPoint) => _pendingTaps.Add((canvasPoint, true));
+    public void Tap(Vector2 canvasPoint) => _pendingInput.Add((canvasPoint, Key.None, null));
 
-    public void KeyDown(Key key) => _pendingKeys.Add(key);
+    public void KeyDown(Key key) => _pendingInput.Add((default, key, null));
 
-    public void TextInput(string text) => _pendingText.Add(text);
+    public void TextInput(string text) => _pendingInput.Add((default, Key.None, text ?? ""));
 
     /// <summary>Whether the key went down this frame and no focused text field took it.</summary>
     public bool WasPressed(Key key) => _keysThisFrame.Contains(key);
@@ -250,22 +250,23 @@ public sealed class World
 
     private void ProcessInput()
     {
-        foreach (var text in _pendingText)
-            FocusedField?.InsertText(text);
-        _pendingText.Clear();
-
-        foreach (var key in _pendingKeys)
+        if (_pendingInput.Count == 0) return;
+        _inputScratch.Clear();
+        _inputScratch.AddRange(_pendingInput);
+        _pendingInput.Clear();
+        foreach (var (point, key, text) in _inputScratch)
         {
-            if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(key)) continue;
-            _keysThisFrame.Add(key);
-        }
-        _pendingKeys.Clear();
-
-        if (_pendingTaps.Count == 0) return;
-        var taps = _pendingTaps.ToArray();
-        _pendingTaps.Clear();
-        foreach (var (point, _) in taps)
-        {
+            if (text != null)
+            {
+                FocusedField?.InsertText(text);
+                continue;
+            }
+            if (key != Key.None)
+            {
+                if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(key)) continue;
+                _keysThisFrame.Add(key);
+                continue;
+            }
             var hit = HitTest(point);
             if (hit == null) continue;
             var field = hit.GetComponent<InputField>();
@@ -278,6 +279,7 @@ public sealed class World
             var button = hit.GetComponent<Button>();
             if (button != null && button.Interactable) Guard(button, button.Press);
         }
+        _inputScratch.Clear();
     }
 
     private void RunRoutines(bool endOfFrame)

@@ -477,6 +477,13 @@ public sealed partial class GameUIManager : Component
             }
             Engine.heartCount -= price;
             SkipToIdx(targetId - 1);
+            // The save stores the answer's target, so a player who quits right after paying is not asked
+            // (and charged) again on resume.
+            Engine.curId = curIdx;
+            UpdateUIState();
+            Engine.SaveGameInfo();
+            // The jump already closed this window; a target that is itself an answer line keeps its own.
+            return;
         }
         UpdateUIState();
         Engine.SaveGameInfo();

@@ -143,8 +143,8 @@ public sealed class SequencerTests : IDisposable
         game.GM.AnswerSelected(1);
         Assert.Equal(19, game.GM.curIdx);
         Assert.Equal("out line", game.App.Scene.Speaker.targetString);
-        // The saved position stays the answer line until the next step.
-        Assert.Equal(2, Engine.curId);
+        // The save after an answer holds its target, so a resume does not ask (and charge) again.
+        Assert.Equal(19, Engine.curId);
     }
 
     [Fact]
