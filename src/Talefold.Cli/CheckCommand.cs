@@ -1,10 +1,80 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Talefold.Cli;
 
 public static class CheckCommand
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        error.WriteLine("not built yet");
-        return 2;
+        string? dir = null;
+        int? only = null;
+        var json = false;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--json": json = true; break;
+                case "--chapter":
+                    if (i + 1 >= args.Length || !int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+                        throw new UsageException("--chapter needs a chapter number");
+                    only = n;
+                    break;
+                default:
+                    if (args[i].StartsWith('-')) throw new UsageException($"check: unknown option {args[i]}");
+                    if (dir != null) throw new UsageException("check takes one folder");
+                    dir = args[i];
+                    break;
+            }
+        }
+        var content = new StoryContent(ContentFolder.Resolve(dir));
+        var chapters = only is { } c ? [c] : ContentFolder.Chapters(content.Dir);
+        var clock = Stopwatch.StartNew();
+        var checker = new Checker(content);
+        var reports = chapters.Select(checker.CheckChapter).ToList();
+        var castFault = content.CastFault != null ? new Finding(StoryContent.CastFile, -1, "", content.CastFault.Problem) : null;
+        var errors = reports.Sum(r => r.Errors) + (castFault != null ? 1 : 0);
+        if (json) output.WriteLine(Json(reports, castFault, clock.Elapsed.TotalSeconds).ToJsonString(new System.Text.Json.JsonSerializerOptions(Snapshot.Json) { WriteIndented = true }));
+        else
+        {
+            if (castFault != null) output.WriteLine(castFault);
+            foreach (var r in reports)
+            {
+                foreach (var f in r.Findings) output.WriteLine(f);
+                if (r.Figures is { } g)
+                    output.WriteLine(FormattableString.Invariant(
+                        $"{r.File}: {g.Lines} lines, {g.Branches} answers at {g.AnswerLines} answer lines, {g.Paths} ways through; shortest {g.ShortestLines} lines ({g.ShortestSeconds:0.0} s typing), longest {g.LongestLines} lines ({g.LongestSeconds:0.0} s typing); the dearest way costs {g.MostHearts} hearts"));
+            }
+            var warnings = reports.Sum(r => r.Findings.Count - r.Errors);
+            error.WriteLine(FormattableString.Invariant($"{reports.Count} chapters: {errors} errors, {warnings} warnings ({clock.Elapsed.TotalSeconds:0.00} s)"));
+        }
+        return errors > 0 ? 1 : 0;
+    }
+
+    private static JsonObject Json(List<Checker.Report> reports, Finding? castFault, double seconds)
+    {
+        static JsonObject F(Finding f) => new() { ["file"] = f.File, ["line"] = f.Line, ["key"] = f.Key, ["message"] = f.Message };
+        var list = new JsonArray();
+        foreach (var r in reports)
+        {
+            var figures = r.Figures is { } g ? System.Text.Json.JsonSerializer.SerializeToNode(g, Snapshot.Json) : null;
+            list.Add(new JsonObject
+            {
+                ["chapter"] = r.Chapter,
+                ["file"] = r.File,
+                ["errors"] = new JsonArray(r.Findings.Where(f => f.Severity == Severity.Error).Select(f => (JsonNode)F(f)).ToArray()),
+                ["warnings"] = new JsonArray(r.Findings.Where(f => f.Severity == Severity.Warning).Select(f => (JsonNode)F(f)).ToArray()),
+                ["figures"] = figures,
+            });
+        }
+        return new JsonObject
+        {
+            ["chapters"] = list,
+            ["cast"] = castFault != null ? F(castFault) : null,
+            ["errors"] = reports.Sum(r => r.Errors) + (castFault != null ? 1 : 0),
+            ["warnings"] = reports.Sum(r => r.Findings.Count - r.Errors),
+            ["seconds"] = Math.Round(seconds, 2),
+        };
     }
 }

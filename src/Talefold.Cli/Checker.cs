@@ -1,0 +1,440 @@
+using System.Globalization;
+using Talefold.Platform.Device;
+using Talefold.Platform.Ui;
+using Talefold.Story;
+
+namespace Talefold.Cli;
+
+/// <summary>
+/// Plays every branch of a chapter through the real game: from each position the player can wait at, it
+/// resumes the game there (as a saved position would) and takes each move a player has (a tap, each answer
+/// with hearts enough, a name), then follows the game to the next position it waits at. The positions and
+/// moves found make the chapter's graph; what cannot be reached, what never ends and the figures come from it.
+/// </summary>
+public sealed class Checker
+{
+    // Coarse frames: every wait in the game is "at least so long", so the outcome cannot change.
+    private const int CheckFps = 10;
+    private const int Complete = -2;
+    private const string SampleName = "Alexandria";
+
+    private readonly StoryContent _content;
+    private readonly FontMetrics? _regular;
+    private readonly FontMetrics? _bold;
+
+    public Checker(StoryContent content)
+    {
+        _content = content;
+        var fonts = Path.Combine(content.Dir, "fonts");
+        _regular = TryFont(Path.Combine(fonts, "DejaVuSans.ttf"));
+        _bold = TryFont(Path.Combine(fonts, "DejaVuSans-Bold.ttf")) ?? _regular;
+    }
+
+    private static FontMetrics? TryFont(string path)
+    {
+        try { return File.Exists(path) ? FontMetrics.Load(path) : null; }
+        catch (Exception e) when (e is InvalidDataException or IOException or ArgumentOutOfRangeException) { return null; }
+    }
+
+    public sealed record Edge(int From, int To, int Lines, double Seconds, int Hearts, int Answer);
+
+    public sealed class Report
+    {
+        public required int Chapter { get; init; }
+        public required string File { get; init; }
+        public List<Finding> Findings { get; } = new();
+        public ChapterFigures? Figures { get; set; }
+        public int Errors => Findings.Count(f => f.Severity == Severity.Error);
+    }
+
+    public Report CheckChapter(int chapter)
+    {
+        var file = ContentFolder.ChapterFile(chapter);
+        var report = new Report { Chapter = chapter, File = file };
+        report.Findings.AddRange(Linter.LintChapter(_content, chapter));
+        var (lines, _) = _content.Chapter(chapter);
+        if (lines == null || lines.Count < 2 || _content.Cast == null) return report;
+        StaticChecks(file, lines, report.Findings);
+        if (!lines.Exists(l => l.specialAction == "camera")) return report;
+        Play(chapter, file, lines, report);
+        return report;
+    }
+
+    // ---- playing every branch ----
+
+    private void Play(int chapter, string file, List<Novel> lines, Report report)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            ContentDir = _content.Dir,
+            Fps = CheckFps,
+            Today = new DateTime(2024, 1, 1),
+            Sets = [("CHAPTERID", chapter.ToString(CultureInfo.InvariantCulture)), ("CURIDX", "0"), ("MAX_CHAPTER", chapter.ToString(CultureInfo.InvariantCulture)), ("NAME", SampleName), ("LASTLOGIN", "1")],
+        });
+        var gm = game.App.Scene.GameUI;
+        var readSpeed = game.App.Scene.SettingManager.readSpead;
+        var reached = new bool[lines.Count];
+        reached[0] = true;
+        var edges = new List<Edge>();
+        var kinds = new Dictionary<int, int>();
+        var faultsAt = new HashSet<int>();
+
+        void Errors(int at)
+        {
+            foreach (var l in game.LogSink.Drain())
+                if (l.StartsWith("ERROR:", StringComparison.Ordinal) && faultsAt.Add(at))
+                    report.Findings.Add(new Finding(file, at, "", "playing here fails: " + l["ERROR:".Length..].Trim()));
+        }
+
+        var steps = new HashSet<int>();
+        int Settle()
+        {
+            steps.Clear();
+            var last = -1;
+            var still = 0;
+            for (var f = 0; f < 600; f++)
+            {
+                Mark(gm.curIdx, lines, gm, reached, steps);
+                if (gm.isShowingChat) gm.NextClicked();
+                game.Frames(1);
+                if (gm.curIdx == last && !gm.isShowingChat && !gm.isUpgradingBackground) still++;
+                else still = 0;
+                last = gm.curIdx;
+                if (still >= 2) break;
+            }
+            return IsComplete(game) ? Complete : gm.curIdx;
+        }
+
+        void Resume(int at)
+        {
+            CloseWindows(game);
+            Engine.curId = at;
+            gm.InitGameInformation();
+            Settle();
+            game.LogSink.Drain();
+        }
+
+        var start = Settle();
+        Errors(start);
+        var startLines = steps.Count;
+        var startSeconds = Seconds(lines, start, readSpeed);
+        var queue = new Queue<int>();
+        var seen = new HashSet<int> { start };
+        queue.Enqueue(start);
+        var current = start;
+        while (queue.Count > 0)
+        {
+            var s = queue.Dequeue();
+            if (s == Complete) continue;
+            if (current != s) Resume(s);
+            var kind = Kind(game);
+            kinds[s] = kind;
+            var moves = kind is 2 or 3 ? kind : 1;
+            for (var m = 1; m <= moves; m++)
+            {
+                if (m > 1 || current != s) Resume(s);
+                var price = 0;
+                if (kind is 2 or 3)
+                {
+                    var line = lines[s];
+                    price = m switch { 1 => line.choiceAGerm, 2 => line.choiceBGerm, _ => line.choiceCGerm };
+                    Engine.heartCount = 1_000_000;
+                    gm.AnswerSelected(m);
+                }
+                else if (kind == 4)
+                {
+                    gm.nameUIController.nameInput.Text = SampleName;
+                    gm.nameUIController.OkClicked();
+                }
+                else
+                {
+                    var target = lines[s].nextId >= 1 ? lines[s].nextId - 1 : s + 1;
+                    if (target < lines.Count) reached[target] = true;
+                    gm.NextClicked();
+                }
+                var t = Settle();
+                current = t;
+                Errors(s);
+                if (t == s && !(kind is 2 or 3)) continue;
+                edges.Add(new Edge(s, t, steps.Count, t == Complete ? 0 : Seconds(lines, t, readSpeed), Math.Max(0, price), kind is 2 or 3 ? m : 0));
+                if (seen.Add(t)) queue.Enqueue(t);
+            }
+        }
+
+        Judge(file, lines, report, start, edges, kinds, reached);
+        report.Figures = Figures(lines, start, startLines, startSeconds, edges, kinds);
+    }
+
+    // 1: a tap moves on; 2 or 3: that many answers; 4: the name entry; 0: the chapter cannot be played.
+    private static int Kind(HeadlessGame game)
+    {
+        var gm = game.App.Scene.GameUI;
+        if (gm.faultLabel?.Object.ActiveInHierarchy == true) return 0;
+        if (gm.answerController.Object.ActiveInHierarchy) return gm.answerController.threeAnswer.ActiveSelf ? 3 : 2;
+        if (gm.nameUIController.Object.ActiveInHierarchy) return 4;
+        return 1;
+    }
+
+    private static bool IsComplete(HeadlessGame game) =>
+        game.App.Scene.UIManager.chapterCompletedUI?.Object.ActiveSelf == true;
+
+    private static void CloseWindows(HeadlessGame game)
+    {
+        var scene = game.App.Scene;
+        var gm = scene.GameUI;
+        var ui = scene.UIManager;
+        gm.answerController.Object.SetActive(false);
+        gm.nameUIController.Object.SetActive(false);
+        gm.nodiamondObj.SetActive(false);
+        gm.notificationObj.SetActive(false);
+        gm.isShowingNotification = false;
+        ui.chapterCompletedUI?.Object.SetActive(false);
+        ui.settingUI?.Object.SetActive(false);
+        gm.Object.SetActive(true);
+        scene.Speaker.ShowAllTextLines();
+        Engine.isautoPlaying = false;
+    }
+
+    private static void Mark(int idx, List<Novel> lines, Player.GameUIManager gm, bool[] reached, HashSet<int> steps)
+    {
+        if (idx < 0 || idx >= lines.Count) return;
+        reached[idx] = true;
+        steps.Add(idx);
+        // A line passed over (an "out" line) or shown with the next (a pair) leaves the position on the line after it.
+        if (idx >= 1 && (lines[idx - 1].specialAction == "out" || gm.CheckIfDoubleDidsplay(idx - 1)))
+        {
+            reached[idx - 1] = true;
+            steps.Add(idx - 1);
+        }
+    }
+
+    private static double Seconds(List<Novel> lines, int idx, float readSpeed)
+    {
+        if (idx < 0 || idx >= lines.Count) return 0;
+        var line = lines[idx];
+        if (line.speakerName.Length == 0 || line.choiceA.Length > 0) return 0;
+        return Label.Plain(line.speakText.Replace("<myname>", SampleName, StringComparison.Ordinal)).Length * readSpeed;
+    }
+
+    // ---- what the graph shows ----
+
+    private static void Judge(string file, List<Novel> lines, Report report, int start, List<Edge> edges, Dictionary<int, int> kinds, bool[] reached)
+    {
+        var outgoing = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.ToList());
+        var incoming = edges.GroupBy(e => e.To).ToDictionary(g => g.Key, g => g.Select(e => e.From).ToList());
+        var ends = new HashSet<int> { Complete };
+        var work = new Queue<int>();
+        work.Enqueue(Complete);
+        while (work.Count > 0)
+        {
+            var t = work.Dequeue();
+            if (!incoming.TryGetValue(t, out var from)) continue;
+            foreach (var f in from) if (ends.Add(f)) work.Enqueue(f);
+        }
+        foreach (var s in kinds.Keys.Order())
+        {
+            if (ends.Contains(s)) continue;
+            if (!outgoing.ContainsKey(s))
+                report.Findings.Add(new Finding(file, s, "", "the story stops here and never reaches \"complete\" (dead end)"));
+            else if (s == start || (incoming.TryGetValue(s, out var preds) && preds.Exists(ends.Contains)))
+                report.Findings.Add(new Finding(file, s, "", "from here every way loops and never reaches \"complete\""));
+        }
+        foreach (var e in edges)
+            if (e.Answer > 0 && kinds.TryGetValue(e.To, out var k) && k is 2 or 3)
+                report.Findings.Add(new Finding(file, e.To, "", $"answers right after the answers of line index {e.From}", Severity.Warning));
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (reached[i]) continue;
+            var j = i;
+            while (j + 1 < lines.Count && !reached[j + 1]) j++;
+            report.Findings.Add(new Finding(file, i, "", j == i ? "the player can never reach this line" : $"the player can never reach line indexes {i} to {j}"));
+            i = j;
+        }
+    }
+
+    private static ChapterFigures Figures(List<Novel> lines, int start, int startLines, double startSeconds, List<Edge> edges, Dictionary<int, int> kinds)
+    {
+        var outgoing = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.ToList());
+        // Shortest by lines: a small graph, so a plain relaxation is enough.
+        var dist = new Dictionary<int, (int Lines, double Seconds)> { [start] = (startLines, startSeconds) };
+        var changed = true;
+        while (changed)
+        {
+            changed = false;
+            foreach (var e in edges)
+            {
+                if (!dist.TryGetValue(e.From, out var d)) continue;
+                var nd = (d.Lines + e.Lines, d.Seconds + e.Seconds);
+                if (!dist.TryGetValue(e.To, out var old) || nd.Item1 < old.Lines || (nd.Item1 == old.Lines && nd.Item2 < old.Seconds))
+                {
+                    dist[e.To] = nd;
+                    changed = true;
+                }
+            }
+        }
+        var memo = new Dictionary<int, (int Lines, double Seconds, int Hearts, long Paths)?>();
+        var onPath = new HashSet<int>();
+        (int Lines, double Seconds, int Hearts, long Paths)? Longest(int s)
+        {
+            if (s == Complete) return (0, 0, 0, 1);
+            if (memo.TryGetValue(s, out var m)) return m;
+            onPath.Add(s);
+            (int, double, int, long)? best = null;
+            foreach (var e in outgoing.GetValueOrDefault(s) ?? [])
+            {
+                if (onPath.Contains(e.To)) continue;
+                if (Longest(e.To) is not { } r) continue;
+                var paths = Math.Min(1_000_000, r.Paths + (best?.Item4 ?? 0));
+                best = best is { } b
+                    ? (Math.Max(b.Item1, r.Lines + e.Lines), Math.Max(b.Item2, r.Seconds + e.Seconds), Math.Max(b.Item3, r.Hearts + e.Hearts), paths)
+                    : (r.Lines + e.Lines, r.Seconds + e.Seconds, r.Hearts + e.Hearts, r.Paths);
+            }
+            onPath.Remove(s);
+            memo[s] = best;
+            return best;
+        }
+        var longest = Longest(start);
+        var shortest = dist.GetValueOrDefault(Complete);
+        return new ChapterFigures
+        {
+            Lines = lines.Count,
+            AnswerLines = kinds.Count(k => k.Value is 2 or 3),
+            Branches = kinds.Where(k => k.Value is 2 or 3).Sum(k => k.Value),
+            Paths = longest?.Paths ?? 0,
+            ShortestLines = shortest.Lines,
+            ShortestSeconds = Math.Round(shortest.Seconds, 1),
+            LongestLines = longest is { } l ? l.Lines + startLines : 0,
+            LongestSeconds = longest is { } l2 ? Math.Round(l2.Seconds + startSeconds, 1) : 0,
+            MostHearts = longest?.Hearts ?? 0,
+        };
+    }
+
+    // ---- checks of the text ----
+
+    private void StaticChecks(string file, List<Novel> lines, List<Finding> found)
+    {
+        var box = SpeakerBox();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            foreach (var (what, text) in Texts(line))
+            {
+                if (BoldProblem(text) is { } problem) found.Add(new Finding(file, i, what, $"the bold span in the {what} is not well formed: {problem}"));
+                if (MissingGlyphs(text) is { Length: > 0 } missing)
+                    found.Add(new Finding(file, i, what, $"the {what} holds characters no shipped font can draw: {missing}", Severity.Warning));
+            }
+            if (box is { } b && line.speakText.Length > 0 && line.speakerName.Length > 0 && line.choiceA.Length == 0)
+            {
+                var rows = Rows(line.speakText.Replace("<myname>", SampleName, StringComparison.Ordinal), b.Width, b.FontSize);
+                if (rows > b.Rows) found.Add(new Finding(file, i, "text", $"the text takes about {rows} rows, the speaker box shows {b.Rows}", Severity.Warning));
+            }
+            if (line.specialAction == "notification" && line.speakerName.Length > 0)
+                found.Add(new Finding(file, i, "speakername", "a notification line has a speaker, so its text types in the box and the banner line waits", Severity.Warning));
+            if (line.characterId >= 1 && StoryContent.IsLeave(line.expression) && !EnteredBefore(lines, i))
+                found.Add(new Finding(file, i, "expressions", $"character {line.characterId} leaves without having come on stage", Severity.Warning));
+            if (IsPair(lines, i))
+                foreach (var k in new[] { i, i + 1 })
+                    if (lines[k].choiceA.Length > 0 || lines[k].specialAction == "name")
+                        found.Add(new Finding(file, k, "", $"{(lines[k].choiceA.Length > 0 ? "answers" : "a name entry")} on a line of the two-character pair at line indexes {i} and {i + 1}"));
+        }
+    }
+
+    private static IEnumerable<(string What, string Text)> Texts(Novel line)
+    {
+        if (line.speakText.Length > 0) yield return ("text", line.speakText);
+        if (line.speakerName.Length > 0) yield return ("speaker name", line.speakerName);
+        foreach (var (text, _, key) in Linter.Answers(line))
+            if (text.Length > 0) yield return ("answer " + key[6], text);
+    }
+
+    /// <summary>What is wrong with the &lt;b&gt; spans of <paramref name="text"/>, or null.</summary>
+    public static string? BoldProblem(string text)
+    {
+        var open = false;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (string.CompareOrdinal(text, i, "<b>", 0, 3) == 0)
+            {
+                if (open) return "a <b> inside a bold span";
+                open = true;
+                i += 2;
+            }
+            else if (string.CompareOrdinal(text, i, "</b>", 0, 4) == 0)
+            {
+                if (!open) return "a </b> without its <b>";
+                open = false;
+                i += 3;
+            }
+        }
+        return open ? "a <b> that is never closed" : null;
+    }
+
+    private string MissingGlyphs(string text)
+    {
+        if (_regular == null) return "";
+        var missing = new List<string>();
+        foreach (var (run, bold) in Label.Runs(text))
+            foreach (var r in run.EnumerateRunes())
+            {
+                if (r.Value < 0x20 || System.Text.Rune.IsWhiteSpace(r)) continue;
+                var font = bold ? _bold! : _regular;
+                var shown = $"U+{r.Value:X4}";
+                if (!font.CanDraw(r.Value) && !missing.Contains(shown)) missing.Add(shown);
+            }
+        return string.Join(", ", missing);
+    }
+
+    private (float Width, int Rows, float FontSize)? _box;
+
+    /// <summary>The speaker label's box, font size and rows, as the game's own scene lays them out.</summary>
+    private (float Width, int Rows, float FontSize)? SpeakerBox()
+    {
+        if (_regular == null) return null;
+        if (_box != null) return _box;
+        using var game = new HeadlessGame(new HeadlessOptions { ContentDir = _content.Dir, FromStart = true });
+        var desc = game.App.Scene.Speaker.speakDesc;
+        var o = desc.Object;
+        var size = o.Parent!.Size - new System.Numerics.Vector2(o.Margin.X + o.Margin.Z, o.Margin.Y + o.Margin.W);
+        var rows = (int)Math.Floor(size.Y / (desc.FontSize * desc.LineSpacing));
+        _box = (size.X, Math.Max(1, rows), desc.FontSize);
+        return _box;
+    }
+
+    private int Rows(string text, float width, float size)
+    {
+        var rows = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            rows++;
+            var x = 0f;
+            foreach (var word in Label.Plain(paragraph).Split(' '))
+            {
+                var w = 0f;
+                foreach (var r in word.EnumerateRunes()) w += _regular!.Advance(r.Value, size);
+                var space = _regular!.Advance(' ', size);
+                if (x > 0 && x + space + w > width) { rows++; x = w; }
+                else x += (x > 0 ? space : 0) + w;
+            }
+        }
+        return rows;
+    }
+
+    private static bool EnteredBefore(List<Novel> lines, int i)
+    {
+        var id = lines[i].characterId;
+        for (var k = i - 1; k >= 0; k--)
+        {
+            if (lines[k].specialAction == "out") return false;
+            if (lines[k].characterId == id) return !StoryContent.IsLeave(lines[k].expression);
+        }
+        return false;
+    }
+
+    private static bool IsPair(List<Novel> lines, int i)
+    {
+        var a = lines[i];
+        if (a.characterId < 1 || a.speakText.Length != 0 || i + 1 >= lines.Count) return false;
+        var b = lines[i + 1];
+        return b.characterId >= 1 && b.characterId != a.characterId && b.speakText.Length != 0;
+    }
+}
