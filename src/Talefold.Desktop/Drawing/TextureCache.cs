@@ -27,7 +27,7 @@ public sealed class TextureCache : IDisposable
 
     private Texture2D? Load(string name)
     {
-        var path = _resources.Resolve(name);
+        var path = _resources.ResolvePicture(name);
         if (path == null)
         {
             Log.Warning($"Picture \"{name}\" is not in the content.");

@@ -96,7 +96,7 @@ public sealed class AudioPlayer : Component
     /// <summary>Finds the clip for a packaged name; a missing resource gives a clip with no file.</summary>
     public static AudioClip LoadClip(ResourceStore resources, string name)
     {
-        var path = resources.Resolve(name);
+        var path = resources.ResolveSound(name);
         if (path == null) Log.Warning($"Sound \"{name}\" is not in the content.");
         return new AudioClip(name, path);
     }

@@ -22,11 +22,16 @@ public sealed class ResourceStore
     /// <summary>Decoders for pictures and clips, supplied by the host (the headless game only needs the names).</summary>
     public Func<string, object?>? PictureLoader { get; set; }
 
+    private static readonly string[] PictureKinds = [".png", ".jpg", ".jpeg"];
+    private static readonly string[] SoundKinds = [".ogg", ".wav"];
+    private static readonly string[] TextKinds = [".json", ".txt"];
+
     public void Rescan()
     {
         _files.Clear();
         if (!Directory.Exists(ContentDir)) return;
-        foreach (var file in Directory.EnumerateFiles(ContentDir, "*", SearchOption.AllDirectories))
+        // Sorted, so that which of two files with one name wins does not depend on the file system.
+        foreach (var file in Directory.EnumerateFiles(ContentDir, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var rel = Path.GetRelativePath(ContentDir, file).Replace('\\', '/');
             var noExt = Path.ChangeExtension(rel, null)!;
@@ -45,12 +50,27 @@ public sealed class ResourceStore
         return _files.TryGetValue(key, out var path) ? path : null;
     }
 
+    /// <summary>The file behind a name, preferring the given kinds: a skeleton and its atlas share one name.</summary>
+    public string? Resolve(string name, IReadOnlyList<string> kinds)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        var key = name.Replace('\\', '/').TrimStart('/');
+        if (Path.HasExtension(key) && _files.TryGetValue(key, out var exact)) return exact;
+        foreach (var kind in kinds)
+            if (_files.TryGetValue(key + kind, out var path)) return path;
+        return Resolve(name);
+    }
+
+    public string? ResolvePicture(string name) => Resolve(name, PictureKinds);
+    public string? ResolveSound(string name) => Resolve(name, SoundKinds);
+    public string? ResolveText(string name) => Resolve(name, TextKinds);
+
     public bool Exists(string name) => Resolve(name) != null;
 
     /// <summary>The text of a resource, or null when there is none.</summary>
     public string? LoadText(string name)
     {
-        var path = Resolve(name);
+        var path = ResolveText(name);
         if (path == null) return null;
         try { return File.ReadAllText(path); }
         catch (IOException) { return null; }
@@ -61,7 +81,7 @@ public sealed class ResourceStore
     public object? LoadPicture(string name)
     {
         if (_cache.TryGetValue(name, out var cached)) return cached;
-        var path = Resolve(name);
+        var path = ResolvePicture(name);
         if (path == null || PictureLoader == null) return null;
         var picture = PictureLoader(path);
         if (picture != null) _cache[name] = picture;

@@ -72,7 +72,7 @@ public sealed class SoundManager : Component
     /// </summary>
     private AudioClip? LoadClip(string path)
     {
-        var file = World.TryGet<ResourceStore>()?.Resolve(path);
+        var file = World.TryGet<ResourceStore>()?.ResolveSound(path);
         if (file == null)
         {
             if (_missing.Add(path)) Log.Warning($"Sound \"{path}\" is not in the content; nothing plays.");
