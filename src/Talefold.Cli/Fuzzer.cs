@@ -1,0 +1,211 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Talefold.Platform.Preferences;
+using Talefold.Story;
+
+namespace Talefold.Cli;
+
+/// <summary>
+/// A seeded random player on the real game. Each step is a playtest command chosen from what is shown, so a
+/// failure replays as a playtest script. After each step: no component failure (an ERROR line in the log),
+/// hearts and tickets never negative, progress saved before a relaunch is where the relaunched game resumes,
+/// and the game never stays unchanged for long.
+/// </summary>
+public sealed class Fuzzer
+{
+    public static readonly DateTime Today = new(2024, 1, 1);
+    private const int StuckSteps = 120;
+
+    private readonly string _contentDir;
+    private readonly string[] _texts;
+
+    public Fuzzer(string contentDir, string[] hostileTexts)
+    {
+        _contentDir = contentDir;
+        _texts = hostileTexts.Length > 0 ? hostileTexts : ["", " ", "<b>", "</b><b>", "\"\\", "<myname>", "\u202Etxet", "👩‍👩‍👧", new string('W', 300)];
+    }
+
+    public sealed record Outcome(int Seed, int Steps, string? Problem, List<string> Script);
+
+    public static string[] LoadTexts(string? path)
+    {
+        if (path == null || !File.Exists(path)) return [];
+        try { return JsonSerializer.Deserialize<string[]>(File.ReadAllText(path)) ?? []; }
+        catch (JsonException) { return []; }
+    }
+
+    /// <summary>Plays <paramref name="steps"/> random steps; on a failure, the script up to the failing step.</summary>
+    public Outcome Run(int seed, int steps)
+    {
+        var random = new Random(seed);
+        var script = new List<string>();
+        using var session = new Session(_contentDir);
+        for (var i = 0; i < steps; i++)
+        {
+            var cmd = Choose(random, session.Runner);
+            script.Add(cmd);
+            if (session.Step(cmd) is { } problem) return new Outcome(seed, i + 1, problem, script);
+        }
+        return new Outcome(seed, steps, null, script);
+    }
+
+    /// <summary>The problem that replaying <paramref name="script"/> meets, or null.</summary>
+    public string? Replay(IReadOnlyList<string> script)
+    {
+        using var session = new Session(_contentDir);
+        foreach (var cmd in script)
+            if (session.Step(cmd) is { } problem) return problem;
+        return null;
+    }
+
+    /// <summary>A shorter script that still fails: drops chunks of commands while the replay keeps failing.</summary>
+    public List<string> Shrink(List<string> script, int budget = 300)
+    {
+        var current = script;
+        var chunk = Math.Max(1, current.Count / 2);
+        while (chunk >= 1 && budget > 0)
+        {
+            var removed = false;
+            for (var start = 0; start < current.Count && budget > 0; start += chunk)
+            {
+                var candidate = current.Take(start).Concat(current.Skip(start + chunk)).ToList();
+                if (candidate.Count == 0) continue;
+                budget--;
+                if (Replay(candidate) != null)
+                {
+                    current = candidate;
+                    removed = true;
+                    start -= chunk;
+                }
+            }
+            if (!removed) chunk /= 2;
+        }
+        return current;
+    }
+
+    private string Choose(Random random, PlaytestRunner runner)
+    {
+        var game = runner.Game;
+        if (game.HasQuit) return "relaunch";
+        var gm = game.App.Scene.GameUI;
+        var roll = random.Next(100);
+        if (roll < 30) return "tap";
+        if (roll < 40) return FormattableString.Invariant($"wait {random.Next(1, 31) / 10.0:0.0}");
+        if (roll < 45) return FormattableString.Invariant($"frames {random.Next(1, 30)}");
+        if (roll < 58)
+        {
+            if (gm.answerController.Object.ActiveInHierarchy)
+                return FormattableString.Invariant($"answer {random.Next(1, gm.answerController.threeAnswer.ActiveSelf ? 4 : 3)}");
+            if (gm.nameUIController.Object.ActiveInHierarchy)
+                return "name " + PlaytestRunner.Quote(_texts[random.Next(_texts.Length)]);
+            return "tap";
+        }
+        if (roll < 75)
+        {
+            var buttons = Snapshot.ShownButtons(game.App).Select(b => b.Object.Name).Distinct().ToList();
+            return buttons.Count > 0 ? "click " + buttons[random.Next(buttons.Count)] : "tap";
+        }
+        if (roll < 82) return "key " + new[] { "Space", "Enter", "Escape", "Backspace" }[random.Next(4)];
+        if (roll < 86) return "pause";
+        if (roll < 91) return "resume";
+        if (roll < 95) return "relaunch";
+        return "quit";
+    }
+
+    /// <summary>One run of the game on a fresh data folder, checked after every step.</summary>
+    private sealed class Session : IDisposable
+    {
+        private readonly string _data = Path.Combine(Path.GetTempPath(), "talefold-fuzz-" + Guid.NewGuid().ToString("N"));
+        private string _lastSignature = "";
+        private int _unchanged;
+
+        public Session(string contentDir) =>
+            Runner = new PlaytestRunner(new HeadlessOptions { ContentDir = contentDir, DataDir = _data, Today = Today });
+
+        public PlaytestRunner Runner { get; }
+
+        public string? Step(string cmd)
+        {
+            var game = Runner.Game;
+            (int, int)? expected = null;
+            if (cmd is "relaunch" or "quit" && !game.HasQuit)
+            {
+                var pageShown = game.App.Scene.GameUI.Object.ActiveInHierarchy;
+                var atQuit = (Engine.curChapterId, Engine.curId);
+                game.Quit();
+                var prefs = new FilePreferences(Path.Combine(_data, "prefs.json"));
+                var stored = (prefs.GetInt("CHAPTERID", 1), prefs.GetInt("CURIDX"));
+                if (pageShown && stored != atQuit)
+                    return FormattableString.Invariant($"quitting on the game page saved chapter {stored.Item1} line {stored.Item2}, not chapter {atQuit.Item1} line {atQuit.Item2}");
+                expected = (Math.Clamp(stored.Item1, 1, Engine.LastChapter), stored.Item2);
+                if (cmd == "quit") return null;
+            }
+            var result = Runner.Execute(cmd);
+            if (result == null) return null;
+            if (result["error"] is { } err) return ErrorOf(cmd, err);
+            if (expected is { } e && game.Restored != e)
+                return FormattableString.Invariant($"the saved progress (chapter {e.Item1}, line {e.Item2}) reloaded as chapter {game.Restored.Chapter}, line {game.Restored.Saved}");
+            foreach (var line in result["log"]!.AsArray())
+                if (line?.GetValue<string>() is { } l && l.StartsWith("ERROR:", StringComparison.Ordinal)) return "the game logged " + l;
+            if (Engine.heartCount < 0 || Engine.ticketCount < 0)
+                return FormattableString.Invariant($"hearts {Engine.heartCount} and tickets {Engine.ticketCount}: a count went below zero");
+            var signature = string.Join('|', result["page"], result["windows"]?.ToJsonString(), result["chapter"], result["index"], result["text"], result["typing"], result["transition"], result["auto"]);
+            _unchanged = signature == _lastSignature ? _unchanged + 1 : 0;
+            _lastSignature = signature;
+            return _unchanged >= StuckSteps ? FormattableString.Invariant($"the game showed the same thing for {StuckSteps} steps: stuck") : null;
+        }
+
+        // A command the generator chose from what was shown can only fail if the game changed under it.
+        private static string? ErrorOf(string cmd, JsonNode err) =>
+            cmd.StartsWith("click ", StringComparison.Ordinal) || cmd.StartsWith("answer ", StringComparison.Ordinal) || cmd.StartsWith("name ", StringComparison.Ordinal)
+                ? null
+                : $"the command \"{cmd}\" was refused: {err}";
+
+        public void Dispose()
+        {
+            Runner.Dispose();
+            try { Directory.Delete(_data, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}
+
+public static class FuzzCommand
+{
+    public const string BlnsPath = "/work/shared/testdata/naughty-strings/blns.json";
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        string? dir = null;
+        int? seed = null, steps = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            int Number() => i + 1 < args.Length && int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0
+                ? v : throw new UsageException($"{args[i - 1]} needs a whole number");
+            switch (args[i])
+            {
+                case "--seed": seed = Number(); break;
+                case "--steps": steps = Number(); break;
+                default:
+                    if (args[i].StartsWith('-') || dir != null) throw new UsageException($"fuzz: unexpected {args[i]}");
+                    dir = args[i];
+                    break;
+            }
+        }
+        if (seed is not { } s || steps is not { } n) throw new UsageException("fuzz needs --seed S and --steps N");
+        var content = ContentFolder.Resolve(dir);
+        var fuzzer = new Fuzzer(content, Fuzzer.LoadTexts(BlnsPath));
+        var outcome = fuzzer.Run(s, n);
+        if (outcome.Problem == null)
+        {
+            output.WriteLine($"fuzz: seed {s}, {n} steps, no failure");
+            return 0;
+        }
+        var shortest = fuzzer.Shrink(outcome.Script);
+        output.WriteLine($"fuzz: seed {s} failed at step {outcome.Steps}: {outcome.Problem}");
+        output.WriteLine($"fuzz: replay with: talefold playtest --content {content} --today {Fuzzer.Today:yyyy-MM-dd} SCRIPT, where SCRIPT holds these {shortest.Count} lines:");
+        foreach (var cmd in shortest) output.WriteLine(cmd);
+        return 1;
+    }
+}
