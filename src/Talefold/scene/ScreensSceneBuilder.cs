@@ -102,7 +102,10 @@ public static class ScreensSceneBuilder
         var page = DimPage(canvas, "secondPage", Art.TitleArt);
         var panel = Placed(page, "rulesPanel", Middle, Middle, new Vector2(640, 960));
         Panel(panel, Art.Rules, Art.RulesBorder, raycast: true);
-        Title(panel, "Before you begin", 40);
+        // The rules panel carries its own rose band at the top: the title sits on it in white.
+        var band = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 8)), "Before you begin", 38, TextAlign.Center, bold: true);
+        band.VerticalAlign = VerticalAlign.Middle;
+        band.Color = Color.White;
         var body = Placed(panel, "rulesText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 500), new Vector2(0, 170));
         var text = Text(body,
             "Talefold is a story you play chapter by chapter.\n\n" +
@@ -131,22 +134,22 @@ public static class ScreensSceneBuilder
         Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
         login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
         login.password = Field(window, "password", "Password", masked: true, new Vector2(0, 360));
-        Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 490), login.OnSinupClicked);
-        Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), login.SignInClicked);
-        Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 700), login.GuestUserClicked);
-        var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 800), login.FaceBookLoginClicked);
+        Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
+        Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 665), login.SignInClicked);
+        Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 770), login.GuestUserClicked);
+        var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 875), login.FaceBookLoginClicked);
         fb.Caption!.Color = Color.FromHex("#2f5ca8");
-        IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), login.BackButtonClicked);
+        IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.BackButtonClicked);
 
         var signIn = Stretched(page, "signInPage", active: false);
         signIn.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var siWindow = Placed(signIn, "signInWindow", Middle, Middle, new Vector2(620, 640));
+        var siWindow = Placed(signIn, "signInWindow", Middle, Middle, new Vector2(620, 600));
         Panel(siWindow, Art.Window, Art.WindowBorder, raycast: true);
         Title(siWindow, "Sign in", 40);
         login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
         login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
-        Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 420), login.OkButtonClicked);
-        IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), login.CloseSignInClicked);
+        Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
+        IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
         login.signInPage = signIn;
 
         var alert = Stretched(page, "alert", active: false);
@@ -190,7 +193,7 @@ public static class ScreensSceneBuilder
         RewardItem(window, "rewardHearts", Art.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
         RewardItem(window, "rewardTickets", Art.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
         var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
-        Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -80), loading.RecieveDailyReward);
+        Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
         return page;
     }
 
@@ -213,7 +216,7 @@ public static class ScreensSceneBuilder
         var window = Placed(menu, "menuWindow", Middle, Middle, new Vector2(600, 820));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Menu", 42);
-        IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), s.CloseMenuClicked);
+        IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 180, s.AutoPlayButtonClicked);
         s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 180, s.StopAutoPlay);
         s.cancelAutoButton.SetActive(false);
@@ -228,7 +231,7 @@ public static class ScreensSceneBuilder
         Title(autoWindow, "Auto-play", 38);
         Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 140));
         Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -80), s.AutoGamePlayStart);
-        IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), s.CloseAutoPlayPageClicked);
+        IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
         s.autoPlayPage = auto;
 
         var sound = Stretched(menu, "gameSettingPage", active: false);
@@ -293,7 +296,7 @@ public static class ScreensSceneBuilder
         var window = Placed(dim, "listWindow", Middle, Middle, new Vector2(660, 1160));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Chapters", 42);
-        IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-60, 60), list.CloseButtonClicked);
+        IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
         Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
         var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 190));
         for (var n = 1; n <= ChapterListUI.EntryCount; n++)
@@ -304,7 +307,9 @@ public static class ScreensSceneBuilder
             var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(270, 82), new Vector2(col * 290, row * 90));
             Panel(entry, Art.Entry, Art.EntryBorder);
             entry.AddComponent(new Button(() => list.ChapterSelected(chapter)));
-            var label = Text(Stretched(entry, "caption"), $"Chapter {n}", 28, TextAlign.Center, bold: true);
+            var captionObj = Stretched(entry, "caption");
+            captionObj.Margin = new Vector4(24, 0, 64, 0);
+            var label = Text(captionObj, $"Chapter {n}", 28, TextAlign.Center, bold: true);
             label.VerticalAlign = VerticalAlign.Middle;
             label.Color = Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
