@@ -1,0 +1,46 @@
+using Talefold.Cli;
+using Talefold.Story;
+using Talefold.Tests.TestSupport;
+using static Talefold.Tests.TestSupport.Lines;
+
+namespace Talefold.Tests.Cli;
+
+public sealed class GraphTests
+{
+    private static List<Novel> Read(string script) => StoryReader.ReadScript(script, "test").Lines;
+
+    [Fact]
+    public void Draws_runs_answers_jumps_the_end_and_unreachable_runs()
+    {
+        var lines = Read(Script(
+            Camera(),
+            Line(speaker: "A", text: "Pick one of these two doors"),
+            Line(choiceA: "Left", idA: 4, choiceB: "Right", germB: 2, idB: 5),
+            Line(speaker: "A", text: "left room", nextId: 6),
+            Line(speaker: "A", text: "right room"),
+            Line(special: "complete"),
+            Line(speaker: "A", text: "never")));
+        var graph = new BranchGraph(lines);
+        const string expected = """
+            digraph "c" {
+              node [shape=box, fontname="DejaVu Sans"];
+              n0 [label="0: camera"];
+              n3 [label="3: left room"];
+              n4 [label="4: right room"];
+              n5 [label="5: complete (complete)", peripheries=2];
+              n6 [label="6: never", style=filled, fillcolor=grey85, fontcolor=grey45];
+              n0 -> n3 [label="Left"];
+              n0 -> n4 [label="Right (2 hearts)"];
+              n3 -> n5 [label="next 6", style=dashed];
+              n4 -> n5;
+            }
+
+            """;
+        Assert.Equal(expected.ReplaceLineEndings("\n"), graph.ToDot("c"));
+
+        var (nodes, links) = graph.Coverage(1, ["""{"chapter":1,"index":1}""", """{"chapter":1,"index":4}""", "not json", """{"chapter":1,"index":5}"""]);
+        Assert.Equal([0, 4, 5], nodes.Order());
+        Assert.Equal([(0, 4), (4, 5)], links.Order());
+        Assert.Contains("n4 -> n5 [color=blue, penwidth=2];", graph.ToDot("c", nodes, links), StringComparison.Ordinal);
+    }
+}
