@@ -157,7 +157,7 @@ public static class ScreensSceneBuilder
         var alertWindow = Placed(alert, "alertWindow", Middle, Middle, new Vector2(580, 360));
         Panel(alertWindow, Art.Window, Art.WindowBorder, raycast: true);
         login.alertText = Message(alertWindow, "alertText", "");
-        Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), login.CloseAlertClicked);
+        Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
         login.alert = alert;
 
         var wait = Stretched(page, "waitObj", active: false);
@@ -269,7 +269,7 @@ public static class ScreensSceneBuilder
         var window = Placed(dim, "completeWindow", Middle, Middle, new Vector2(620, 860));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Chapter complete", 42);
-        Caption(window, "Well done! What would you like to do next?", new Vector2(0, 150));
+        Caption(window, "Well done! Where to next?", new Vector2(0, 150));
         var tickets = CounterPill(window, "ticketCounter", Art.Ticket, new Vector2(-120, 240));
         var hearts = CounterPill(window, "heartCounter", Art.Heart, new Vector2(120, 240));
         var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
@@ -283,7 +283,7 @@ public static class ScreensSceneBuilder
         var noticeWindow = Placed(notice, "noticeWindow", Middle, Middle, new Vector2(580, 380));
         Panel(noticeWindow, Art.Window, Art.WindowBorder, raycast: true);
         c.lastChapterText = Message(noticeWindow, "noticeText", ChapterCompletionUI.LastChapterNotice);
-        Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), c.CloseNoticeClicked);
+        Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
         c.lastChapterObj = notice;
         return dim.AddComponent(c);
     }
@@ -323,7 +323,7 @@ public static class ScreensSceneBuilder
         var faultWindow = Placed(fault, "faultWindow", Middle, Middle, new Vector2(560, 340));
         Panel(faultWindow, Art.Window, Art.WindowBorder, raycast: true);
         list.faultText = Message(faultWindow, "faultText", "");
-        Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -60), list.CloseFaultClicked);
+        Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
         list.faultObj = fault;
         return dim.AddComponent(list);
     }
@@ -336,7 +336,7 @@ public static class ScreensSceneBuilder
         var window = Placed(dim, "noticeWindow", Middle, Middle, new Vector2(580, 400));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Message(window, "noticeText", message);
-        Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -70), () => dim.SetActive(false));
+        Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
         return dim;
     }
 
@@ -415,7 +415,7 @@ public static class ScreensSceneBuilder
 
     private static Label CounterPill(SceneObject window, string name, string icon, Vector2 position)
     {
-        var pill = Placed(window, name, new Vector2(0.5f, 0), Middle, new Vector2(200, 80), position);
+        var pill = Placed(window, name, new Vector2(0.5f, 0), Middle, new Vector2(200, 72), position);
         pill.AddComponent(new Image { Picture = Art.Counter, NineSlice = Art.CounterBorder });
         Placed(pill, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 60), new Vector2(14, 0)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(pill, "count", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(110, 60), new Vector2(-22, 0)), "0", 32, TextAlign.Right, bold: true);
