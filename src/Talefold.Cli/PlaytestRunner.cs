@@ -41,7 +41,7 @@ public sealed class PlaytestRunner : IDisposable
             Game.LogSink.Drain();
             return new JsonObject { ["error"] = e.Message, ["line"] = lineNo, ["cmd"] = line };
         }
-        return Snapshot.Take(Game.App, word.Length == line.Length ? line : $"{word} {rest}", Game.LogSink.Drain());
+        return Snapshot.Take(Game.App, rest.Length == 0 ? word : $"{word} {rest}", Game.LogSink.Drain());
     }
 
     private void Perform(string word, string rest)

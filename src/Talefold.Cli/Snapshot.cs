@@ -37,7 +37,7 @@ public static class Snapshot
             ["index"] = gm.curIdx,
             ["saved"] = Engine.curId,
             ["speaker"] = speakerShown && speaker.nameObj.ActiveInHierarchy ? speaker.speakerName.Text : null,
-            ["text"] = speakerShown ? speaker.speakDesc.Text : null,
+            ["text"] = speakerShown ? speaker.speakDesc.ShownText : null,
             ["typing"] = gm.isShowingChat,
             ["hearts"] = Engine.heartCount,
             ["tickets"] = Engine.ticketCount,

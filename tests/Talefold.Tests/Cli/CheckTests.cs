@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Talefold.Cli;
+using Talefold.Tests.TestSupport;
+using static Talefold.Tests.TestSupport.Lines;
+
+namespace Talefold.Tests.Cli;
+
+[Collection("world")]
+public sealed class CheckTests
+{
+    private static Checker.Report Check(params JsonObject[] lines)
+    {
+        using var content = new FixtureContent().Chapter(1, Script(lines));
+        return new Checker(new StoryContent(content.Dir)).CheckChapter(1);
+    }
+
+    private static JsonObject Say(string text, int nextId = 0) => Line(speaker: "A", text: text, nextId: nextId);
+
+    [Fact]
+    public void Figures_of_a_chapter_with_two_known_ways()
+    {
+        // Answer 1 (3 hearts): lines 3 and 6. Answer 2: lines 4, 5 and 6.
+        var report = Check(
+            Camera(), Say("one two"),
+            Line(choiceA: "short", germA: 3, idA: 4, choiceB: "long", idB: 5),
+            Say("abc", nextId: 7), Say("b1"), Say("b2"), Line(special: "complete"));
+        Assert.Empty(report.Findings);
+        var f = report.Figures!;
+        Assert.Equal((7, 1, 2, 2L, 3), (f.Lines, f.AnswerLines, f.Branches, f.Paths, f.MostHearts));
+        Assert.Equal(f.ShortestLines + 1, f.LongestLines);
+        // Typing time at the scene's speed: "one two" + "abc" against "one two" + "b1" + "b2".
+        Assert.Equal(Math.Round(10 * 0.04, 1), f.ShortestSeconds);
+        Assert.Equal(Math.Round(11 * 0.04, 1), f.LongestSeconds);
+    }
+
+    public static TheoryData<string, JsonObject[], int, string, Severity> Findings() => new()
+    {
+        { "dead end", [Camera(), Say("x", nextId: 9), Line(special: "complete")], 1, "dead end", Severity.Error },
+        { "loop", [Camera(), Say("x"), Say("y", nextId: 2), Line(special: "complete")], 1, "loops", Severity.Error },
+        { "unreachable", [Camera(), Say("x", nextId: 4), Say("lost"), Line(special: "complete")], 2, "never reach", Severity.Error },
+        { "bold", [Camera(), Say("a <b>b"), Line(special: "complete")], 1, "not well formed", Severity.Error },
+        { "answer in a pair", [Camera(), Line(charId: 1), Line(charId: 2, speaker: "B", text: "hi", choiceA: "a", idA: 4, choiceB: "b", idB: 4), Line(special: "complete")], 2, "two-character pair", Severity.Error },
+        { "no camera", [Say("x"), Line(special: "complete")], -1, "camera", Severity.Error },
+        { "answers after answers", [Camera(), Line(choiceA: "a", idA: 3, choiceB: "b", idB: 3), Line(choiceA: "c", idA: 4, choiceB: "d", idB: 4), Line(special: "complete")], 2, "right after", Severity.Warning },
+        { "notification speaker", [Camera(), Line(special: "notification", speaker: "A", text: "ping"), Line(special: "complete")], 1, "notification", Severity.Warning },
+        { "leaves first", [Camera(), Line(charId: 1, expression: "<"), Say("x"), Line(special: "complete")], 1, "leaves", Severity.Warning },
+        { "too long", [Camera(), Say(string.Join(' ', Enumerable.Repeat("word", 200))), Line(special: "complete")], 1, "rows", Severity.Warning },
+        { "no glyph", [Camera(), Say("\u6F22"), Line(special: "complete")], 1, "U+6F22", Severity.Warning },
+    };
+
+    [Theory]
+    [MemberData(nameof(Findings))]
+    public void Finds_each_fault_where_it_is(string why, JsonObject[] lines, int line, string words, Severity severity)
+    {
+        var report = CheckWithFonts(lines);
+        Assert.True(report.Findings.Exists(f => f.Line == line && f.Severity == severity && f.Message.Contains(words, StringComparison.Ordinal)),
+            $"{why}: {string.Join("; ", report.Findings)}");
+    }
+
+    private static Checker.Report CheckWithFonts(JsonObject[] lines)
+    {
+        using var content = new FixtureContent().Chapter(1, Script(lines));
+        var fonts = Path.Combine(Repo.Content, "fonts");
+        Directory.CreateDirectory(Path.Combine(content.Dir, "fonts"));
+        foreach (var f in Directory.GetFiles(fonts, "*.ttf")) File.Copy(f, Path.Combine(content.Dir, "fonts", Path.GetFileName(f)));
+        return new Checker(new StoryContent(content.Dir)).CheckChapter(1);
+    }
+
+    [Fact]
+    public void The_shipped_chapters_check_clean()
+    {
+        var content = new StoryContent(Repo.Content);
+        var checker = new Checker(content);
+        foreach (var n in ContentFolder.Chapters(content.Dir))
+        {
+            var report = checker.CheckChapter(n);
+            Assert.True(report.Errors == 0, string.Join("\n", report.Findings));
+            Assert.True(report.Figures!.Paths >= 1);
+        }
+    }
+}
+
+internal static class Repo
+{
+    public static string Content { get; } = Find();
+
+    private static string Find()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (Directory.Exists(Path.Combine(d.FullName, "content", "chapters"))) return Path.Combine(d.FullName, "content");
+        throw new DirectoryNotFoundException("no content folder above the tests");
+    }
+}
