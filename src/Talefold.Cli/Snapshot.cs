@@ -22,7 +22,6 @@ public static class Snapshot
     {
         var scene = app.Scene;
         var gm = scene.GameUI;
-        var ui = scene.UIManager;
         var speaker = scene.Speaker;
         var speakerShown = speaker.Object.ActiveInHierarchy;
         var sounds = scene.Engine.sManager?.gameSounds ?? [];
@@ -57,7 +56,6 @@ public static class Snapshot
             ["buttons"] = Strings(ShownButtons(app).Select(b => b.Object.Name).Distinct()),
             ["log"] = Strings(log),
         };
-        _ = ui;
         return o;
     }
 
