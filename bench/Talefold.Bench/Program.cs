@@ -54,11 +54,11 @@ void TypingAllocations()
             continue;
         }
         if (warm++ < 300) { app.World.Step(Frame); continue; } // let the JIT and caches settle
-        var textBefore = gm.speakerController.speakDesc.Text;
+        var textBefore = gm.speakerController.speakDesc.VisibleLength;
         long before = GC.GetAllocatedBytesForCurrentThread();
         app.World.Step(Frame);
         long used = GC.GetAllocatedBytesForCurrentThread() - before;
-        if (ReferenceEquals(textBefore, gm.speakerController.speakDesc.Text))
+        if (textBefore == gm.speakerController.speakDesc.VisibleLength)
         {
             sameTextFrames++;
             if (used > 0) sameTextAllocating++;

@@ -35,6 +35,7 @@ public sealed class TalefoldGame : Game
         (Keys.Enter, GameKey.Enter, false),
         (Keys.Escape, GameKey.Escape, false),
         (Keys.Tab, GameKey.Tab, false),
+        (Keys.A, GameKey.A, false),
         (Keys.Back, GameKey.Backspace, true),
         (Keys.Delete, GameKey.Delete, true),
         (Keys.Left, GameKey.Left, true),

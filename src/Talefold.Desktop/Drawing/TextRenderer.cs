@@ -85,8 +85,11 @@ public sealed class TextRenderer
         var color = Colors.ToXna(label.Color, alpha);
         var shadow = label.Shadow.A > 0 ? Colors.ToXna(label.Shadow, alpha) : XnaColor.Transparent;
         var shadowOffset = MathF.Max(1f, scale);
+        // Typing text: the whole text is laid out (so words keep their lines) and only its start is drawn.
+        var budget = label.VisibleLength < 0 || !ReferenceEquals(text, label.Text) ? int.MaxValue : PlainLength(text, label.VisibleLength);
         foreach (var line in lines)
         {
+            if (budget <= 0) break;
             var x = label.Align switch
             {
                 TextAlign.Center => topLeft.X + (size.X - line.Width) / 2f,
@@ -95,10 +98,19 @@ public sealed class TextRenderer
             };
             foreach (var seg in line.Segments)
             {
+                if (budget <= 0) break;
+                var piece = seg.Text;
+                if (piece.Length > budget)
+                {
+                    var cut = budget;
+                    if (cut > 0 && char.IsHighSurrogate(piece[cut - 1])) cut--;
+                    piece = piece[..cut];
+                }
+                budget -= seg.Text.Length;
                 var font = seg.Bold ? bold : regular;
                 var p = new XnaVector2(MathF.Round(x + seg.X), MathF.Round(y));
-                if (shadow.A > 0) batch.DrawString(font, seg.Text, p + new XnaVector2(0, shadowOffset), shadow);
-                batch.DrawString(font, seg.Text, p, color);
+                if (shadow.A > 0) batch.DrawString(font, piece, p + new XnaVector2(0, shadowOffset), shadow);
+                batch.DrawString(font, piece, p, color);
             }
             y += advance;
         }
@@ -118,6 +130,22 @@ public sealed class TextRenderer
         cached.MaxWidth = maxWidth;
         cached.Bold = allBold;
         return cached.Lines;
+    }
+
+    /// <summary>How many characters outside the bold tags lie in the first <paramref name="visible"/> units.</summary>
+    public static int PlainLength(string text, int visible)
+    {
+        var n = 0;
+        var i = 0;
+        visible = Math.Min(visible, text.Length);
+        while (i < visible)
+        {
+            if (string.CompareOrdinal(text, i, "<b>", 0, 3) == 0) { i += 3; continue; }
+            if (string.CompareOrdinal(text, i, "</b>", 0, 4) == 0) { i += 4; continue; }
+            n++;
+            i++;
+        }
+        return n;
     }
 
     private static string Truncate(string s) => s.Length <= 40 ? s : s[..40] + "...";

@@ -45,6 +45,16 @@ public enum VerticalAlign { Top, Middle, Bottom }
 public sealed class Label : Graphic
 {
     public string Text { get; set; } = "";
+
+    /// <summary>
+    /// How many UTF-16 units of <see cref="Text"/> are shown, or -1 for all. Typing text grows this count over
+    /// a text that is laid out once, so words do not jump between lines and no string is made per step.
+    /// </summary>
+    public int VisibleLength { get; set; } = -1;
+
+    /// <summary>The text as shown now (what a reader sees, tags included).</summary>
+    public string ShownText => VisibleLength < 0 || VisibleLength >= Text.Length ? Text : Text[..VisibleLength];
+
     public float FontSize { get; set; } = 30f;
     public bool Bold { get; set; }
     public TextAlign Align { get; set; } = TextAlign.Left;

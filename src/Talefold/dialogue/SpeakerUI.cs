@@ -57,7 +57,8 @@ public sealed class SpeakerUI : Component
         targetString = info ?? "";
         if (targetString.Contains("<myname>", StringComparison.Ordinal))
             targetString = targetString.Replace("<myname>", Engine.playerName ?? "", StringComparison.Ordinal);
-        speakDesc.Text = "";
+        speakDesc.Text = targetString;
+        speakDesc.VisibleLength = 0;
         charIdx = 0;
         var open = targetString.IndexOf("<b>", StringComparison.Ordinal);
         if (open >= 0)
@@ -79,6 +80,7 @@ public sealed class SpeakerUI : Component
         if (!startShow) return;
         startShow = false;
         speakDesc.Text = targetString;
+        speakDesc.VisibleLength = -1;
         if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
     }
 
@@ -93,7 +95,7 @@ public sealed class SpeakerUI : Component
             // A span at the very start is revealed whole by the first step, as one later in the text is by
             // the step that would reach its opening tag.
             if (boldAble && (charIdx == startB || (startB == 0 && charIdx == 1))) charIdx = startBEnd;
-            speakDesc.Text = targetString[..charIdx];
+            speakDesc.VisibleLength = charIdx;
         }
         if (charIdx == targetString.Length)
         {

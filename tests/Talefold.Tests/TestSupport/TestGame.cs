@@ -44,7 +44,7 @@ public sealed class TestGame : IDisposable
     public Engine Engine => App.Scene.Engine;
 
     /// <summary>The speaker box's text as the label shows it now ("" when the box is hidden).</summary>
-    public string ShownText => App.Scene.Speaker.Object.ActiveInHierarchy ? App.Scene.Speaker.speakDesc.Text : "";
+    public string ShownText => App.Scene.Speaker.Object.ActiveInHierarchy ? App.Scene.Speaker.speakDesc.ShownText : "";
 
     public void Frames(int count, float dt = Frame)
     {
