@@ -1,5 +1,6 @@
-using System.Globalization;
+using Talefold.Authoring;
 using Talefold.Platform.Device;
+using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 
 namespace Talefold.Cli;
@@ -18,6 +19,17 @@ public sealed class HeadlessOptions
 
     /// <summary>Preferences written before the first start-up restore, as a save would write them.</summary>
     public IReadOnlyList<(string Key, string Value)> Sets { get; init; } = [];
+
+    /// <summary>The cloud database to send progress records to; null: they are recorded and answered here.</summary>
+    public string? Cloud { get; init; }
+
+    public string DatabaseCredential { get; init; } = "";
+
+    /// <summary>The social-login service's address; null leaves the game's default (which a run never reaches without an app ID).</summary>
+    public string? Social { get; init; }
+
+    public string SocialAppId { get; init; } = "";
+    public string SocialClientToken { get; init; } = "";
 }
 
 /// <summary>Answers what a device would, without touching the machine: a fixed identifier and date.</summary>
@@ -41,8 +53,11 @@ public sealed class HeadlessDevice(DateTime today) : IDevice
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
-    public static readonly string[] IntKeys = ["CHAPTERID", "CURIDX", "MAX_CHAPTER", "HEART", "TICKET", "LASTLOGIN"];
-    public static readonly string[] TextKeys = ["NAME", "UserID", "PWD"];
+    public static readonly string[] IntKeys = PreferenceSeed.IntKeys;
+    public static readonly string[] TextKeys = PreferenceSeed.TextKeys;
+
+    // Where progress records go when no database is named: answered on the spot, nothing is sent anywhere.
+    private const string StandInDatabase = "http://127.0.0.1/";
 
     private readonly HeadlessOptions _options;
     private readonly MemoryPreferences? _memoryPrefs;
@@ -62,6 +77,14 @@ public sealed class HeadlessGame : IDisposable
 
     public GameApp App { get; private set; }
     public MemoryLogSink LogSink { get; } = new();
+
+    /// <summary>The progress records the database client sent, in this run of the app.</summary>
+    public UploadRecorder Uploads { get; private set; } = null!;
+
+    private CloudDatabaseClient _cloud = null!;
+    private InFlightCounter? _social;
+    private GameClockTime? _socialTime;
+
     public double FrameSeconds => 1.0 / _options.Fps;
     public bool HasQuit { get; private set; }
 
@@ -70,14 +93,8 @@ public sealed class HeadlessGame : IDisposable
 
     public static void WritePreference(IPreferences prefs, string key, string value)
     {
-        if (Array.IndexOf(IntKeys, key) >= 0)
-        {
-            if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
-                throw new UsageException($"--set {key} needs an integer, not \"{value}\"");
-            prefs.SetInt(key, n);
-        }
-        else if (Array.IndexOf(TextKeys, key) >= 0) prefs.SetString(key, value);
-        else throw new UsageException($"--set: unknown key \"{key}\" (known: {string.Join(", ", IntKeys.Concat(TextKeys))})");
+        try { PreferenceSeed.Write(prefs, key, value); }
+        catch (ArgumentException e) { throw new UsageException(e.Message); }
     }
 
     private GameApp Launch()
@@ -89,17 +106,94 @@ public sealed class HeadlessGame : IDisposable
             DataDir = _options.DataDir,
             Preferences = _memoryPrefs,
             Device = device,
-            Settings = new GameSettings { ContentDir = _options.ContentDir, DataDir = _options.DataDir ?? "" },
+            Settings = new GameSettings
+            {
+                ContentDir = _options.ContentDir,
+                DataDir = _options.DataDir ?? "",
+                DatabaseUrl = _options.Cloud ?? StandInDatabase,
+                DatabaseCredential = _options.DatabaseCredential,
+                SocialBaseUrl = _options.Social ?? new GameSettings().SocialBaseUrl,
+                SocialAppId = _options.SocialAppId,
+                SocialClientToken = _options.SocialClientToken,
+            },
         });
+        ReplaceClients(app);
         Restored = (Story.Engine.curChapterId, Story.Engine.curId);
         HasQuit = false;
         if (!_options.FromStart) app.EnterGamePage();
         return app;
     }
 
+    // The clients the app made from its settings, made again with transports that this run can watch.
+    private void ReplaceClients(GameApp app)
+    {
+        var world = app.World;
+        var settings = app.Settings;
+        world.TryGet<CloudDatabaseClient>()?.Dispose();
+        Uploads = new UploadRecorder(_options.Cloud == null ? null : new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+        _cloud = new CloudDatabaseClient(new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout), Uploads);
+        world.Register(_cloud);
+        world.TryGet<DeviceLoginClient>()?.Dispose();
+        _social = new InFlightCounter(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+        _socialTime = new GameClockTime(world);
+        world.Register(new DeviceLoginClient(
+            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
+            world.Get<MainThreadQueue>(), _social, _socialTime));
+    }
+
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) App.World.Step(FrameSeconds);
+        for (var i = 0; i < count; i++)
+        {
+            AwaitBackgroundWork();
+            App.World.Step(FrameSeconds);
+            _socialTime?.Fire();
+        }
+    }
+
+    /// <summary>
+    /// Lets work the game started off the frame loop finish before the next frame: a password hash, a
+    /// sign-in request. On a device these take a moment of real time while frames go by; a script's frames
+    /// take none, so without this what a script sees would depend on the machine's speed.
+    /// </summary>
+    public void AwaitBackgroundWork()
+    {
+        var hash = Account.LoginController.share?.PendingWork;
+        if (hash is { IsCompleted: false })
+        {
+            try { hash.Wait(TimeSpan.FromSeconds(30)); }
+            catch (AggregateException) { }
+        }
+        if (hash != null)
+        {
+            // The hash's result comes back through the world's queue, posted just after the work ends.
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+            while (Account.LoginController.share?.PendingWork == hash && !App.World.HasPosted && DateTime.UtcNow < until) Thread.Sleep(1);
+        }
+        if (_social == null) return;
+        var queue = App.World.Get<MainThreadQueue>();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        var ended = _social.Ended;
+        var timers = _socialTime!.Created;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (_social.InFlight > 0) { Thread.Sleep(1); continue; }
+            if (_social.Ended == ended) break;
+            // A request has just ended: the client answers by posting a callback, sending the next request
+            // or setting a timer; give it a moment to do one of these.
+            var settle = DateTime.UtcNow + TimeSpan.FromMilliseconds(300);
+            while (queue.Count == 0 && _social.InFlight == 0 && _socialTime.Created == timers && DateTime.UtcNow < settle) Thread.Sleep(1);
+            ended = _social.Ended;
+            timers = _socialTime.Created;
+        }
+    }
+
+    /// <summary>Waits for the progress records the game handed to the database client to be sent and answered.</summary>
+    public Upload[] DrainUploads()
+    {
+        try { _cloud.WhenIdle().Wait(CloudDatabaseOptions.DefaultTimeout + TimeSpan.FromSeconds(5)); }
+        catch (AggregateException) { }
+        return Uploads.Drain();
     }
 
     /// <summary>The number of frames that covers at least <paramref name="seconds"/>.</summary>
@@ -120,6 +214,8 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        App.World.TryGet<DeviceLoginClient>()?.Dispose();
+        _cloud.Dispose();
         Log.RemoveSink(LogSink);
         GameApp.ResetStatics();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Talefold.Authoring;
 using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
@@ -15,7 +16,7 @@ namespace Talefold.Cli;
 public sealed class PlaytestRunner : IDisposable
 {
     // A point on the stage, clear of the banner, the counters, the answers and the name entry.
-    public static readonly Vector2 StagePoint = new(600, 320);
+    public static readonly Vector2 StagePoint = SceneQuery.StagePoint;
 
     public PlaytestRunner(HeadlessOptions options) => Game = new HeadlessGame(options);
 
@@ -131,24 +132,9 @@ public sealed class PlaytestRunner : IDisposable
     }
 
     /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
-    public Button? FindButton(string name)
-    {
-        Button? found = null;
-        foreach (var b in Snapshot.ShownButtons(Game.App))
-            if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
-                || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
-                found = b;
-        return found;
-    }
+    public Button? FindButton(string name) => SceneQuery.FindButton(Game.App.World, name);
 
-    private InputField? FindField(string name)
-    {
-        foreach (var root in Game.App.World.Roots)
-            foreach (var o in World.WalkObjects(root))
-                if (o.ActiveInHierarchy && o.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && o.GetComponent<InputField>() is { } f)
-                    return f;
-        return null;
-    }
+    private InputField? FindField(string name) => SceneQuery.FindField(Game.App.World, name);
 
     private static void NoArgument(string word, string rest)
     {

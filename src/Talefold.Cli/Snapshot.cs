@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Talefold.Authoring;
 using Talefold.Dialogue;
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
@@ -18,7 +19,7 @@ public static class Snapshot
     // Objects under the canvas that are not something the player looks at.
     private static readonly HashSet<string> Plumbing = new(StringComparer.Ordinal) { "Engine", "UIManager" };
 
-    public static JsonObject Take(GameApp app, string cmd, IReadOnlyList<string> log)
+    public static JsonObject Take(GameApp app, string cmd, IReadOnlyList<string> log, IReadOnlyList<Upload>? uploads = null)
     {
         var scene = app.Scene;
         var gm = scene.GameUI;
@@ -44,16 +45,18 @@ public static class Snapshot
             ["answers"] = Answers(gm.answerController),
             ["banner"] = banner.ActiveInHierarchy ? banner.GetComponent<NotificationViewController>()?.notifiText.Text : null,
             ["background"] = gm.background.Picture is { } pic ? pic[(pic.LastIndexOf('/') + 1)..] : null,
-            ["transition"] = gm.isUpgradingBackground,
-            ["music"] = sounds.Length > 0 && sounds[0].IsPlaying ? sounds[0].Clip?.Name : null,
-            ["effect"] = sounds.Length > 1 && sounds[1].IsPlaying ? sounds[1].Clip?.Name : null,
-            ["sound"] = sounds.Length == 0 || sounds[0].Enabled,
+            ["transition"] = Transition(gm),
+            ["music"] = Player(sounds, 0),
+            ["effect"] = Player(sounds, 1),
+            ["sound"] = sounds.Length == 0 || sounds[0].Enabled ? "on" : "off",
             ["stage"] = Stage(gm.characterController),
             ["shaking"] = gm.Object.GetComponent<ShakeTween>()?.IsShaking(gm.Object) ?? false,
-            ["auto"] = Engine.isautoPlaying,
+            ["auto"] = new JsonObject { ["on"] = Engine.isautoPlaying, ["waiting"] = gm.iswaiting },
             ["userId"] = Engine.userId,
+            ["progress"] = Progress(app),
             ["maxChapter"] = Engine.maxChapterId,
             ["buttons"] = Strings(ShownButtons(app).Select(b => b.Object.Name).Distinct()),
+            ["uploads"] = new JsonArray((uploads ?? []).Select(u => (JsonNode?)new JsonObject { ["path"] = u.Path, ["json"] = u.Json }).ToArray()),
             ["log"] = Strings(log),
         };
         return o;
@@ -63,37 +66,74 @@ public static class Snapshot
     public static string? Page(GameApp app)
     {
         var ui = app.Scene.UIManager;
-        SceneObject?[] pages = [ui.logoScene, ui.loadPage, ui.loginPage, ui.secondPage, ui.firstPage, app.Scene.GameUI.Object];
+        // The logo lies on the first page and takes no input: the first page is what is shown.
+        SceneObject?[] pages = [ui.loadPage, ui.loginPage, ui.secondPage, ui.firstPage, app.Scene.GameUI.Object];
         foreach (var p in pages)
             if (p != null && p.ActiveInHierarchy) return p.Name;
         return null;
     }
 
-    /// <summary>Shown windows and notices: the canvas's other shown children, and the game page's windows.</summary>
+    /// <summary>
+    /// Shown windows and notices: the canvas's other shown children, the game page's windows, and the layers
+    /// that pages and windows lay over themselves (a full-screen layer that takes the pointer: the daily
+    /// reward, the sign-in page, an alert, the menu's own pages), in drawing order.
+    /// </summary>
     public static List<string> Windows(GameApp app)
     {
         var ui = app.Scene.UIManager;
         var gm = app.Scene.GameUI;
-        var pages = new HashSet<SceneObject?> { ui.logoScene, ui.loadPage, ui.loginPage, ui.secondPage, ui.firstPage, gm.Object };
+        var pages = new HashSet<SceneObject?> { ui.loadPage, ui.loginPage, ui.secondPage, ui.firstPage, gm.Object };
         var list = new List<string>();
-        foreach (var child in app.Scene.Canvas.Children)
-            if (child.ActiveInHierarchy && !pages.Contains(child) && !Plumbing.Contains(child.Name)) list.Add(child.Name);
-        SceneObject?[] inGame = [gm.answerController.Object, gm.nameUIController.Object, gm.notificationObj, gm.faultLabel?.Object, gm.nodiamondObj];
-        foreach (var w in inGame)
+        void Add(SceneObject? w)
+        {
             if (w != null && w.ActiveInHierarchy && !list.Contains(w.Name)) list.Add(w.Name);
+        }
+        SceneObject?[] inGame = [gm.answerController.Object, gm.nameUIController.Object, gm.notificationObj, gm.faultLabel?.Object, gm.nodiamondObj];
+        foreach (var w in inGame) Add(w);
+        foreach (var child in app.Scene.Canvas.Children)
+        {
+            if (!child.ActiveInHierarchy || Plumbing.Contains(child.Name)) continue;
+            if (!pages.Contains(child)) Add(child);
+            foreach (var o in World.WalkObjects(child))
+                if (o != child && o.ActiveInHierarchy && IsLayer(o)) Add(o);
+        }
+        Add(ui.loginPage?.GetComponent<Account.FaceBookLogin>()?.codeWindow);
         return list;
     }
 
-    /// <summary>Buttons a player can press now: shown and interactable, in drawing order.</summary>
-    public static IEnumerable<Button> ShownButtons(GameApp app)
+    private static bool IsLayer(SceneObject o) =>
+        o.Stretch && o.Margin == default && o.Components.OfType<Image>().Any(i => i.RaycastTarget);
+
+    private static string? Transition(Player.GameUIManager gm)
     {
-        foreach (var root in app.World.Roots)
-            foreach (var o in World.WalkObjects(root))
-            {
-                if (!o.ActiveInHierarchy) continue;
-                var b = o.GetComponent<Button>();
-                if (b != null && b.Interactable) yield return b;
-            }
+        var bg = gm.background.Object.GetComponent<Stage.BackGroundImageController>();
+        if (bg?.IsFadingOut == true) return "out";
+        if (bg?.IsFadingIn == true) return "in";
+        return gm.isUpgradingBackground ? "out" : null;
+    }
+
+    /// <summary>A sound player's clip and whether it plays now; null before it was ever given a clip.</summary>
+    private static JsonObject? Player(Platform.Audio.AudioPlayer[] sounds, int n) =>
+        n < sounds.Length && sounds[n].Clip is { } clip ? new JsonObject { ["clip"] = clip.Name, ["playing"] = sounds[n].IsPlaying } : null;
+
+    /// <summary>The loading page's text and fill while it is shown.</summary>
+    private static JsonObject? Progress(GameApp app)
+    {
+        var page = app.Scene.UIManager.loadPage;
+        if (page == null || !page.ActiveInHierarchy || page.GetComponent<Screens.UILoadingPage>() is not { } loading) return null;
+        return new JsonObject { ["text"] = loading.progressText.Text, ["fill"] = Math.Round(loading.progressIcon.FillAmount, 4) };
+    }
+
+    /// <summary>Buttons a player can press now: shown and interactable, in drawing order.</summary>
+    public static IEnumerable<Button> ShownButtons(GameApp app) => SceneQuery.ShownButtons(app.World).Where(b => Reachable(app.World, b));
+
+    /// <summary>Whether a tap on the middle of the button reaches it, not a window drawn over it.</summary>
+    public static bool Reachable(World world, Button b)
+    {
+        var (topLeft, size) = b.Object.WorldRect;
+        for (var hit = world.HitTest(topLeft + size / 2); hit != null; hit = hit.Parent)
+            if (hit == b.Object) return true;
+        return false;
     }
 
     private static JsonArray? Answers(AnswerUI answers)
