@@ -96,5 +96,6 @@ public sealed class GameApp
         UIManager.share = null;
         GameSettingManager.share = null;
         FirebaseDataController.share = null;
+        LoginController.share = null;
     }
 }

@@ -19,7 +19,7 @@ namespace Talefold.Account;
 ///
 /// <para>Threads: the client answers on background tasks and posts its callbacks to the world's
 /// <see cref="MainThreadQueue"/>, which this component runs once per frame while the page is shown.
-/// Hiding the page cancels a login that is waiting for the player.</para>
+/// Hiding the page cancels a login that is waiting for the player, and answers that come back for it are dropped.</para>
 /// </summary>
 public sealed class FaceBookLogin : Component
 {
@@ -36,12 +36,17 @@ public sealed class FaceBookLogin : Component
     public Label? codeText;
     public Label? codeAddress;
 
+    // Counts the times the page was hidden. An answer that arrives for an earlier showing of the page is
+    // dropped: a player who went back must not be carried into the game when the page is next shown.
+    private int _showing;
+
     private DeviceLoginClient? Client => Object.World?.TryGet<DeviceLoginClient>();
 
     public override void OnUpdate() => World.TryGet<MainThreadQueue>()?.RunPending();
 
     public override void OnHidden()
     {
+        _showing++;
         var client = Client;
         if (client is { IsLoginInProgress: true }) client.Cancel();
         codeWindow?.SetActive(false);
@@ -52,7 +57,7 @@ public sealed class FaceBookLogin : Component
         var client = Client;
         if (client == null) return;
         if (client.IsInitialized) onInitComplete();
-        else client.Init(onInitComplete);
+        else client.Init(ForThisShowing(onInitComplete));
     }
 
     public void onInitComplete()
@@ -72,7 +77,7 @@ public sealed class FaceBookLogin : Component
     public void TryCallFBLogin()
     {
         var perms = new List<string>(ReadPermissions);
-        Client?.LogInWithReadPermissions(perms, ShowCode, onLoginSuccess);
+        Client?.LogInWithReadPermissions(perms, ForThisShowing<DeviceCodePrompt>(ShowCode), ForThisShowing<LoginResult>(onLoginSuccess));
     }
 
     /// <summary>
@@ -84,7 +89,7 @@ public sealed class FaceBookLogin : Component
         codeWindow?.SetActive(false);
         // The result's text form never carries the access token.
         Log.Info("[FB] [onLoginSuccess] ..... OK!" + result?.ToString());
-        Client?.Api(ProfileQuery, onGetProfileName);
+        Client?.Api(ProfileQuery, ForThisShowing<GraphResult>(onGetProfileName));
     }
 
     public void onGetProfileName(GraphResult result)
@@ -138,6 +143,24 @@ public sealed class FaceBookLogin : Component
     {
         codeWindow?.SetActive(false);
         Client?.Cancel();
+    }
+
+    private Action ForThisShowing(Action callback)
+    {
+        var showing = _showing;
+        return () =>
+        {
+            if (showing == _showing) callback();
+        };
+    }
+
+    private Action<T> ForThisShowing<T>(Action<T> callback)
+    {
+        var showing = _showing;
+        return value =>
+        {
+            if (showing == _showing) callback(value);
+        };
     }
 
     private void ShowCode(DeviceCodePrompt prompt)

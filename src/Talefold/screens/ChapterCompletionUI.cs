@@ -52,11 +52,8 @@ public sealed class ChapterCompletionUI : Component
 
     public void StartNewChapterClicked()
     {
-        if (Engine.ticketCount <= 0)
-        {
-            noticketObj.SetActive(true);
-            return;
-        }
+        // Asked before the ticket: a chapter that is not there is not for sale, so a player without a
+        // ticket hears that the story continues soon, not that a ticket is missing.
         var next = Engine.curChapterId + 1;
         var availability = ChapterScripts.Check(World.TryGet<ResourceStore>(), next);
         if (availability != ChapterScripts.Availability.Playable)
@@ -64,6 +61,11 @@ public sealed class ChapterCompletionUI : Component
             ShowNotice(availability == ChapterScripts.Availability.Missing
                 ? LastChapterNotice
                 : string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
+            return;
+        }
+        if (Engine.ticketCount <= 0)
+        {
+            noticketObj.SetActive(true);
             return;
         }
         Object.SetActive(false);

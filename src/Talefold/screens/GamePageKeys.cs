@@ -5,15 +5,29 @@ using Talefold.Player;
 namespace Talefold.Screens;
 
 /// <summary>
-/// The game page's keys: Escape opens the in-game menu through the same handler as the menu button.
-/// It lives on the game page, so it only listens while that page is shown.
+/// The game page's keys: Escape presses the menu button. It lives on the game page, so it only listens
+/// while that page is shown, and it acts only when a tap could reach the button: a window over the page
+/// (the chapter-complete window, the chapter list, a notice) keeps it from opening the menu underneath.
 /// </summary>
 public sealed class GamePageKeys : Component
 {
+    public const string MenuButtonName = "menuButton";
+
     public GameUIManager gameUI = null!;
+
+    /// <summary>The game page's menu button; looked up by name on the page when the scene leaves it unset.</summary>
+    public SceneObject? menuButton;
 
     public override void OnUpdate()
     {
-        if (World.WasPressed(Key.Escape)) gameUI.HomeButtonClicked();
+        if (!World.WasPressed(Key.Escape)) return;
+        menuButton ??= gameUI.Object.FindChild(MenuButtonName);
+        if (menuButton != null)
+        {
+            if (!menuButton.ActiveInHierarchy) return;
+            var (topLeft, size) = menuButton.WorldRect;
+            if (World.HitTest(topLeft + size / 2) != menuButton) return;
+        }
+        gameUI.HomeButtonClicked();
     }
 }

@@ -49,6 +49,9 @@ internal sealed class AccountFixture : IAsyncDisposable
     /// <summary>While not completed, database writes are held open: the server is slow.</summary>
     public TaskCompletionSource DatabaseGate { get; set; } = CompletedGate();
 
+    /// <summary>While not completed, the profile request is held open.</summary>
+    public TaskCompletionSource MeGate { get; set; } = CompletedGate();
+
     public FaceBookLogin FbLogin => App.Scene.UIManager.loginPage!.GetComponent<FaceBookLogin>()!;
     public DeviceLoginClient Login => App.World.Get<DeviceLoginClient>();
     public CloudDatabaseClient Database => App.World.Get<CloudDatabaseClient>();
@@ -83,6 +86,7 @@ internal sealed class AccountFixture : IAsyncDisposable
                     await LoopbackServer.Json(ctx, 400, f.Polls.TryDequeue(out var next) ? next : Pending);
                     break;
                 case "/v19.0/me":
+                    await f.MeGate.Task;
                     await LoopbackServer.Json(ctx, f.MeStatus, f.MeAnswer);
                     break;
                 default:
@@ -153,6 +157,8 @@ internal sealed class AccountFixture : IAsyncDisposable
         }
     }
 
+    public static TaskCompletionSource OpenGate() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     private static TaskCompletionSource CompletedGate()
     {
         var t = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -163,6 +169,7 @@ internal sealed class AccountFixture : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         DatabaseGate.TrySetResult();
+        MeGate.TrySetResult();
         Log.RemoveSink(LogSink);
         Login.Dispose();
         await Database.WhenIdle();

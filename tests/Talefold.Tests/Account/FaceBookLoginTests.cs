@@ -171,6 +171,34 @@ public sealed class FaceBookLoginTests
     }
 
     [Fact]
+    public async Task A_profile_answer_for_a_login_page_the_player_left_is_dropped()
+    {
+        await using var f = await AccountFixture.StartAsync();
+        f.Polls.Enqueue(AccountFixture.TokenAnswer);
+        f.MeGate = AccountFixture.OpenGate();
+        f.ShowLoginPage();
+        f.FbLogin.FaceBookLoginClicked();
+        f.StepUntil(() => f.Requests("/v19.0/me").Length == 1, "the profile request");
+
+        // Back to the first page while the answer is on its way; it arrives, and the page is shown again later.
+        Talefold.Account.LoginController.share!.BackButtonClicked();
+        f.MeGate.SetResult();
+        var queue = f.App.World.Get<Platform.Net.MainThreadQueue>();
+        f.StepUntil(() => queue.Count > 0, "the answer to come back");
+        f.ShowLoginPage();
+        f.Settle();
+        Assert.False(f.LoadPageShown);
+        Assert.Null(Engine.userId);
+        Assert.Null(f.FbLogin.playerFBName);
+
+        // A new press on the page signs in at once with the login still valid.
+        f.FbLogin.FaceBookLoginClicked();
+        f.StepUntil(() => f.LoadPageShown, "the game to be entered");
+        Assert.Equal("Ann", Engine.userId);
+        Assert.Single(f.Requests("/v19.0/device/login"));
+    }
+
+    [Fact]
     public async Task The_other_handlers_only_log()
     {
         await using var f = await AccountFixture.StartAsync();

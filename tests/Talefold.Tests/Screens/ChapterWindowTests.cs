@@ -123,20 +123,24 @@ public sealed class ChapterWindowTests : IDisposable
         Assert.Equal((2, "line 2"), (s.Game.GM.curIdx, s.Game.App.Scene.Speaker.targetString));
     }
 
-    [Fact]
-    public void After_the_last_chapter_the_next_chapter_button_only_says_so()
+    // With no ticket too: what is not there is not for sale, so the player is not told to find a ticket for it.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void After_the_last_chapter_the_next_chapter_button_only_says_so(int tickets)
     {
-        using var s = AtEndOf(3, 3, tickets: 2);
+        using var s = AtEndOf(3, 3, tickets);
         s.Prefs.DeleteKey("TICKET");
         s.Press("StartNewChapterClicked");
         Assert.True(s.Shown("lastChapterObj"));
+        Assert.False(s.Shown("noticketObj"));
         Assert.Equal(ChapterCompletionUI.LastChapterNotice, s.UI.chapterCompletedUI!.lastChapterText!.Text);
-        Assert.Equal((2, 3), (Engine.ticketCount, Engine.curChapterId));
+        Assert.Equal((tickets, 3), (Engine.ticketCount, Engine.curChapterId));
         Assert.False(s.Prefs.HasKey("TICKET"));
         s.Press("CloseNoticeClicked");
         s.Press("ShowChapterList");
-        Assert.True(s.Shown("chapterListUI"));
-        s.Press("CloseButtonClicked");
+        Assert.Equal(tickets > 0, s.Shown("chapterListUI"));
+        s.Press(tickets > 0 ? "CloseButtonClicked" : "OkButton");
         s.Press("CloseCompleteUI");
         Assert.True(s.Shown("firstPage"));
     }

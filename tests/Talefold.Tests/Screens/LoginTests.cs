@@ -130,6 +130,48 @@ public sealed class LoginTests : IDisposable
         Assert.True(PasswordHash.Verify("other", prefs.GetString("PWD")));
     }
 
+    public static TheoryData<string> HostileTyping() => new()
+    {
+        "a\u0000b\u001b[2J\r\n\t",
+        "\u202Eevil\u202C \u05E9\u05DC\u05D5\u05DD",
+        "\U0001F600\U0001F469\u200D\U0001F469\u200D\U0001F467 \u96EA",
+        string.Concat(Enumerable.Repeat("paste-\U0001F3B2-", 2000)),
+    };
+
+    // Typed through the fields as a player types, so the field's own limit applies.
+    [Theory]
+    [MemberData(nameof(HostileTyping))]
+    public void Any_typed_text_signs_up_is_stored_as_typed_and_signs_in_again(string typed)
+    {
+        var prefs = new MemoryPreferences();
+        string id, pwd;
+        using (var s = OnLoginPage(_content, prefs))
+        {
+            foreach (var field in new[] { "userName", "password" })
+            {
+                s.Press(field);
+                s.World.TextInput(typed);
+                s.Frame();
+            }
+            id = s.Find("userName").GetComponent<Platform.Ui.InputField>()!.Text;
+            pwd = s.Find("password").GetComponent<Platform.Ui.InputField>()!.Text;
+            Assert.NotEmpty(id);
+            Assert.InRange(new System.Globalization.StringInfo(pwd).LengthInTextElements, 1, 32);
+            s.Press("OnSinupClicked");
+            s.FinishHash();
+            Assert.True(s.Shown("loadPage"));
+            Assert.Equal(id, prefs.GetString("UserID"));
+            Assert.True(PasswordHash.Verify(pwd, prefs.GetString("PWD")));
+        }
+        using var again = OnLoginPage(_content, prefs);
+        again.Press("SignInClicked");
+        again.Type("si_userName", id);
+        again.Type("si_password", pwd);
+        again.Press("OkButtonClicked");
+        again.FinishHash();
+        Assert.True(again.Shown("loadPage"));
+    }
+
     [Fact]
     public void The_page_waits_for_the_hash_and_ignores_its_buttons_meanwhile()
     {

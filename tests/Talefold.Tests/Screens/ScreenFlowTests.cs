@@ -122,16 +122,48 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void Escape_on_the_game_page_opens_the_menu()
+    public void Escape_presses_the_menu_button_only_where_a_tap_could_reach_it()
     {
         using var s = new Screens(_content, Screens.Returning());
-        s.World.KeyDown(Key.Escape);
-        s.Frame();
-        Assert.False(s.UI.settingUI!.Object.ActiveSelf);
+        void Escape()
+        {
+            s.World.KeyDown(Key.Escape);
+            s.Frame();
+        }
+        var menu = s.UI.settingUI!.Object;
+        Escape();
+        Assert.False(menu.ActiveSelf);
         s.EnterAsReturning();
-        s.World.KeyDown(Key.Escape);
-        s.Frame();
-        Assert.True(s.UI.settingUI.Object.ActiveSelf);
+        Escape();
+        Assert.True(menu.ActiveSelf);
+        s.Press("CloseMenuClicked");
+
+        // Over the chapter-complete window (and the list opened from it) the menu would open unseen underneath.
+        s.PlayToEnd();
+        Escape();
+        Assert.False(menu.ActiveSelf);
+        s.Press("ShowChapterList");
+        Escape();
+        Assert.False(menu.ActiveSelf);
+        s.Press("CloseButtonClicked");
+        s.Press("RestartChapterClicked");
+        Escape();
+        Assert.True(menu.ActiveSelf);
+    }
+
+    [Fact]
+    public void Creating_the_app_clears_every_static_share()
+    {
+        var shares = typeof(GameApp).Assembly.GetTypes()
+            .Select(t => t.GetField("share", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            .OfType<System.Reflection.FieldInfo>()
+            .ToList();
+        using var s = new Screens(_content, Screens.Returning());
+        s.EnterAsReturning();
+        Assert.Contains(shares, f => f.DeclaringType == typeof(Talefold.Account.LoginController));
+        Assert.All(shares, f => Assert.True(f.GetValue(null) != null, $"{f.DeclaringType!.Name}.share is not set by the scene"));
+        GameApp.ResetStatics();
+        Assert.All(shares, f => Assert.True(f.GetValue(null) == null, $"{f.DeclaringType!.Name}.share survives a reset"));
     }
 
     [Fact]

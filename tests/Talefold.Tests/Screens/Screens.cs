@@ -21,13 +21,14 @@ public sealed class Screens : IDisposable
     public Screens(FixtureContent content, MemoryPreferences? prefs = null, TestDevice? device = null)
     {
         Game = new TestGame(content, prefs, enterGame: false, device: device);
+        Login = LoginController.share!;
         Login.passwordIterations = FastIterations;
         Frame();
     }
 
     public TestGame Game { get; }
     public UIManager UI => Game.App.Scene.UIManager;
-    public LoginController Login => LoginController.share!;
+    public LoginController Login { get; }
     public World World => Game.App.World;
     public MemoryPreferences Prefs => Game.Prefs;
 

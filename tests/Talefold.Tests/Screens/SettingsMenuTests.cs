@@ -22,12 +22,16 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.True(Engine.isautoPlaying);
         Assert.False(s.Shown("settingUI") || s.Shown("autoPlayPage"));
 
+        // The first line has typed out and its 1.2 s wait has begun when the menu opens.
         s.Game.Run(0.5f);
+        Assert.True(s.Game.GM.iswaiting);
+        var before = s.Game.GM.curIdx;
         s.Press("menuButton");
         Assert.Equal((false, true), (s.Shown("AutoPlayButtonClicked"), s.Shown("StopAutoPlay")));
-        // A wait that auto-play began before the menu opened still takes its one step.
+        // That wait still takes its one step; then the open menu holds auto-play.
         s.Game.Run(1.5f);
         var held = s.Game.GM.curIdx;
+        Assert.Equal(before + 1, held);
         s.Game.Run(5f);
         Assert.Equal(held, s.Game.GM.curIdx);
 
@@ -46,11 +50,13 @@ public sealed class SettingsMenuTests : IDisposable
         using var s = new Screens(_content, Screens.Returning());
         s.EnterAsReturning();
         s.Press("menuButton");
-        foreach (var choice in new[] { "SoundButtonClickedOff", "SoundButtonClickedOn" })
+        var players = s.Game.Engine.sManager!.gameSounds;
+        foreach (var (choice, on) in new[] { ("SoundButtonClickedOff", false), ("SoundButtonClickedOn", true) })
         {
             s.Press("GameSEttingButtonClicked");
             Assert.True(s.Shown("gameSettingPage"));
             s.Press(choice);
+            Assert.All(players, p => Assert.Equal(on, p.Enabled));
             Assert.False(s.Shown("gameSettingPage"));
             Assert.True(s.Shown("settingUI"));
         }
