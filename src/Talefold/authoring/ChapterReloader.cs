@@ -107,7 +107,7 @@ public sealed class ChapterReloader : Component
         var name = Engine.ScriptName("chapter", Engine.curChapterId);
         List<Novel> lines;
         List<Character> cast;
-        System.Text.Json.Nodes.JsonArray script;
+        System.Text.Json.JsonElement script;
         try
         {
             (script, lines) = StoryReader.LoadScript(resources, name);

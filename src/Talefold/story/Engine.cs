@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
@@ -34,7 +34,7 @@ public sealed class Engine : Component
     // Empty rather than absent before a chapter is read, so a reader never meets null.
     public static List<Novel> novelInfo = new();
     public static List<Character> characList = new();
-    public static JsonArray jScript = new();
+    public static JsonElement jScript = StoryReader.EmptyScript;
 
     /// <summary>The fault that kept the current chapter from being read at start-up, or null.</summary>
     public static ContentFault? chapterFault;
@@ -65,7 +65,7 @@ public sealed class Engine : Component
         isautoPlaying = false;
         novelInfo = new();
         characList = new();
-        jScript = new();
+        jScript = StoryReader.EmptyScript;
         chapterFault = null;
         s_prefs = null;
         s_device = null;
@@ -168,7 +168,7 @@ public sealed class Engine : Component
     /// </summary>
     public void LoadChapterInformation(int chapterIdx)
     {
-        JsonArray script;
+        JsonElement script;
         List<Novel> lines;
         List<Character> cast;
         try

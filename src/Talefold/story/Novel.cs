@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Talefold.Story.JsonValues;
@@ -35,57 +36,108 @@ public sealed class Novel
     /// Reads one line object. Every key is required except the three of the third answer; an integer key
     /// holding empty text or null stays 0. Throws <see cref="ContentFault"/> naming the key at fault.
     /// </summary>
-    public Novel(JsonObject jobj)
+    public Novel(JsonObject jobj) : this(AsElement(jobj)) { }
+
+    /// <summary>The same, from a line of a parsed script: the way a chapter is read.</summary>
+    public Novel(JsonElement jobj)
     {
-        ArgumentNullException.ThrowIfNull(jobj);
-        var idNode = Required(jobj, "id");
-        if (idNode != null)
+        if (jobj.ValueKind != JsonValueKind.Object) throw Fault("", $"a line must be an object, found {Kind(jobj)}");
+        // One pass over the members puts each where its key says; the keys are then read in the order of the
+        // format, so the first fault reported is the same whatever order the members are written in.
+        var slots = new Slots();
+        var next = 0;
+        foreach (var member in jobj.EnumerateObject())
+        {
+            var k = KeyIndex(member, next);
+            if (k < 0) continue;
+            slots[k] = member.Value;
+            next = k + 1;
+        }
+
+        var idNode = Required(slots, K.id);
+        if (idNode.ValueKind != JsonValueKind.Null)
         {
             if (AsText(idNode, "id").Length == 0) throw Fault("id", "the id is empty text");
             id = AsInt(idNode, "id");
         }
-        backgroundName = Text(jobj, "background");
-        soundName = Text(jobj, "sound");
-        specialAction = Text(jobj, "specialaction");
-        characterId = Int(jobj, "charid");
-        position = Int(jobj, "position");
-        distance = Int(jobj, "distance");
-        expression = Text(jobj, "expressions");
-        cameraEffect = Text(jobj, "camerawork");
-        speakerName = Text(jobj, "speakername");
-        speakText = Text(jobj, "text");
-        choiceA = Text(jobj, "choicea");
-        choiceAGerm = Int(jobj, "choicegerma");
-        choiceAId = Int(jobj, "choiceaid");
-        choiceB = Text(jobj, "choiceb");
-        choiceBGerm = Int(jobj, "choicegermb");
-        choiceBId = Int(jobj, "choicebid");
-        if (jobj.ContainsKey("choicec")) choiceC = Text(jobj, "choicec");
-        choiceCGerm = OptionalInt(jobj, "choicegermc");
-        choiceCId = OptionalInt(jobj, "choicecid");
-        nextId = Int(jobj, "nextid");
+        backgroundName = Text(slots, K.background);
+        soundName = Text(slots, K.sound);
+        specialAction = Text(slots, K.specialaction);
+        characterId = Int(slots, K.charid);
+        position = Int(slots, K.position);
+        distance = Int(slots, K.distance);
+        expression = Text(slots, K.expressions);
+        cameraEffect = Text(slots, K.camerawork);
+        speakerName = Text(slots, K.speakername);
+        speakText = Text(slots, K.text);
+        choiceA = Text(slots, K.choicea);
+        choiceAGerm = Int(slots, K.choicegerma);
+        choiceAId = Int(slots, K.choiceaid);
+        choiceB = Text(slots, K.choiceb);
+        choiceBGerm = Int(slots, K.choicegermb);
+        choiceBId = Int(slots, K.choicebid);
+        if (Present(slots, K.choicec)) choiceC = Text(slots, K.choicec);
+        choiceCGerm = OptionalInt(slots, K.choicegermc);
+        choiceCId = OptionalInt(slots, K.choicecid);
+        nextId = Int(slots, K.nextid);
     }
 
-    private static string Text(JsonObject o, string key) => AsText(Required(o, key), key);
+    // The keys of a line, in the order the format reads them.
+    private enum K
+    {
+        id, background, sound, specialaction, charid, position, distance, expressions, camerawork, speakername,
+        text, choicea, choicegerma, choiceaid, choiceb, choicegermb, choicebid, choicec, choicegermc, choicecid,
+        nextid, Count,
+    }
 
-    private static int Int(JsonObject o, string key) => IntOrZero(Required(o, key), key);
+    private static readonly string[] KeyNames = Enum.GetNames<K>()[..(int)K.Count];
+    private static readonly byte[][] KeyBytes = KeyNames.Select(System.Text.Encoding.UTF8.GetBytes).ToArray();
+
+    [System.Runtime.CompilerServices.InlineArray((int)K.Count)]
+    private struct Slots
+    {
+        private JsonElement _first;
+    }
+
+    // Scripts write the keys in the format's order, so the key after the last one found is tried first.
+    private static int KeyIndex(JsonProperty member, int expected)
+    {
+        var raw = JsonMarshal.GetRawUtf8PropertyName(member);
+        if (raw.IndexOf((byte)'\\') >= 0)
+        {
+            for (var k = 0; k < KeyBytes.Length; k++)
+                if (member.NameEquals(KeyBytes[k])) return k;
+            return -1;
+        }
+        if (expected < KeyBytes.Length && raw.SequenceEqual(KeyBytes[expected])) return expected;
+        for (var k = 0; k < KeyBytes.Length; k++)
+            if (raw.SequenceEqual(KeyBytes[k])) return k;
+        return -1;
+    }
+
+    private static bool Present(in Slots slots, K key) => slots[(int)key].ValueKind != JsonValueKind.Undefined;
+
+    private static JsonElement Required(in Slots slots, K key)
+    {
+        var e = slots[(int)key];
+        if (e.ValueKind == JsonValueKind.Undefined) throw Fault(KeyNames[(int)key], "the key is missing");
+        return e;
+    }
+
+    private static string Text(in Slots slots, K key) => AsText(Required(slots, key), KeyNames[(int)key]);
 
     // Empty text and null leave an integer at 0 (a script writes "" where a number does not apply).
-    private static int IntOrZero(JsonNode? node, string key)
+    private static int Int(in Slots slots, K key)
     {
-        if (node is null) return 0;
-        if (node is JsonValue v)
-        {
-            var kind = v.GetValueKind();
-            if (kind == JsonValueKind.Null) return 0;
-            if (kind == JsonValueKind.String && v.GetValue<string>().Length == 0) return 0;
-        }
-        return AsInt(node, key);
+        var e = Required(slots, key);
+        return IsEmptyText(e) ? 0 : AsInt(e, KeyNames[(int)key]);
     }
 
-    private static int OptionalInt(JsonObject o, string key)
+    private static int OptionalInt(in Slots slots, K key) => Present(slots, key) ? Int(slots, key) : 0;
+
+    private static JsonElement AsElement(JsonObject jobj)
     {
-        if (!o.TryGetPropertyValue(key, out var node)) return 0;
-        return IntOrZero(node, key);
+        ArgumentNullException.ThrowIfNull(jobj);
+        return JsonSerializer.SerializeToElement(jobj);
     }
 }

@@ -1,5 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Talefold.Platform.Resources;
 
 namespace Talefold.Story;
@@ -12,39 +13,61 @@ public static class StoryReader
 {
     public const string CastResource = "characters";
 
-    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
-    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64 };
+    // Member names must be unique (a second "text" on a line would silently win otherwise).
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64, AllowDuplicateProperties = false };
 
-    /// <summary>The parsed script and its lines, in array order.</summary>
-    public static (JsonArray Script, List<Novel> Lines) ReadScript(string? text, string resource)
+    // A text that cannot be written as UTF-8 (a lone surrogate) is not JSON text at all.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>The script of no chapter: an empty array.</summary>
+    public static readonly JsonElement EmptyScript = JsonDocument.Parse("[]").RootElement;
+
+    /// <summary>
+    /// The parsed script and its lines, in array order. The script is a view of a document that stays alive
+    /// as long as it is referenced; nothing but the game state keeps it.
+    /// </summary>
+    public static (JsonElement Script, List<Novel> Lines) ReadScript(string? text, string resource)
     {
-        var root = Parse(text, resource);
-        if (root is not JsonArray array)
-            throw new ContentFault(resource, -1, "", $"a chapter script must be an array of lines, found {JsonValues.Kind(root)}");
-        var lines = new List<Novel>(array.Count);
-        for (var i = 0; i < array.Count; i++)
+        var doc = Parse(text, resource);
+        try
         {
-            if (array[i] is not JsonObject obj)
-                throw new ContentFault(resource, i, "", $"a line must be an object, found {JsonValues.Kind(array[i])}");
-            lines.Add(Guard(resource, i, () => new Novel(obj)));
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Array)
+                throw new ContentFault(resource, -1, "", $"a chapter script must be an array of lines, found {JsonValues.Kind(root)}");
+            var lines = new List<Novel>(root.GetArrayLength());
+            var i = 0;
+            foreach (var element in root.EnumerateArray())
+            {
+                if (element.ValueKind != JsonValueKind.Object)
+                    throw new ContentFault(resource, i, "", $"a line must be an object, found {JsonValues.Kind(element)}");
+                lines.Add(Guard(resource, i, element, static e => new Novel(e)));
+                i++;
+            }
+            return (root, lines);
         }
-        return (array, lines);
+        catch
+        {
+            doc.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The cast entries of the member "chapter1", in file order; other members are ignored.</summary>
     public static List<Character> ReadCast(string? text, string resource = CastResource)
     {
-        var root = Parse(text, resource);
-        if (root is not JsonObject obj || !obj.TryGetPropertyValue("chapter1", out var ch) || ch is not JsonObject entries)
+        using var doc = Parse(text, resource);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("chapter1", out var entries) || entries.ValueKind != JsonValueKind.Object)
             throw new ContentFault(resource, -1, "chapter1", "the cast must be an object with an object \"chapter1\"");
-        var cast = new List<Character>(entries.Count);
-        return Guard(resource, -1, () =>
+        return Guard(resource, -1, entries, static entries =>
         {
-            foreach (var (name, value) in entries)
+            var cast = new List<Character>();
+            foreach (var member in entries.EnumerateObject())
             {
-                if (value is not JsonObject entry)
-                    throw JsonValues.Fault(name, $"a cast entry must be an object, found {JsonValues.Kind(value)}");
-                try { cast.Add(new Character(entry, name)); }
+                var name = member.Name;
+                if (member.Value.ValueKind != JsonValueKind.Object)
+                    throw JsonValues.Fault(name, $"a cast entry must be an object, found {JsonValues.Kind(member.Value)}");
+                try { cast.Add(new Character(member.Value, name)); }
                 catch (ContentFault f) { throw JsonValues.Fault($"{name}.{f.Key}", f.Problem); }
             }
             return cast;
@@ -52,7 +75,7 @@ public static class StoryReader
     }
 
     /// <summary>Loads and reads a chapter script resource; a missing resource is a fault too.</summary>
-    public static (JsonArray Script, List<Novel> Lines) LoadScript(ResourceStore resources, string name)
+    public static (JsonElement Script, List<Novel> Lines) LoadScript(ResourceStore resources, string name)
     {
         var text = resources.LoadText(name) ?? throw new ContentFault(name, -1, "", "the chapter script is not in the content");
         var read = ReadScript(text, name);
@@ -68,41 +91,50 @@ public static class StoryReader
         return ReadCast(text, CastResource);
     }
 
-    private static JsonNode? Parse(string? text, string resource)
+    private static JsonDocument Parse(string? text, string resource)
     {
         if (text == null) throw new ContentFault(resource, -1, "", "no text");
+        JsonDocument? doc = null;
         try
         {
-            var node = JsonNode.Parse(text, NodeOptions, DocumentOptions);
-            // Nodes are built lazily; walking the tree now surfaces duplicate keys and bad text here, not mid-play.
-            Touch(node);
-            return node;
+            doc = JsonDocument.Parse(StrictUtf8.GetBytes(text), DocumentOptions);
+            // Every text of the file must read as a string, also where no rule looks: a bad one is a fault of the
+            // file, found here rather than mid-play.
+            CheckTexts(doc.RootElement);
+            return doc;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
         {
+            doc?.Dispose();
             throw new ContentFault(resource, -1, "", "not valid JSON: " + e.Message, e);
         }
     }
 
-    private static void Touch(JsonNode? node)
+    // The text is valid UTF-8 once transcoded, so only an escape (a lone surrogate written as \uD800) can fail
+    // to decode: only escaped texts are decoded here.
+    private static void CheckTexts(JsonElement e)
     {
-        switch (node)
+        switch (e.ValueKind)
         {
-            case JsonObject o:
-                foreach (var (_, v) in o) Touch(v);
+            case JsonValueKind.Object:
+                foreach (var member in e.EnumerateObject())
+                {
+                    if (JsonMarshal.GetRawUtf8PropertyName(member).IndexOf((byte)'\\') >= 0) _ = member.Name;
+                    CheckTexts(member.Value);
+                }
                 break;
-            case JsonArray a:
-                foreach (var v in a) Touch(v);
+            case JsonValueKind.Array:
+                foreach (var item in e.EnumerateArray()) CheckTexts(item);
                 break;
-            case JsonValue v when v.GetValueKind() == JsonValueKind.String:
-                _ = v.GetValue<string>();
+            case JsonValueKind.String:
+                if (JsonValues.RawString(e).IndexOf((byte)'\\') >= 0) _ = e.GetString();
                 break;
         }
     }
 
-    private static T Guard<T>(string resource, int index, Func<T> read)
+    private static T Guard<T>(string resource, int index, JsonElement element, Func<JsonElement, T> read)
     {
-        try { return read(); }
+        try { return read(element); }
         catch (ContentFault f) { throw f.At(resource, index); }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException)
         {
