@@ -68,7 +68,7 @@ Iris: See, that's Rosa's voice coming out of your mouth. It's a bit eerie. I lov
 <myname>: Rosa's solicitor. He types like he's wearing a bow tie.
 Iris: He is always wearing a bow tie. Come on, the house is cold and I bought milk. {char=1 pos=2 dist=1 expr=smile}
 @out
-Narrator: Rosa's kitchen was exactly as she'd left it: a teapot shaped like a cabbage, a calendar stuck on October, a note on the fridge. {bg=kitchen music=sad}
+Narrator: Rosa's kitchen was exactly as she'd left it: a teapot shaped like a cabbage, a calendar stuck on an October forty years gone, a note on the fridge. {bg=kitchen music=sad}
 Narrator: <b>Back soon. Feed the cat if it comes.</b> There was no cat. There had never been a cat. Rosa had just liked to leave the option open.
 Iris: I couldn't bring myself to take that note down. I hope that's all right. {char=1 pos=2 dist=1 expr=sad}
 <myname>: Leave it up. She'd want to come back to something.

@@ -3,7 +3,7 @@ Narrator: The library before opening. Rain on the skylight, the smell of old pap
 Iris: You're late. I've had four coffees. I can hear colours. Sit down before I read you the whole index aloud. {char=1 pos=2 dist=1 expr=laugh}
 Narrator: Mr Hobb's box sat open on the long table: Rosa's papers in bundles tied with string, each one labelled in her looping hand.
 Iris: She numbered everything. Bills, letters, recipes, one very rude postcard from Lisbon. And then this card. {char=1 pos=2 dist=1 expr=thinking}
-Narrator: A single index card, yellow with age. Line seven read: <b>The Light. Lease, 1891. Trust deed, 1891. Keep together.</b>
+Narrator: A single index card, yellow with age. Line seven read: <b>The Light. Lease and trust deed, 1921. Keep together.</b>
 Iris: Bundle seven. I waited for you. It felt wrong to open it alone. {char=1 pos=2 dist=1 expr=shy}
 Narrator: She untied the string. Inside: the lease, stamped and dull. A keeper's rota from 1950, in a hand nobody living remembers. And nothing else.
 <myname>: Where's the deed?
@@ -74,7 +74,7 @@ Councillor Treloar: Order. This is an extraordinary meeting, and I'd like it to 
 Victor Crane: Thank you, Councillor. Bayfront: two hundred homes, a marina, a hotel, and work for every young person who had to leave for the city. {char=4 pos=2 dist=1 expr=smile}
 Narrator: Murmurs, and some of them approving. The baker nodded. So did the man from the chandler's. Your stomach went down a stair. {sfx=crowd}
 Victor Crane: All I ask is a date for the vote. And the council's attention on one small matter: the lighthouse lease. {char=4 pos=2 dist=1 expr=thinking}
-Victor Crane: The Marlowe family holds a lease from the harbour trust. A lease, not a title. And I'm told their paperwork is incomplete. {char=4 pos=2 dist=1 expr=neutral}
+Victor Crane: The Marlowe family holds a lease from the harbour board. A lease, not a title. And I'm told their paperwork is incomplete. {char=4 pos=2 dist=1 expr=neutral}
 Narrator: Beside you, Iris's hand closed on your sleeve. Nobody outside bundle seven should have known that. Nobody but whoever tied that bow.
 Narrator: At the back of the hall a chair scraped. Maren stood up, salt still on her boots, and the room went quiet for her as it had not for him.
 @enter {char=4 pos=1 dist=1 expr=surprised}
@@ -93,13 +93,13 @@ Narrator: Somebody laughed. Then somebody clapped. Then the back rows were clapp
 Victor Crane: Small town, my dear. People talk. Usually to me. {char=4 pos=1 dist=1 expr=laugh}
 Narrator: He said it easily. But one finger tapped the lectern, once, twice. <b>Watch his hands.</b> {next=vote10}
 *vote10
-Councillor Treloar: Very well. This council will vote on Bayfront three weeks from tonight. Any papers for or against must be on this table by then. {sfx=bell}
+Councillor Treloar: Very well. This council will vote on Bayfront one week from tonight. Any papers for or against must be on this table by then. {sfx=bell}
 Narrator: The gavel came down, and the whole room flinched as if it had been struck. {shake}
-Victor Crane: Three weeks. Plenty of time to look for something that isn't there. Good luck, <myname>. I mean that. Mostly. {char=4 pos=2 dist=1 expr=smile}
+Victor Crane: A week. Plenty of time to look for something that isn't there. Good luck, <myname>. I mean that. Mostly. {char=4 pos=2 dist=1 expr=smile}
 @out
 Narrator: Outside, the rain had stopped. The steps shone, and the crowd broke into knots of people arguing under umbrellas they'd forgotten to close. {bg=street_night music=mysterious}
 @enter {char=3 pos=3 dist=1 expr=sad}
-Iris: Three weeks. To find a deed Rosa hid, that somebody else is hunting, with a head start we didn't know they had. {char=1 pos=1 dist=1 expr=thinking}
+Iris: One week. To find a deed Rosa hid, that somebody else is hunting, with a head start we didn't know they had. {char=1 pos=1 dist=1 expr=thinking}
 June: We'll find it. Rosa never hid anything from me for long. And where's Sam? He promised to make Crane look like a wet umbrella in print. {char=3 pos=3 dist=1 expr=thinking}
 Narrator: You spotted him in the alley by the hall's bins, trench coat collar up, phone to his ear, his back to the street.
 Narrator: You went to call his name. Then the wind brought his voice round the corner, low and quick. Not the voice he used in the café.

@@ -1,5 +1,5 @@
 # Chapter 11: the journalist's notebook
-Narrator: Morning at the Lantern Café. Rain had washed the windows clean, and the first customers were already steaming up the glass again. {bg=cafe music=warm}
+Narrator: The morning after the town hall meeting. Rain had washed the café windows clean, and the first customers were already steaming up the glass again. {bg=cafe music=warm}
 June: Table four wants a second pot, table two wants a wedding cake by Saturday, and I want a nap. Morning! {char=3 pos=3 dist=1 expr=laugh}
 <myname>: June, you have been humming the same three notes since six o'clock.
 June: Four notes. The fourth is in my heart, where you can't hear it. {char=3 pos=3 dist=1 expr=smile}
@@ -35,7 +35,7 @@ Narrator: She slid a glossy magazine across the table. <b>Coastline Quarterly</b
 Iris: Page twelve. The byline says S. Ward. The photo is three years old, but that is our Sam, with a very bad haircut. {char=1 pos=2 dist=1 expr=sad}
 <myname>: "Why the north coast needs Hallam and Reed." He writes their brochures?
 Iris: Hallam and Reed bid for the harbour two years ago and lost to Crane. Now a writer of theirs turns up asking about Bayfront. {char=1 pos=2 dist=1 expr=thinking}
-Iris: Maybe it's nothing. Maybe he left them. But June has been smiling at him for three weeks, and I can't stand the thought.
+Iris: Maybe it's nothing. Maybe he left them. But June has been smiling at him for weeks, and I can't stand the thought.
 Iris: What do you want to do? {char=1 pos=2 dist=1 expr=sad}
 ?
   + Tell June at once. She deserves to know. -> tell11
@@ -77,7 +77,9 @@ Sam: June. You found it. I was going to tell you tonight, I swear I had a whole 
 June: Was I useful in the speech, too? {char=3 pos=3 dist=1 expr=angry}
 Narrator: She threw the notebook. It hit his chest, bounced, and landed one plank from the water. Everyone held their breath. {shake}
 Sam: Fine. Yes. Hallam and Reed pay me. They lost the harbour to Crane and they want dirt to get it back. {char=6 pos=1 dist=1 expr=sad}
-Sam: I came here to find them a scandal. And then I found a real one, and I stopped sending them anything. That part's true too.
+Sam: I came to find them a scandal. I sent them one thing: that Rosa's deed was missing. I'd read her papers at Hobb's office. His back door opens if you lean. {char=6 pos=1 dist=1 expr=shy}
+<myname>: The single bow on bundle seven. That was you.
+Sam: A day later, Crane knew too. They'd sold it to him. That's when I stopped sending them anything. That part's true. {char=6 pos=1 dist=1 expr=sad}
 <myname>: Why should anyone on this quay believe a word of that?
 ?
   + Tell him to get off the quay. -> off11
@@ -94,7 +96,7 @@ June: Don't read it yet. Not in front of me. Please. {char=3 pos=3 dist=1 expr=s
 Sam: Here. The one page I never sent them. It's a copy of an insurance file from nineteen eighty-four. {char=6 pos=1 dist=1 expr=thinking}
 Narrator: The paper shook in the wind. A boat's name, a sum with too many zeros, and a policyholder: <b>Crane Maritime Ltd.</b>
 Sam: Someone insured the Marigold for three times her worth, a month before she sank. Not her skipper. Crane's father. {char=6 pos=1 dist=1 expr=sad}
-June: And you sat in my café for three weeks with that in your pocket. {char=3 pos=3 dist=1 expr=angry}
+June: And you sat in my café for weeks with that in your pocket. {char=3 pos=3 dist=1 expr=angry}
 Sam: I didn't know who to trust. Now I know exactly who I should have trusted. I just didn't. {char=6 pos=1 dist=1 expr=sad}
 Narrator: He left the page with you and walked away up the quay, his trench coat flapping like a flag of surrender. {next=page11}
 *june11
@@ -119,8 +121,8 @@ June: Good. Then I'm going home to eat ice cream with a ladle. Night, you two. {
 @leave {char=3}
 Iris: I'll walk her. She'll pretend she doesn't want me to, and then she'll talk the whole way. {char=1 pos=1 dist=1 expr=smile}
 @out
-Narrator: Alone, you unfolded Sam's page one more time. On the back, in pencil, someone had copied a line from a harbour register. {music=mysterious}
-Narrator: <b>Marigold, lost 14 October 1984.</b> And under it, in handwriting you knew from every letter so far: Rosa's.
-Narrator: "The keeper's cottage. Under the third stair. Ask Maren for the key, and do not let her say no."
+Narrator: Alone, you unfolded Sam's page one more time. The Marigold, a sum with too many zeros, and a policyholder: Crane Maritime Ltd. {music=mysterious}
+Narrator: Real paper, not gossip. <b>Who grew rich on that night.</b> It was exactly what Rosa's letter on the roof had sent you to find.
+<myname>: All right, Rosa. I've got it on paper. Tomorrow I go up the headland for Maren's key, and I don't take no for an answer.
 Narrator: Somewhere up on the headland, a window in the old cottage was lit. Nobody had lived there for forty years.
 @complete

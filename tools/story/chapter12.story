@@ -1,5 +1,5 @@
 # Chapter 12: the keeper's cottage
-Narrator: The headland at dusk. The lighthouse stood white against a bruised sky, and Maren was painting its door the same green it had always been. {bg=lighthouse music=mysterious}
+Narrator: The headland at dusk, the day after the quay. The lighthouse stood white against a bruised sky, and Maren was painting its door the same green it had always been. {bg=lighthouse music=mysterious}
 Maren: If you've come to admire my brushwork, it's free. If you've come for something else, it isn't. {char=5 pos=2 dist=1 expr=neutral}
 <myname>: I need the key to the keeper's cottage, Maren. Rosa asked me to ask you.
 Maren: Rosa asked a lot of people a lot of things. That's how she got her way for eighty years. {char=5 pos=2 dist=1 expr=thinking}
@@ -9,11 +9,11 @@ Maren: Did she now. She always did write the last word and leave me the hard one
 Narrator: Maren set down the brush. The wind combed her white braid over her shoulder, and for a moment she looked as if she were listening to someone far away.
 Maren: Give me a reason, then. A good one. I've heard all the bad ones. {char=5 pos=2 dist=1 expr=neutral}
 ?
-  + Show her Rosa's note in Rosa's own hand. -> note12
+  + Show her Rosa's letter from the roof, in Rosa's own hand. -> note12
   + Tell her Crane's father insured the Marigold. -> crane12
   + [8] Give her the lemon cake June sent, Rosa's recipe. -> cake12
 *note12
-Narrator: You held out the page. Maren read it twice, the second time with her lips moving, the way people read letters from the dead.
+Narrator: You held out the letter. Maren read it twice, the second time with her lips moving, the way people read letters from the dead.
 Maren: "Do not let her say no." Forty years and she still knows how I answer. {char=5 pos=2 dist=1 expr=sad next=key12}
 *crane12
 <myname>: Sam found an insurance file. Crane Maritime insured the Marigold for three times her worth, a month before she sank.
@@ -22,7 +22,7 @@ Narrator: You said it again. Maren did not move at all, and somehow that was wor
 Maren: I always knew. Knowing and having it on paper are different animals. {char=5 pos=2 dist=1 expr=angry next=key12}
 *cake12
 Narrator: You unwrapped the cake. The smell of lemon and burnt sugar rose into the cold air, and Maren closed her eyes.
-Maren: Rosa's. She made this every October, and every October she brought me a slice and we didn't talk about why. {char=5 pos=2 dist=1 expr=sad}
+Maren: Rosa's. Every October I came down to the café for a slice, and she served me herself, and we didn't talk about why. {char=5 pos=2 dist=1 expr=sad}
 Maren: The fourteenth of October. That's why. You'll know soon enough. I suppose I'd rather you heard it from her first. {char=5 pos=2 dist=1 expr=thinking}
 Narrator: She broke off a corner, ate it slowly, and for the first time since you'd met her, Maren smiled all the way to her eyes. {char=5 pos=2 dist=1 expr=smile}
 Maren: Tell June she burns the top exactly the way Rosa did. It's a compliment. Don't let her think it isn't. {char=5 pos=2 dist=1 expr=laugh next=key12}

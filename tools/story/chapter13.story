@@ -40,7 +40,7 @@ Theo: We need to find her in the next ten minutes or the tide finds her first. T
   + Call her phone and look for the glow. -> phone13
   + Cut the engine and listen. -> listen13
 *shout13
-<myname>: ELLIS! ELLIS HALE!
+<myname>: ELLIS! ELLIS QUILL!
 Narrator: The wind ripped the name out of your mouth. But somewhere off to starboard, faint as a gull, something shouted back.
 Theo: There! Starboard! Hold on! {char=2 pos=2 dist=1 expr=surprised next=light13}
 *phone13
@@ -94,6 +94,8 @@ Narrator: Maren sat on the floor with her back against the wall, oil on her hand
 Maren: She's safe? {char=5 pos=2 dist=1 expr=sad}
 <myname>: She's safe. Her brother's safe. Half the town is drinking June's hot chocolate in the rain.
 Maren: Good. Good. Sit down, you're blocking my view of a very old friend. {char=5 pos=2 dist=1 expr=smile}
+<myname>: It was you, wasn't it? The flash I saw the night I came home. And again in the first storm.
+Maren: I test her now and then, when nobody's looking. That first night I wanted Rosa's grandchild to know somebody up here was awake. {char=5 pos=2 dist=1 expr=shy}
 Maren: The last time this lamp was the only thing between a boat and the rocks, it was dark. {char=5 pos=2 dist=1 expr=sad}
 <myname>: The night of the Marigold.
 Maren: I watched it from the water, you know. The dark where this light should have been. {char=5 pos=2 dist=1 expr=thinking}

@@ -26,11 +26,12 @@ Maren: I brought biscuits. They're from the shop. Rosa would be appalled. {char=
 <myname>: She'd have eaten four of them and complained about every one.
 Maren: Five. She'd have eaten five. {char=5 pos=2 dist=1 expr=laugh}
 Narrator: She sat in the chair by the window without being asked, as if it had always been hers. Maybe it had.
-Maren: You read the third letter. The lamp was put out. Rosa saw a boat. {char=5 pos=2 dist=1 expr=neutral}
+Maren: She never took that calendar down. October, nineteen eighty-four. Neither of us ever got past that month. {char=5 pos=2 dist=1 expr=sad}
+Maren: Theo told me what you found under the stair. The lamp was put out. Rosa saw a boat. {char=5 pos=2 dist=1 expr=neutral}
 Maren: What Rosa didn't write, because I made her promise not to, is that there were three people aboard the Marigold that night. Not two. {char=5 pos=2 dist=1 expr=sad}
-Maren: The crew list says my brother, Abel Tregarth, and his mate. It doesn't say his sister. I was thirty-six, and I wasn't supposed to be there. {char=5 pos=2 dist=1 expr=sad}
+Maren: The crew list says my brother, Abel Tregarth, and his mate, Col Quill. It doesn't say his sister. I was thirty-six, and I wasn't supposed to be there. {char=5 pos=2 dist=1 expr=sad}
 Narrator: The kettle began to whistle. Neither of you moved to take it off. {sfx=heartbeat}
-Maren: I wanted to go to sea. Women didn't, not here, not then. So Abel took me out at night, off the books, and taught me the water. {char=5 pos=2 dist=1 expr=thinking}
+Maren: I wanted to go to sea. Women didn't, not here, not then. So Abel took me out, off the books, on the nights Silas Byrne kept the lamp for me. {char=5 pos=2 dist=1 expr=thinking}
 Maren: That night we were coming home past the Teeth. The lamp was lit. I was watching it. And then, between one sweep and the next, it went dark. {char=5 pos=2 dist=1 expr=sad}
 Maren: No flicker. No failing. Somebody turned it off. {char=5 pos=2 dist=1 expr=angry}
 Narrator: She set her cup down so hard it cracked along its side. Tea ran across the oilcloth. {sfx=glass}
@@ -44,10 +45,10 @@ Maren: We hit the rocks four minutes later. I counted. I've been counting those 
 *hand14
 Narrator: You reached across the spilled tea and took her hand. It was rough as rope and it held on hard.
 Maren: Thank you. Rosa did that too. Every October. Neither of us said a word. {char=5 pos=2 dist=1 expr=sad}
-Maren: But I'm done with not saying. So here it is. We all got out. Abel and his mate and me. Rosa rowed out in the dark and found us by our shouting. {char=5 pos=2 dist=1 expr=thinking next=after14}
+Maren: But I'm done with not saying. So here it is. We all got out. Abel and Col and me. Rosa rowed out in the dark and found us by our shouting. {char=5 pos=2 dist=1 expr=thinking next=after14}
 *why14
 <myname>: Why didn't you ever tell anyone? You saw the light go out.
-Maren: Because I wasn't there, love. Not on paper. A girl off the books, no licence, on a boat that was now at the bottom of the bay. {char=5 pos=2 dist=1 expr=sad}
+Maren: Because I wasn't there, love. Not on paper. A keeper off her post, on a boat that was now at the bottom of the bay. {char=5 pos=2 dist=1 expr=sad}
 Maren: And because a man came to our door the week after, in a good coat, with a crane on his ring, and told my brother what happens to families who tell stories. {char=5 pos=2 dist=1 expr=angry next=after14}
 *rosa14
 <myname>: Who pulled you out?
@@ -62,7 +63,7 @@ Maren: He lost his licence, then his boat money, then his heart for it. And the 
 Maren: Guess who bought the quay for the price of a second-hand van. {char=5 pos=2 dist=1 expr=angry}
 <myname>: Edmund Crane.
 Maren: And his son wants to finish the job. Flatten the café, take the lighthouse, and build glass flats where my brother's boat was tied. {char=5 pos=2 dist=1 expr=angry}
-Maren: I took the keeper's job so that lamp would never go dark again on my watch. Then the council switched it off, and I kept it oiled anyway. {char=5 pos=2 dist=1 expr=thinking}
+Maren: I stayed on as keeper so that lamp would never go dark again on my watch. Then the council switched it off, and I kept it oiled anyway. {char=5 pos=2 dist=1 expr=thinking}
 Narrator: The back door banged open and June came in backwards, a tray of pastries in her arms and a newspaper under her chin. {sfx=door}
 @enter {char=5 pos=3 dist=1 expr=surprised}
 June: I brought breakfast and news. Breakfast first. Also, why is there tea on the ceiling? {char=3 pos=1 dist=1 expr=surprised}

@@ -84,13 +84,13 @@ Iris: That's fair. I'll ask you again. I'll ask you every day, probably. I'm ver
 <myname>: Why did you never leave, Iris? You were the cleverest person in our school. You could have gone anywhere.
 Iris: I did go. University. Two years in a city with no sea. I used to ride the bus to the end of the line just to see a river. {char=1 pos=2 dist=1 expr=sad}
 Iris: Then my dad got ill and I came home for a summer, and Rosa gave me a key to the library and said, "Somebody has to remember things." {char=1 pos=2 dist=1 expr=thinking}
-Iris: I thought she meant the books. I think she meant me. That I could be the one who stays and remembers, and that's not small. {char=1 pos=2 dist=1 expr=shy}
+Iris: It took me years to see she meant me. Somebody has to be the one who stays and remembers. That's not small. {char=1 pos=2 dist=1 expr=shy}
 Iris: Also, I'd miss you if I left. I missed you for eleven years and I'm not doing it again from the other direction. {char=1 pos=2 dist=1 expr=laugh}
 Narrator: She bumped your shoulder with hers, the way she had at nine, and for a moment Marlow Bay felt like the only place in the world. {next=car15}
 *car15
 @notify Unknown number: Put the ledger back where you found it. Tonight.
 <myname>: Iris. Look at this.
-Iris: Nobody has my library's number. Nobody knows we found it. Except the three of us, and Sam, and... {char=1 pos=2 dist=1 expr=surprised}
+Iris: Nobody knows we found it. Just us, and Sam, and the council clerk who signed box thirty-one out to me. Sam said never trust the clerk. {char=1 pos=2 dist=1 expr=surprised}
 Narrator: You both looked back up the street. Every window was dark. Every door was shut. The rain had stopped, and the silence was worse.
 Iris: Give me the ledger. No, wait, don't. If they want it, they'll come for whoever has it. Keep it. No. Give it to me. {char=1 pos=2 dist=1 expr=sad}
 <myname>: It stays with me. Go inside, Iris. Lock the door. Text June and tell her to do the same.

@@ -3,7 +3,7 @@ Narrator: The high street at midnight. The black car's back door swung open, and
 Narrator: Which, you reminded yourself, was exactly what he believed.
 @enter {char=1 pos=3 dist=1 expr=surprised}
 Victor Crane: Good evening. Forgive the hour. I find the important conversations happen after the shops are shut. {char=4 pos=1 dist=1 expr=smile}
-Iris: You sent that text. To my library's phone. {char=1 pos=3 dist=1 expr=angry}
+Iris: You sent that text. About the ledger. {char=1 pos=3 dist=1 expr=angry}
 Victor Crane: I send a great many texts, Miss Penhallow. I have an assistant for the rude ones. {char=4 pos=1 dist=1 expr=neutral}
 Victor Crane: You have something of my family's. A book. Green, rather damp. I'd like it back, and I'm prepared to be generous about it. {char=4 pos=1 dist=1 expr=smile}
 <myname>: It was in a public library, Mr Crane. It belongs to the town now.
@@ -15,7 +15,7 @@ Narrator: He said it lightly, but his hand on the car door was white at the knuc
   + "What would your father say, seeing you now?" -> father16
   + [12] Start recording on your phone, then ask about the lamp. -> rec16
 *car16
-<myname>: Get back in your car, Mr Crane. The answer was no at four hundred thousand and it's no now.
+<myname>: Get back in your car, Mr Crane. The answer was no at four hundred thousand, no at five, and it's no now.
 Victor Crane: A pity. Rosa said no to my father, too, once. It cost her a great deal. {char=4 pos=1 dist=1 expr=sad next=threat16}
 *father16
 <myname>: What would your father say, seeing you here at midnight, bargaining over his account book?

@@ -64,7 +64,7 @@ Narrator: The chamber erupted. Chairs scraped, people stood, someone shouted "Sh
 Narrator: The gavel came down so hard that a portrait of a dead mayor jumped on its hook. {shake}
 Councillor Treloar: Order! Order, or I'll clear the room and vote in the car park!
 Victor Crane: Miss Tregarth was not on the crew list. Legally, she was not there. It's a sad story. Sad stories are not evidence. {char=4 pos=1 dist=1 expr=neutral}
-Maren: My brother was sober. Your father paid for the lie. I saw the boat row back from the headland. {char=5 pos=3 dist=1 expr=sad}
+Maren: My brother was sober. Your father paid for the lie. And Rosa saw the boat that rowed back from the headland. She wrote it down. {char=5 pos=3 dist=1 expr=sad}
 @notify June: IT'S OUT. Front page of the Herald. Everyone in the corridor is reading it out loud.
 Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door}
 Sam: Morning, everyone. Apologies for the interruption. It's news. {char=6 pos=2 dist=2 expr=smile}
@@ -76,14 +76,15 @@ Councillor Treloar: If there is a trust deed, as this paper claims, this council
 <myname>: What do I say?
 ?
   + "Yes. And I'll find it." -> yes17
-  + [10] "My grandmother took it from the keeper's desk. I'll bring it." -> rosa17b
+  + [10] Ask Victor Crane, in front of everyone, if he's ever seen it. -> rosa17b
 *yes17
 <myname>: There is. It exists. And I will find it.
 Councillor Treloar: Then you have until the end of the lantern festival. Midnight, Saturday. After that, this council votes on the title it has. {next=close17}
 *rosa17b
-<myname>: Edmund Crane's own note says Rosa Marlowe took the lighthouse deed from the keeper's desk in nineteen eighty-four. I'll bring it to this table.
-Narrator: Iris held up the pencil note from the back of the ledger like a winning ticket. The room roared. Crane, for once, said nothing at all.
-Councillor Treloar: Your grandmother was a thief, then. Good. She stole it from the right person. {sfx=crowd}
+<myname>: Mr Crane. You've read every page of Rosa's papers, one way or another. Have you ever seen that deed?
+Victor Crane: Of course not. Nobody has seen it since my father went looking for it in nineteen eighty-four. {char=4 pos=1 dist=1 expr=angry}
+Narrator: He stopped. Too late. A hundred people had heard him say his father went <b>looking</b> for a paper he had just called theatre.
+Councillor Treloar: Looking for it. So it exists, and your family knew it. Thank you, Mr Crane. That was very helpful. {sfx=crowd}
 Councillor Treloar: You have until midnight on Saturday, the end of the lantern festival. Find that deed and this council will read it first. {next=close17}
 *close17
 @out

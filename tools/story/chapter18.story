@@ -44,7 +44,7 @@ Theo: We're meant to write something on it. A wish. Everyone does. Mine's usuall
   + Write "Save the harbour." -> wish18
   + [12] Ask Theo to write his wish first, and don't look. -> theo18
 *wish18
-Narrator: You wrote it in your neatest capitals. Theo read it over your shoulder and nodded, and added a small, wobbly lighthouse underneath.
+Narrator: You wrote it in your neatest capitals. Theo added a wobbly lighthouse underneath, then turned the lantern away from you and wrote something on the other side.
 Theo: Good wish. The right wish. Let's send it up. {char=2 pos=2 dist=1 expr=smile next=lift18}
 *theo18
 <myname>: You go first. I won't look. I promise.
@@ -86,11 +86,11 @@ Narrator: Inside lay a tiny brass lantern, no bigger than a teacup, and in it a 
 Iris: No deed. It's only a letter. Oh, Rosa. {char=1 pos=3 dist=1 expr=sad}
 <myname>: Only a letter has never been only a letter with her. Hold the torch.
 Narrator: "My dear. You have come to the top of the town. Well done. I knew you would. I knew it the day you were born and frowned at the midwife."
-Narrator: "The deed is here. I will not make it easy, because Edmund Crane had forty years to make it hard. <b>Let the light turn, and it will show you.</b>"
+Narrator: "The deed is here. I will not make it easy, because Edmund Crane spent twenty years searching for it. <b>Let the light turn, and it will show you.</b>"
 Narrator: "A lamp that turns finds every stone in the sea. Let it turn once, all the way round, and look where the light cannot reach. Love, always. Rosa."
 Theo: Let the light turn. She wants the lamp lit. Tonight. With the door sealed and a council inquiry and Crane's lawyers everywhere. {char=2 pos=1 dist=1 expr=surprised}
 Iris: When has Rosa ever cared about a council inquiry? {char=1 pos=3 dist=1 expr=smile}
-Theo: The lamp's on the mains, and the council pulled the fuse. But there's the old generator in the base. If it still runs, I can make it run. {char=2 pos=1 dist=1 expr=thinking}
+Theo: The council pulled the mains fuse after the storm, to stop Maren. But the old generator in the base doesn't need their fuse. I can make it run. {char=2 pos=1 dist=1 expr=thinking}
 <myname>: Then we light it. It's eleven o'clock. We've got one hour to turn a lighthouse.
 Iris: Put that on my gravestone. "She helped turn a lighthouse." Under my name. In capitals. {char=1 pos=3 dist=1 expr=laugh}
 @notify Maren: Car on the headland road. No lights. Coming your way. Don't open the door to it.

@@ -51,7 +51,7 @@ Victor Crane: She wrote that? About me? {char=4 pos=1 dist=1 expr=surprised}
 Victor Crane: Scones. Jam first, then cream, she said, or the sea would take me. I was terrified of that. I always did it right. {char=4 pos=1 dist=1 expr=sad}
 Narrator: For a moment, something crossed his face that had nothing polished in it at all. Then he put it away, carefully, like a man folding a letter he could not afford to keep. {next=light19}
 *light19
-Narrator: Deep in the tower, an engine coughed. Coughed again. Then caught, roaring, and every bulb in the stairwell flickered on. {sfx=bell}
+Narrator: Deep in the tower an engine coughed, caught and roared. Somewhere in the mechanism an old brass bell rang once: power. {sfx=bell}
 Iris: That's Theo! The lever! Red lever! {char=1 pos=3 dist=1 expr=surprised}
 Narrator: You threw it. Under your feet the great mechanism shuddered awake, and the lens began to turn. {shake}
 Narrator: Light exploded out of the glass. The beam swung out over the storm, over the Teeth, over the town, and came round through the lamp room like a white tide.
@@ -64,6 +64,7 @@ Narrator: You dropped to your knees. The plate lifted on a hinge that someone, y
 Narrator: Inside, stiff and brown, was a sheet of heavy paper with a seal of red wax: <b>The Marlow Bay Harbour and Light Trust, 1921.</b>
 Iris: "The quay, the slipway, the lighthouse and its land, held in trust for the people of Marlow Bay, forever, and never to be sold." Forever. {char=1 pos=3 dist=1 expr=laugh}
 Iris: It was never the co-op's to sell. It was never anybody's to buy. Oh, Rosa, you magnificent old thief. {char=1 pos=3 dist=1 expr=sad}
+<myname>: "The deed is where it should be." In the lighthouse, under its own light. She told Mr Hobb on the first day.
 Narrator: Victor Crane took one step toward you. Then another. His hand came out, open, toward the deed. {sfx=heartbeat}
 Victor Crane: Give me that. {char=4 pos=1 dist=1 expr=angry}
 Narrator: Lightning hit the headland. A pane of the lamp room blew in, and the storm came through it in a roaring gust that tore the deed from your hands. {shake}
@@ -73,7 +74,7 @@ Narrator: The deed flew across the room toward the broken pane. And a hand in a 
 Maren: Forty years I've kept this lamp oiled, Victor. Did you really think I'd let the sea have this, too? {char=5 pos=3 dist=1 expr=angry}
 Victor Crane: Maren. {char=4 pos=1 dist=1 expr=sad}
 Maren: Your father stood in this room the night of the Marigold. He turned this lamp off with his own hand. Silas Byrne only rowed him home. {char=5 pos=3 dist=1 expr=angry}
-Maren: I saw him in the beam's last sweep. I've never told a soul that part. Not even Rosa. I was frightened of him my whole life. {char=5 pos=3 dist=1 expr=sad}
+Maren: Silas told me the morning he left town, with his bag packed. I never told a soul that part. Not even Rosa. I was frightened of Edmund my whole life. {char=5 pos=3 dist=1 expr=sad}
 @enter {char=5 pos=3 dist=1 expr=sad}
 Theo: Generator's good for six hours. Everyone all right? Why is Crane soaking wet and holding his face like that? {char=2 pos=2 dist=2 expr=surprised}
 Narrator: Victor Crane was standing very still, looking at the turning light. For a long moment nobody said anything at all.
@@ -92,7 +93,7 @@ Victor Crane: You're asking a great deal of a man who's lost a harbour in the la
 Victor Crane: I'll think about it. That's more than my father would have said. {char=4 pos=1 dist=1 expr=thinking}
 Narrator: He stepped aside from the stairwell and let you pass. {next=clock19}
 *clock19
-@notify Iris's alarm: 11:48. TOWN HALL. MIDNIGHT. RUN.
+@notify June: It's 11:48!! Half the town's outside the town hall. Treloar's watching the clock. WHERE ARE YOU
 Iris: Twelve minutes! It's two miles! The councillor said midnight and she's the kind of woman who means it! {char=1 pos=3 dist=1 expr=surprised}
 Theo: The workboat. Straight across the bay, eight minutes to the harbour steps. The town hall's just above them. {char=2 pos=2 dist=1 expr=thinking}
 Maren: In this sea? {char=5 pos=3 dist=1 expr=surprised}

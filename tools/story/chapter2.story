@@ -29,13 +29,13 @@ Mr Hobb: Eleven minutes is a rounding error, June. Good morning, <myname>. My co
 Narrator: Mr Hobb, solicitor, set a briefcase on the counter and clicked it open with the ceremony of a man opening a treasure chest.
 Mr Hobb: Rosa Marlowe's last will. She wrote it at this counter, with a biro from the bakery, and signed it in what I believe is jam.
 Mr Hobb: To my grandchild, <myname>: the Lantern Café, its debts, its recipes and its lanterns. All of them. She underlined <b>all of them</b> three times.
-Mr Hobb: Also the lease on the old lighthouse on the headland, which the Marlowe family has held since eighteen ninety-one.
+Mr Hobb: Also the lease on the old lighthouse on the headland, which the Marlowe family has held since nineteen twenty-one.
 <myname>: The lighthouse? Rosa had the lighthouse?
 Mr Hobb: On paper. The keeper, Maren, has the keys and the opinions. There is one condition, and Rosa was most particular.
-Mr Hobb: The café must open its doors to paying customers within one month. If it does not, the lease and the building pass to the harbour trust.
+Mr Hobb: The café must open its doors to paying customers within one month. If it does not, the lease and the building pass to the harbour board.
 @enter {char=3 pos=3 dist=1 expr=surprised}
 June: One month? The oven's older than me, the generator's held together with prayer and Theo. {char=3 pos=3 dist=1 expr=angry}
-Mr Hobb: And the harbour trust, as of this spring, has one trustee left. Mr Victor Crane. I'm sorry. I did tell her. She laughed at me.
+Mr Hobb: And the harbour board, as of last winter, has one member left. Mr Victor Crane. I'm sorry. I did tell her. She laughed at me.
 <myname>: So if I fail, Crane gets the café and the lighthouse.
 Mr Hobb: Precisely. Rosa said you would not fail. She also said to tell you, quote, "the deed is where it should be." I have no idea what that means.
 <myname>: Where it should be. Where is that?

@@ -7,6 +7,7 @@ Narrator: You laid it on the council table. Councillor Treloar put on her glasse
 Narrator: Above the chamber the old clock began to strike midnight. Nobody breathed between the strokes. {sfx=bell}
 Councillor Treloar: "Held in trust for the people of Marlow Bay, forever, and never to be sold." Well. That's unambiguous. Lawyers hate that.
 Councillor Treloar: The sale of the quay in nineteen eighty-four was void. The harbour, the slipway and the lighthouse belong to the Trust. Bayfront is refused.
+Councillor Treloar: And a Trust with no honest trustees for forty years needs some. I'll take names. Starting, I think, with the keeper. {sfx=bell}
 Narrator: The noise that went up could have lifted the roof. People hugged strangers. Somebody's lantern caught a curtain and was stamped out, cheerfully. {shake}
 @enter {char=1 pos=3 dist=1 expr=laugh}
 June: We did it! We actually did it! I'm going to cry on everyone, one at a time, starting with you! {char=3 pos=1 dist=1 expr=laugh}
@@ -17,15 +18,16 @@ Victor Crane: It's genuine. I'd know. My father described it to me on his deathb
 Victor Crane: Councillor, Crane Developments will withdraw its claim on the quay. And it will pay for the Marigold inquiry to be reopened. Properly. {char=4 pos=2 dist=2 expr=neutral}
 @enter {char=4 pos=1 dist=2 expr=sad}
 Maren: That's a start, Victor. It's a very small start. {char=5 pos=3 dist=1 expr=thinking}
-Victor Crane: I know. Jam first, then cream. I'll try to get the next part right. {char=4 pos=1 dist=2 expr=shy}
+Victor Crane: I know. Rosa used to tell me: jam first, then cream, or the sea will take you. I'll try to get the next part right. {char=4 pos=1 dist=2 expr=shy}
+@leave {char=4}
 Narrator: He went out into the rain without looking back. Maren watched the door close, and then she sat down, quite suddenly, and laughed and cried at the same time.
 @notify Sam: Tomorrow's front page: THE LIGHT COMES BACK. Don't argue, I've already sent it.
-<myname>: Sam's written the headline before the ink on the deed's dry.
-@leave {char=4}
+<myname>: Sam's written tomorrow's headline before tonight is even over.
 Maren: Let him. Let the whole coast read it. Abel would have bought every copy. {char=5 pos=3 dist=1 expr=smile}
 @out
 Narrator: Three weeks later. The Lantern Café, grand reopening. New glass in the window, with gold letters that June had insisted on painting herself. {bg=cafe music=playful}
 Narrator: They read <b>THE LANTERN CAFÉ</b>, and under that, smaller: scones, soup, and no spite, on the harbour since forever. {sfx=bell}
+Narrator: Over the door, the old brass lantern had a candle in it again. June lit it every morning now, and nobody had to tell her why.
 @enter {char=6 pos=3 dist=2 expr=shy}
 June: Sam! Stop rearranging my sugar bowls! You're a guest! A guest on probation! {char=3 pos=1 dist=1 expr=laugh}
 Sam: I'm on probation with a fixed end date now. She told me. Next Thursday. There's dinner involved. {char=6 pos=3 dist=1 expr=smile}
@@ -48,6 +50,8 @@ June: Yes. Rosa would've hated how smug it is. She'd have ordered two. {char=3 p
 June: Redemption arc in dessert form. I love it. Victor will come in and order it, you watch. {char=3 pos=1 dist=1 expr=laugh next=open20}
 *open20
 Narrator: The doors opened at nine. By ten there wasn't a free chair, and by eleven people were eating scones on the harbour wall and waving through the glass.
+Narrator: Somewhere in the crush, a thin ginger cat walked in off the quay, sat on the counter and looked at you as if you were late. {sfx=bell}
+<myname>: "Feed the cat if it comes." Rosa's note on the fridge. It took its time.
 @leave {char=7}
 Maren: <myname>. Before it gets any louder. Rosa left a box in the back room with my name on it. I've never dared open it. {char=5 pos=3 dist=2 expr=shy}
 ?
@@ -66,7 +70,7 @@ Maren: Stubborn old magpie. She'd have looked terrible in blue. {char=5 pos=3 di
 Narrator: That evening, to general astonishment, Maren Tregarth danced with the fishmonger in a blue dress in the middle of the Lantern Café. {next=iris20}
 *iris20
 @leave {char=3}
-Iris: So. I said I'd ask you every day, and it's a day. Are you going back to the city? {char=1 pos=1 dist=1 expr=shy}
+Iris: So. I asked you once, on the night street. I'm asking again, in daylight. Are you going back to the city? {char=1 pos=1 dist=1 expr=shy}
 Narrator: The whole café seemed to go a shade quieter. June stopped with a teapot in mid-air. Theo, at the counter, went very still.
 <myname>: What's my answer?
 ?
@@ -90,7 +94,7 @@ Theo: They'll be washing up till midnight. I told June I was fixing the dishwash
 <myname>: You're a terrible liar, Theo Quill.
 Theo: I'm an excellent liar. I just don't bother with you. {char=2 pos=2 dist=1 expr=laugh}
 Narrator: You walked along the edge of the water, your shoes in your hands, the way Rosa used to walk home from the harbour dance.
-Theo: At the festival. The lantern. I said I'd tell you what I wrote when we'd won. {char=2 pos=2 dist=1 expr=shy}
+Theo: At the festival, I wrote on my side of our lantern when you weren't looking. I said to myself I'd tell you if we won. {char=2 pos=2 dist=1 expr=shy}
 Theo: I wrote "that they stay. Please." I wrote it about you. I've been trying to say it in person since the storm, and I kept fixing things instead. {char=2 pos=2 dist=1 expr=shy}
 Theo: So. You're staying. Which means I have to say the rest. I'm a bit in love with you. No. Not a bit. That was a lie. See, I'm bad at it. {char=2 pos=2 dist=1 expr=smile}
 <myname>: And what do I do now?
@@ -109,6 +113,6 @@ Theo: I'm going to fix the dishwasher tomorrow. {char=2 pos=2 dist=1 expr=laugh 
 *end20
 Narrator: Up on the headland, as the last of the sun slid under the water, the lighthouse woke, and its beam swung out over the bay. {sfx=waves}
 Narrator: It swept the quay, the boats, the café windows and the two of you on the sand. Round and round, patient as breathing. As if it had never stopped.
-Narrator: Somewhere up there, Maren was turning it by hand, in a blue dress, just because she could.
+Narrator: Somewhere up there, Maren was keeping it turning, for the Trust and for Rosa, just because she could.
 Narrator: Marlow Bay. Home. <b>The light is on.</b>
 @complete

@@ -1,5 +1,5 @@
 # Chapter 3: the generator and the riddle
-Narrator: The harbour at nine in the morning was all engine noise and gull politics. Nets, ropes, a boat named <b>Persistence</b> that clearly wasn't. {bg=harbor music=calm}
+Narrator: The morning after the café's lights went bang, the harbour was all engine noise and gull politics. A boat named <b>Persistence</b> clearly wasn't. {bg=harbor music=calm}
 Narrator: Theo's workshop was a shipping container painted navy blue, with a hand-lettered sign: QUILL REPAIRS. NO, I CAN'T FIX YOUR MARRIAGE.  {sfx=waves}
 Theo: You touched the red switch. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Good morning to you too.
@@ -33,16 +33,16 @@ June: "Where Marlow Bay keeps its memory in rows." That's the cemetery, isn't it
   + [7] Ask Theo, who has been listening from the doorway. -> theo3
 *moor3
 June: Boats don't have memories. They have barnacles. Although Rosa did talk to the boats. {char=3 pos=3 dist=1 expr=thinking}
-Theo: Books. She means books. Shelves are rows. Iris's library. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. She means books. Shelves are rows. Iris's library. And the gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *grave3
 June: True. She hated graveyards. She said they were too quiet and the company didn't talk back. {char=3 pos=3 dist=1 expr=sad}
-Theo: Books. She means books. Shelves are rows. Iris's library. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. She means books. Shelves are rows. Iris's library. And the gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *theo3
 Narrator: Theo was leaning on the doorframe with a spanner, listening the way a cat listens: without seeming to, and to everything.
 Theo: Shelves are rows. That's Iris's library. And the gulls going quiet, I know that one. My grandad used to say it. {char=2 pos=2 dist=1 expr=thinking}
 Theo: "The autumn the gulls went quiet." The autumn the Marigold went down. Nineteen eighty-four. He said the birds didn't come back to the quay for a month. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Your grandad knew the Marigold?
-Theo: Everyone knew her. Six men on board and none came home. He said the lighthouse was dark that night. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
+Theo: Everyone knew her. The co-op's best boat. She went onto the Teeth with the lighthouse dark, and the harbour never got over it. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
 Narrator: He looked at the floor, then back at you, and something in his face shut like a hatch in weather. {next=join3b}
 *join3b
 June: The library, then. Iris will faint with happiness. She's been waiting her whole life for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
@@ -65,7 +65,7 @@ Theo: She has more than that. She was there, back then. The night of the Marigol
 Theo: Don't thank me. Just don't go up the headland on your own. It's not safe, and Maren's worse than the cliffs. {char=2 pos=2 dist=1 expr=shy next=join3c}
 *matter3
 Narrator: For a long moment he didn't answer. He turned a bolt over and over in his fingers, as if it were a word he couldn't get out.
-Theo: Because my family's been angry at that sea for forty years. Grandad lost his brother on her. {char=2 pos=2 dist=1 expr=sad}
+Theo: Because my family's been angry about her for forty years. Grandad's brother Col was her mate. After the wreck no boat would take him. He went north for good. {char=2 pos=2 dist=1 expr=sad}
 Theo: Dad used to say there was something wrong about that night. Then Dad went out one morning, too. Different boat. Same sea. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Theo. I'm sorry.
 Theo: It's fine. It's not fine. It's old. If your Rosa found an answer, I'd like to hear it. That's all. {char=2 pos=2 dist=1 expr=shy}

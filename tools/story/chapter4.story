@@ -1,5 +1,5 @@
 # Chapter 4: the archive
-Narrator: The library after hours was a cathedral of paper. Shelves climbed into the dark, and a ladder on rails waited like a patient horse. {bg=library music=mysterious}
+Narrator: Iris bolted the back door behind you. After hours her library was a cathedral of paper, and a ladder on rails waited like a patient horse. {bg=library music=mysterious}
 Iris: Welcome to the archive. By which I mean the back half of my shop, plus the bit of the flat above where I keep the things I love too much to sell. {char=1 pos=2 dist=1 expr=smile}
 Narrator: She set a shoebox on the reading table. Blue, string-tied, labelled in Rosa's capitals: <b>NOT TILL THEY COME HOME.</b>
 Iris: Rosa gave it to me five years ago. She said, "If I'm gone and they're not back, burn it. If they come back, give them tea first." {char=1 pos=2 dist=1 expr=sad}
@@ -14,14 +14,14 @@ Narrator: The knot was one of Rosa's, a sailor's knot that looked hopeless until
 Iris: Oh. All right. On three. No, on two, three is too much suspense. {char=1 pos=2 dist=1 expr=surprised}
 Narrator: Four hands on one string. The knot fell open at the first tug, as if it had only been waiting to be asked nicely. {next=join4a}
 *join4a
-Narrator: Inside: a photograph of six men on a boat's deck, squinting into the sun. A newspaper cutting, soft as cloth. And a folded sheet of blue paper.
-Iris: That's the Marigold. Look at the name on the bow. And that's. Oh. That's Theo's great-uncle, second from the left. He has the same ears. {char=1 pos=2 dist=1 expr=surprised}
-Narrator: The cutting was from the Marlow Bay Gazette, October nineteen eighty-four. <b>MARIGOLD LOST WITH ALL HANDS.</b>
-Iris: "The lighthouse lamp was reported dark at the time of the wreck. The harbour board blames a mechanical fault." {char=1 pos=2 dist=1 expr=thinking}
+Narrator: Inside: a photograph of two men on a boat's deck, squinting into the sun. A newspaper cutting, soft as cloth. And a folded sheet of blue paper.
+Iris: That's the Marigold. Look at the name on the bow. And that's. Oh. That's Theo's great-uncle Col, on the right. He has the same ears. {char=1 pos=2 dist=1 expr=surprised}
+Narrator: The cutting was from the Marlow Bay Gazette, October nineteen eighty-four. <b>MARIGOLD WRECKED ON THE TEETH.</b>
+Iris: "Skipper and mate pulled from the sea. The lighthouse lamp was reported dark at the time. The harbour board blames a mechanical fault." {char=1 pos=2 dist=1 expr=thinking}
 Iris: A mechanical fault. In a lamp that ran for a hundred years on Maren's stubbornness alone. {char=1 pos=2 dist=1 expr=angry}
 Narrator: You unfolded the blue sheet. It was a diary page, torn raggedly down one side, the ink gone brown with time.
 Narrator: "Fourteenth of October. The lamp went dark at a quarter to midnight. I ran to the headland. <b>M. was not in the tower.</b>"
-Narrator: "God help me, I think I know where she was. I cannot write it. If I write it, it becomes true." The rest was torn away.
+Narrator: "I know where she was, God help me, and I have promised never to write it. So who was in the tower instead?" The rest was torn away.
 <myname>: M. Maren. Mr Hobb said she keeps the keys.
 Iris: Maren was the keeper even then. Rosa's best friend. They had a falling-out everyone talked about and nobody understood. {char=1 pos=2 dist=1 expr=sad}
 ?
@@ -90,12 +90,12 @@ Theo: "A friend." Friends don't send that. Friends bring regulators. {char=2 pos
 *walk4
 Theo: Yeah. Course. I was going that way. I wasn't, but I am now. {char=2 pos=2 dist=1 expr=shy next=join4d}
 *crew4
-Narrator: He took the photograph under the street lamp. For a long time he just looked at the second man from the left.
-Theo: Uncle Col. Grandad kept one picture of him, and it was all blurry. I never saw his face properly before. {char=2 pos=2 dist=1 expr=sad}
+Narrator: He took the photograph under the street lamp. For a long time he just looked at the man on the right.
+Theo: Uncle Col. He left before I was born. Grandad kept one picture of him, and it was all blurry. I never saw his face properly. {char=2 pos=2 dist=1 expr=sad}
 Theo: He's laughing. I didn't know he laughed like that. Like Dad. {char=2 pos=2 dist=1 expr=sad}
-<myname>: Keep it. Tonight, anyway. Rosa would want it with someone who knows his name.
+<myname>: Get a copy made. Rosa would want him with someone who knows his name.
 Theo: Thank you. I mean it. I'm not good at the words, but I mean it. {char=2 pos=2 dist=1 expr=shy}
-Narrator: He tucked the photo inside his jacket, flat against his heart, and walked you home without another word, close enough to share the wind. {next=join4d}
+Narrator: He handed the photo back as carefully as a full cup, and walked you home without another word, close enough to share the wind. {next=join4d}
 *join4d
 Narrator: At Rosa's gate he stopped, and looked past you, up at the headland, and went very still.
 Theo: Maren's candle. She only lights it one night a year. {char=2 pos=2 dist=1 expr=surprised}

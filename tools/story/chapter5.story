@@ -1,5 +1,5 @@
 # Chapter 5: the keeper
-Narrator: The headland path climbed through gorse and thrift to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
+Narrator: The morning after Maren's candle, the headland path climbed through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
 Iris: I packed biscuits, a torch and a first-aid kit. Also a peace offering: Rosa's recipe for lemon cake, photocopied. {char=1 pos=3 dist=1 expr=shy}
 <myname>: You think Maren can be bribed with a recipe?
 Iris: I think everyone can be bribed with the right recipe. It's the foundation of civilisation. {char=1 pos=3 dist=1 expr=smile}
@@ -13,24 +13,24 @@ Narrator: The wind dropped, as if it wanted to hear the answer too. Maren's hand
 Maren: No. {char=5 pos=1 dist=1 expr=angry}
 ?
   + "Rosa left me letters. She wants me to know." -> letters5
-  + "Please. Six men died. People still grieve." -> grieve5
-  + [9] Hold out the photograph of Rosa and M. on these steps. -> photo5
+  + "Please. A man's name was ruined. People still grieve." -> grieve5
+  + [9] Hold out the photograph of the Marigold's deck from Rosa's box. -> photo5
 *letters5
 Maren: Rosa wanted a great many things. She wanted the sea to be kind. It isn't. Go home. {char=5 pos=1 dist=1 expr=sad next=join5a}
 *grieve5
-Maren: You think I don't know who grieves? I've counted them at every funeral since. I know their names better than my own. {char=5 pos=1 dist=1 expr=angry next=join5a}
+Maren: You think I don't know who grieves? I've watched this harbour grieve for forty years. Its boats, its jobs, its good name. {char=5 pos=1 dist=1 expr=angry next=join5a}
 *photo5
-Narrator: You held it up. Two young women on these very steps, one laughing, one with her braid blowing across her face.
+Narrator: You held it up: two men squinting into the sun, and at the very edge of the frame, a sweater three sizes too big.
 Maren: Where did you get that? {char=5 pos=1 dist=1 expr=surprised}
-Maren: She took it with the timer on her father's camera. It fell over twice. We laughed until I had hiccups. {char=5 pos=1 dist=1 expr=sad}
-Maren: Before. Yes. Before. That's the right word for it. Keep it safe. Don't show it in the town. {char=5 pos=1 dist=1 expr=thinking}
+Maren: Rosa took that. From the harbour wall, the summer before. Abel hated having his picture taken. I hid behind him. {char=5 pos=1 dist=1 expr=sad}
+Maren: That was before. Everything good was before. Keep it safe, and don't show it in the town. {char=5 pos=1 dist=1 expr=thinking}
 Narrator: For a second her hand reached for it. Then she closed the hand into a fist and put it in her pocket, where it stayed. {next=join5a}
 *join5a
 Iris: Miss Maren, with respect, a week of newspapers was cut out of my archive. Someone's been hiding this for forty years. {char=1 pos=3 dist=1 expr=angry}
 Maren: Then they've had forty years of practice, and you've had a week. Do you know what you're poking, girl? {char=5 pos=1 dist=1 expr=angry}
-Maren: People who ask about the Marigold lose things. Boats. Jobs. Rosa lost the harbour board seat. I lost my best friend. {char=5 pos=1 dist=1 expr=sad}
+Maren: People who ask about the Marigold lose things. Boats. Jobs. Rosa lost half her customers for a year. I lost my best friend. {char=5 pos=1 dist=1 expr=sad}
 <myname>: You lost her because of that night?
-Maren: I lost her because I lied to her, and she knew, and we were both too proud to say so. Now she's dead, and there's no one left to tell. {char=5 pos=1 dist=1 expr=sad}
+Maren: I lost her because I told the town a lie, and she knew it, and we were both too proud to talk about it. Now she's dead, and there's no one left to tell. {char=5 pos=1 dist=1 expr=sad}
 Narrator: Far out over the water, a bruise-coloured cloud was swallowing the horizon. The first gust came up the cliff and slapped your coat flat. {sfx=waves}
 Maren: Storm's coming. A bad one. Get off my headland before it does. {char=5 pos=1 dist=1 expr=neutral}
 ?
@@ -71,7 +71,7 @@ Narrator: She was right, and you both knew it. You took a photo instead. It came
 @out
 Narrator: Rosa's kitchen, dripping. Two towels, two mugs of cocoa, one cabbage teapot steaming on the stove like a small green dragon. {bg=kitchen music=calm}
 Iris: Well. That was the worst walk of my life, and I once walked home from a poetry reading in wet tights. {char=1 pos=2 dist=1 expr=laugh}
-<myname>: Maren lied to Rosa. About that night. She said so.
+<myname>: Maren lied to the whole town about that night. She said so.
 Iris: And Rosa's diary said M. wasn't in the tower. So where was she? And why would it break two people who loved each other? {char=1 pos=2 dist=1 expr=thinking}
 Narrator: The lights flickered. Outside, the wind found a loose gutter and played it like a cheap trumpet. {sfx=rain}
 @notify June: Café OK!! Theo's generator held. BUT the roof is leaking over the glasses shelf. Buckets deployed. Love you both.

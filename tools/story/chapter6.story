@@ -63,13 +63,13 @@ Victor Crane: How wonderful. I do love a recovery. I hear you've had a visitor f
 Victor Crane: Be careful with journalists. They arrive with questions and leave with your life in a paragraph. {char=4 pos=1 dist=1 expr=neutral}
 ?
   + "Sounds like you've been in a few paragraphs." -> para6
-  + [10] "Why does the plan say demolish the lighthouse?" -> demo6
+  + [10] "What exactly does Bayfront do with the lighthouse?" -> demo6
 *para6
 Victor Crane: A few. I came out of all of them looking taller. {char=4 pos=1 dist=1 expr=laugh next=join6b}
 *demo6
 Narrator: Crane went still. Not angry. Still. The stillness of a man counting exits.
 Victor Crane: Plans change. Phase two is a decade away. By then, who knows? Perhaps we'll all be living on the moon. {char=4 pos=1 dist=1 expr=smile}
-Victor Crane: Who showed you phase two, I wonder? Never mind. I can guess. The city always sends someone. {char=4 pos=1 dist=1 expr=thinking}
+Victor Crane: Who told you to ask me that, I wonder? Never mind. I can guess. The city always sends someone. {char=4 pos=1 dist=1 expr=thinking}
 Narrator: He smiled at you, and then, for a flicker, past you, up the street toward the café, where a tan coat was just disappearing into the pub. {next=join6b}
 *join6b
 Victor Crane: Do give my regards to Maren. I hear you've been up to see her. She's a dear. She used to babysit me, you know. {char=4 pos=1 dist=1 expr=smile}
@@ -81,7 +81,7 @@ Iris: Because it's Marlow Bay, and the gulls talk. Also because someone is watch
 Narrator: That night you sat on the attic bed with Rosa's first letter, the torn diary page and Sam's business card laid out on the quilt like a hand of cards. {bg=bedroom_night music=mysterious}
 <myname>: Crane pays low because he expects the lease for free. Sam knows about phase two. And Maren babysat the man who wants her lighthouse.
 Narrator: Your phone buzzed, making you jump, and then buzzed again, impatient. {sfx=phone_buzz}
-@notify Sam: Off the record. Don't trust the harbour trust. Don't trust the council's clerk. And don't sign anything Crane sends you.
+@notify Sam: Off the record. Don't trust the harbour board. Don't trust the council's clerk. And don't sign anything Crane sends you.
 Narrator: Your thumb hovered over the reply. Outside, the wind tried the window and gave up.
 ?
   + Reply: "And should I trust you, Sam Ward?" -> trust6

@@ -1,5 +1,5 @@
 # Chapter 8: read this high
-Narrator: Evening. The café floor had been swept three times and still glittered in the corners, as if the glass refused to leave quietly. {bg=cafe music=sad}
+Narrator: The evening of opening day. The café floor had been swept three times and still glittered in the corners, as if the glass refused to leave quietly. {bg=cafe music=sad}
 @enter {char=3 pos=3 dist=1 expr=sad}
 Iris: I've catalogued the damage. Forty-one glasses, one sugar bowl, and my faith in humanity, slightly chipped. {char=1 pos=1 dist=1 expr=sad}
 June: Forty-two. I found one in the flour. I'm choosing to see that as a sign the flour's on our side. {char=3 pos=3 dist=1 expr=thinking}
@@ -45,15 +45,15 @@ Narrator: The paper was soft with age. Rosa's hand, looping and impatient, the i
 Narrator: "My dear. If you're reading this on a roof, you found the Quill boy, and he found you a good one. I hoped he would."
 Theo: She wrote about me? How did she know I'd. How could she possibly. {char=2 pos=2 dist=1 expr=surprised}
 <myname>: She knew everything, Theo. She just didn't say it until it was useful.
-Narrator: "Look at the headland. Count the lights. There should be one. There has been none since the autumn the gulls went quiet, and that was no accident."
+Narrator: "Look at the headland. Count the lights. There should be one. On the night the gulls went quiet there was none, and that was no accident."
 Narrator: "I could not prove it then. I was a woman with a café, and they were men with a harbour board. So I hid what I knew where only you would look."
-Narrator: "When you have the date in writing, the true one, from the harbour's own records and not from gossip, go to the keeper's cottage."
+Narrator: "When you have it on paper, real paper and not gossip, who grew rich on that night, then go to the keeper's cottage."
 Narrator: "Under the third stair. Ask Maren for the key. <b>Do not let her say no.</b> She will try. She has been saying no to me for forty years."
 Narrator: "Until then, trust the ones who hold the torch steady. You'll know them. They never ask for anything back. Love, R."
 <myname>: The keeper's cottage. Maren can't look at me without sighing.
 Theo: She sighs at everyone. She sighed at the Christmas tree in the square last year. Looked it right in the star and sighed. {char=2 pos=2 dist=1 expr=laugh}
-Theo: The date, though. Everyone knows it was October. Nobody says the day. It's like the whole town agreed to lose it. {char=2 pos=2 dist=1 expr=thinking}
-<myname>: Then we find it in writing. If the harbour kept a register, Iris will know which damp basement it's rotting in.
+Theo: On paper, though. Forty years, and nobody's ever seen a page that says who got rich. It's like the whole town agreed to lose it. {char=2 pos=2 dist=1 expr=thinking}
+<myname>: Then we find the page. If it was ever written down, Iris will know which damp basement it's rotting in.
 Narrator: Theo switched off the torch. In the dark the stars came closer, and the bay breathed below you, slow and silver. {sfx=waves}
 Theo: Can I tell you something? I don't, usually. Usually I fix a carburettor instead. {char=2 pos=2 dist=1 expr=shy}
 ?

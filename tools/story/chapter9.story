@@ -1,5 +1,5 @@
 # Chapter 9: dinner with the shark
-Narrator: Morning. The flowers arrived before the milk: white roses, two dozen, in a box so glossy June checked her reflection in it. {bg=cafe music=playful}
+Narrator: The morning after the roof. The flowers arrived before the milk: white roses, two dozen, in a box so glossy June checked her reflection in it. {bg=cafe music=playful}
 June: There's a card. Cream. Heavy. It smells of money and aftershave. I hate that it smells nice. {char=3 pos=2 dist=1 expr=angry}
 Narrator: In looping silver ink: <b>Eight o'clock. No business, I promise. Only lobster.</b> And underneath, smaller: V.C.
 <myname>: "No business." From a man whose whole face is a business.
@@ -45,16 +45,16 @@ Narrator: It was a good offer. That was the terrible part. You could see it: no 
   + "Why now? What changed?" -> why9
   + [10] Read the small print while he talks. -> print9
 *light9
-Victor Crane: The lease goes to the harbour trust. It's a formality. The trust has held the headland since before either of us was born. {char=4 pos=2 dist=1 expr=neutral}
-<myname>: Like it looked after her lamp? It's been dark for forty years.
+Victor Crane: The lease goes to the harbour board. It's a formality. The board has looked after the headland since before either of us was born. {char=4 pos=2 dist=1 expr=neutral}
+<myname>: Like it looked after her lamp? It's been dark for twenty years.
 Victor Crane: Lamps are expensive. Sentiment is more expensive still. I'm saving the town a fortune. {char=4 pos=2 dist=1 expr=laugh next=wind9}
 *why9
-Victor Crane: Because you surprised me. I'm fifty-odd and I'm rarely surprised. I like to reward it. {char=4 pos=2 dist=1 expr=smile}
+Victor Crane: Because you surprised me. I'm nearly fifty and I'm rarely surprised. I like to reward it. {char=4 pos=2 dist=1 expr=smile}
 Narrator: He tapped the tablecloth once, twice, with one manicured finger. Sam's voice in your head: <b>watch his hands.</b>
 Victor Crane: Also, frankly, because your journalist friend is making my investors nervous. I'd rather buy peace than argue for it. {char=4 pos=2 dist=1 expr=thinking next=wind9}
 *print9
 Narrator: You turned pages while he talked about the sea views. Clause fourteen, in type so small it must have been set by ants.
-Narrator: <b>If the café closes to the public for one calendar month</b>, the manager's post ends and all rights pass to the harbour trust.
+Narrator: <b>If the café closes to the public for one calendar month</b>, the manager's post ends and all rights pass to the harbour board.
 <myname>: One month. Rosa's condition, turned inside out. One bad winter, one broken oven, and I'm out on the cobbles.
 Victor Crane: Everyone has a bad winter. Very few have a buyer waiting for it. I'm simply being honest about the weather. {char=4 pos=2 dist=1 expr=smile}
 Narrator: And on the last page, a line for your signature. Beneath it, a promise to hand over <b>all deeds and title papers relating to the lighthouse.</b> {next=wind9}
@@ -64,7 +64,7 @@ Narrator: A site plan. The harbour in neat grey blocks of glass flats. The headl
 Narrator: The waiter dropped a spoon. Somewhere behind the dunes a gull laughed, long and rude. {shake}
 <myname>: You told me a bar in the lamp room. Cocktails with a view. You told the whole town.
 Victor Crane: An old draft. Architects love a bulldozer; it saves them thinking. Plans change, <myname>. {char=4 pos=2 dist=1 expr=angry}
-<myname>: And the lease goes to the harbour trust. Mr Hobb told me who that is now. You. The last trustee.
+<myname>: And the lease goes to the harbour board. Mr Hobb told me who that is now. You. The last man on it.
 Victor Crane: The others died, or moved to Spain, which is much the same. Someone has to keep the lights on. {char=4 pos=2 dist=1 expr=neutral}
 <myname>: You've kept them off for years.
 <myname>: Then change this one. Now. Cross it out and sign it.
@@ -87,7 +87,7 @@ Narrator: Two shapes waited under the chandler's sign, a careful metre apart, no
 @enter {char=6 pos=3 dist=1 expr=smile}
 Theo: You're back. You're in one piece. Did he feed you or eat you? {char=2 pos=1 dist=1 expr=surprised}
 <myname>: Lobster. And a contract. And a plan with the lighthouse crossed out in red.
-Sam: Phase two. Told you. Can I see the contract? Just a photo. Two minutes. It could change the whole piece. {char=6 pos=3 dist=1 expr=thinking}
+Sam: Phase two. I knew it. Can I see the contract? Just a photo. Two minutes. It could change the whole piece. {char=6 pos=3 dist=1 expr=thinking}
 Theo: It's not yours to photograph. {char=2 pos=1 dist=1 expr=angry}
 Sam: Everything's mine to photograph, mate. That's the job. But fine. Another time. {char=6 pos=3 dist=1 expr=shy}
 Narrator: He stepped back, hands up, and smiled. But his eyes stayed on the folder under your arm all the way to the corner.
@@ -98,7 +98,7 @@ Theo: Maybe. Ellis says I don't like anybody. She's wrong. I like about four peo
 @out
 Narrator: The attic, past midnight. The contract lay open on the quilt under the lamp, and the wind tapped at the window like someone who knew you were awake. {bg=bedroom_night music=calm}
 Narrator: You read it all. Clause by clause. And you kept coming back to the same line on the last page.
-Narrator: <b>The seller shall deliver the trust deed of 1891 for the lighthouse.</b> Why would a man who is about to demolish a tower need its deed so badly?
+Narrator: <b>The seller shall deliver the trust deed of 1921 for the lighthouse.</b> Why would a man who is about to demolish a tower need its deed so badly?
 <myname>: Unless the deed says something he can't afford anyone to read.
 Narrator: Mr Hobb's voice, dry as toast: <b>"The deed is where it should be."</b> Rosa's riddle, left with a solicitor who didn't deserve the answer.
 Narrator: Your phone buzzed on the floorboards, loud in the sleeping house. {sfx=phone_buzz}
