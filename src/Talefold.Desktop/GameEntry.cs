@@ -8,7 +8,7 @@ namespace Talefold.Desktop;
 /// <summary>Builds the world with the game scene for the window, through the same bootstrap the tools use.</summary>
 internal static class GameEntry
 {
-    public static (World World, ResourceStore Resources) Create(GameSettings settings, HostOptions options, DesktopDevice device, IAudioOutput audio)
+    public static GameApp Create(GameSettings settings, HostOptions options, DesktopDevice device, IAudioOutput audio)
     {
         var app = GameApp.Create(new GameAppOptions
         {
@@ -17,8 +17,9 @@ internal static class GameEntry
             Device = device,
             Audio = audio,
             Settings = settings,
-            EnterGame = options.EnterGame,
+            // An author's start enters the game page itself, at the line asked for.
+            EnterGame = options.EnterGame && options.Chapter == null,
         });
-        return (app.World, app.Resources);
+        return app;
     }
 }

@@ -26,11 +26,30 @@ public sealed class HostOptions
     /// <summary>Frame numbers (1-based) at which to tap, each with an optional canvas point "frame@x:y".</summary>
     public List<(int Frame, System.Numerics.Vector2? Point)> Taps { get; } = new();
 
+    /// <summary>A window script (see <see cref="Scripting.ScriptParser"/>) run against the live game.</summary>
+    public string? Script { get; set; }
+
+    /// <summary>Preferences written before start-up, in order: "--set HEART=3".</summary>
+    public List<(string Key, string Value)> Sets { get; } = new();
+
+    /// <summary>The device's date, fixed: "--today 2025-03-14".</summary>
+    public DateTime? Today { get; set; }
+
+    /// <summary>Start at this chapter (with <see cref="Line"/>), in an authoring data folder of its own.</summary>
+    public int? Chapter { get; set; }
+
+    /// <summary>The line index to start at with <see cref="Chapter"/>.</summary>
+    public int Line { get; set; }
+
+    /// <summary>Reload the playing chapter whenever its file (or the cast) changes.</summary>
+    public bool Watch { get; set; }
+
     public List<string> Rest { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
         var o = new HostOptions();
+        var lineGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var a = args[i];
@@ -49,11 +68,38 @@ public sealed class HostOptions
                 case "--enter-game": o.EnterGame = true; break;
                 case "--play-sound": o.PlaySound = Value(); break;
                 case "--tap-script": ParseTaps(o, Value()); break;
+                case "--script": o.Script = Value(); break;
+                case "--set": o.Sets.Add(Talefold.Authoring.PreferenceSeed.Split(Value())); break;
+                case "--today":
+                    {
+                        var v = Value();
+                        o.Today = DateTime.TryParseExact(v, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d)
+                            ? d
+                            : throw new ArgumentException($"--today needs a date YYYY-MM-DD, not \"{v}\".");
+                        break;
+                    }
+                case "--chapter":
+                    {
+                        var v = Value();
+                        var n = PositiveInt(a, v);
+                        o.Chapter = n <= Talefold.Story.Engine.LastChapter
+                            ? n
+                            : throw new ArgumentException($"--chapter needs a chapter from 1 to {Talefold.Story.Engine.LastChapter}, not \"{v}\".");
+                        break;
+                    }
+                case "--line": o.Line = WholeNumber(a, Value()); lineGiven = true; break;
+                case "--watch": o.Watch = true; break;
                 default: o.Rest.Add(a); break;
             }
         }
+        if (lineGiven && o.Chapter == null) throw new ArgumentException("--line needs --chapter: the line is one of that chapter's.");
         return o;
     }
+
+    private static int WholeNumber(string name, string s) =>
+        int.TryParse(s, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new ArgumentException($"{name} needs a whole number, 0 or more, not \"{s}\".");
 
     private static int PositiveInt(string name, string s) =>
         int.TryParse(s, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0

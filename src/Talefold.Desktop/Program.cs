@@ -1,7 +1,10 @@
 using Microsoft.Extensions.Configuration;
+using Talefold.Authoring;
 using Talefold.ContentGen;
 using Talefold.Desktop.Audio;
+using Talefold.Desktop.Scripting;
 using Talefold.Platform.Device;
+using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 
 namespace Talefold.Desktop;
@@ -15,14 +18,17 @@ public static class Program
         try
         {
             var options = HostOptions.Parse(args);
-            showErrors = options.Frames == 0; // a scripted run has nobody to read a message box
-            var dataDir = Path.GetFullPath(options.DataDir ?? DefaultDataDir());
+            // A scripted run has nobody to read a message box.
+            showErrors = options.Frames == 0 && options.Script == null;
+            var playerDir = Path.GetFullPath(options.DataDir ?? DefaultDataDir());
+            // An author's start at a chosen line plays in a folder of its own: the player's progress is never touched.
+            var dataDir = options.Chapter != null ? Path.Combine(playerDir, "author") : playerDir;
             Directory.CreateDirectory(dataDir);
             logFile = new FileLogSink(Path.Combine(dataDir, "talefold.log"));
             Log.AddSink(logFile);
             Log.Info($"Talefold starting; data in {dataDir}");
 
-            var settings = LoadSettings(dataDir, options);
+            var settings = LoadSettings(playerDir, options);
             var contentDir = options.ContentDir
                 ?? (settings.ContentDir.Length > 0 ? settings.ContentDir : null)
                 ?? ContentBuilder.FindContentDir(AppContext.BaseDirectory)
@@ -36,13 +42,27 @@ public static class Program
             if (!ContentBuilder.Ensure(contentDir, line => { Console.WriteLine(line); Log.Info(line); }))
                 Log.Warning("Some pictures or sounds could not be made; the game goes on without them.");
 
+            SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
-            var device = new DesktopDevice(dataDir);
-            var (world, resources) = GameEntry.Create(settings, options, device, audio);
-            using (var game = new TalefoldGame(world, resources, options, device))
+            var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
+            var app = GameEntry.Create(settings, options, device, audio);
+            var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
+            if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
+            using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;
+            var scriptErrors = 0;
+            using (var game = new TalefoldGame(app.World, app.Resources, options, device))
+            {
+                if (options.Script != null) game.Script = ScriptDriver.FromFile(app, options.Script, Console.Error);
                 game.Run();
+                scriptErrors = game.ScriptErrors;
+            }
             (audio as IDisposable)?.Dispose();
             Log.Info("Talefold closed.");
+            if (scriptErrors > 0)
+            {
+                Console.Error.WriteLine($"The script had {scriptErrors} error(s).");
+                return 2;
+            }
             return 0;
         }
         catch (Exception e)
@@ -61,6 +81,24 @@ public static class Program
                 logFile.Dispose();
             }
         }
+    }
+
+    /// <summary>
+    /// Writes what the command line sets up before the game reads its progress: the chapter and line of an
+    /// author's start, then each --set in order.
+    /// </summary>
+    public static void SeedPreferences(string dataDir, HostOptions options)
+    {
+        if (options.Chapter == null && options.Sets.Count == 0) return;
+        var prefs = new FilePreferences(Path.Combine(dataDir, "prefs.json"));
+        if (options.Chapter is int chapter)
+        {
+            prefs.SetInt("CHAPTERID", chapter);
+            prefs.SetInt("CURIDX", options.Line);
+            prefs.SetInt("MAX_CHAPTER", Math.Max(chapter, prefs.GetInt("MAX_CHAPTER", 1)));
+        }
+        foreach (var (key, value) in options.Sets) PreferenceSeed.Write(prefs, key, value);
+        prefs.Save();
     }
 
     /// <summary>$XDG_DATA_HOME/talefold, else ~/.local/share/talefold; %APPDATA%\Talefold on Windows.</summary>

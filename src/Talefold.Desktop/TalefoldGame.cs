@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using Talefold.Desktop.Drawing;
 using Talefold.Desktop.Input;
+using Talefold.Desktop.Scripting;
 using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
@@ -20,7 +21,7 @@ namespace Talefold.Desktop;
 /// The window: each frame it feeds input to the world, steps it by the frame's time and draws the scene
 /// letterboxed. It holds no game rule; Space, Enter and Escape reach the game as keys, clicks as taps.
 /// </summary>
-public sealed class TalefoldGame : Game
+public sealed class TalefoldGame : Game, IScriptHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
@@ -63,6 +64,7 @@ public sealed class TalefoldGame : Game
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
+    private readonly List<(string Path, bool Jpeg)> _shots = new();
 
     public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null)
     {
@@ -85,6 +87,16 @@ public sealed class TalefoldGame : Game
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
     public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>A window script played against the game, one or more commands a frame.</summary>
+    public ScriptDriver? Script { get; set; }
+
+    /// <summary>Commands of the script that could not be read or carried out.</summary>
+    public int ScriptErrors => Script?.Errors ?? 0;
+
+    void IScriptHost.RequestShot(string path, bool jpeg) => _shots.Add((path, jpeg));
+
+    void IScriptHost.Quit() => Exit();
 
     protected override void Initialize()
     {
@@ -141,11 +153,12 @@ public sealed class TalefoldGame : Game
         if (IsActive) ReadInput(gameTime.TotalGameTime.TotalSeconds);
         foreach (var (frame, point) in _options.Taps)
             if (frame == _frame) _world.Tap(point ?? _world.CanvasSize / 2);
+        Script?.BeforeStep(this);
         _world.Step(dt);
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         var signature = SceneSignature.Of(_world);
-        if (signature == _lastSignature && !_forceDraw && !last) SuppressDraw();
+        if (signature == _lastSignature && !_forceDraw && !last && _shots.Count == 0) SuppressDraw();
         _lastSignature = signature;
         _forceDraw = false;
         base.Update(gameTime);
@@ -232,9 +245,11 @@ public sealed class TalefoldGame : Game
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {
-            SaveScreenshot(_options.Screenshot, box);
+            SaveScreenshot(_options.Screenshot, box, jpeg: false);
             ScreenshotSaved = true;
         }
+        foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
+        _shots.Clear();
         DrawFrame(box);
         base.Draw(gameTime);
         if (last) Exit();
@@ -251,7 +266,7 @@ public sealed class TalefoldGame : Game
     /// Draws the frame once more into a texture of the back buffer's size and saves it. Reading the window
     /// itself would lose whatever part of it lies off a small (virtual) screen.
     /// </summary>
-    private void SaveScreenshot(string path, Letterbox box)
+    private void SaveScreenshot(string path, Letterbox box, bool jpeg)
     {
         var pp = GraphicsDevice.PresentationParameters;
         using var target = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
@@ -265,7 +280,8 @@ public sealed class TalefoldGame : Game
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir != null) Directory.CreateDirectory(dir);
         using var file = File.Create(path);
-        target.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
+        if (jpeg) target.SaveAsJpeg(file, pp.BackBufferWidth, pp.BackBufferHeight);
+        else target.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
         Log.Info($"Screenshot saved to {path}");
     }
 

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Text.Json;
+using Talefold.Platform.Input;
+
+namespace Talefold.Desktop.Scripting;
+
+/// <summary>
+/// Reads a window script: one command a line, the playtest tool's words, '#' starts a comment (except in the
+/// text of "name" and "type", which is taken as written or as one JSON string literal). A line that cannot be
+/// read becomes an error naming its line number; the other lines still run.
+/// </summary>
+public static class ScriptParser
+{
+    public const string Words = "tap, click NAME, answer N, name TEXT, type FIELD TEXT, key KEY, frames N, wait SECONDS, shot PATH, quit";
+
+    public static (List<ScriptCommand> Commands, List<string> Errors) Parse(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var commands = new List<ScriptCommand>();
+        var errors = new List<string>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            try
+            {
+                var c = ParseLine(lines[i].TrimEnd('\r'), i + 1);
+                if (c != null) commands.Add(c);
+            }
+            catch (FormatException e)
+            {
+                errors.Add($"script line {i + 1}: {e.Message}");
+            }
+        }
+        return (commands, errors);
+    }
+
+    /// <summary>The command on one line, or null for a blank line or a comment; a bad line throws <see cref="FormatException"/>.</summary>
+    public static ScriptCommand? ParseLine(string raw, int lineNo)
+    {
+        ArgumentNullException.ThrowIfNull(raw);
+        var line = raw.Trim();
+        if (line.Length == 0 || line[0] == '#') return null;
+        var space = line.IndexOfAny([' ', '\t']);
+        var word = (space < 0 ? line : line[..space]).ToLowerInvariant();
+        var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+        if (word is not ("name" or "type")) rest = StripComment(rest);
+        switch (word)
+        {
+            case "tap":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.Tap);
+            case "quit":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.Quit);
+            case "click":
+                if (rest.Length == 0) throw new FormatException("click needs a button's name or caption");
+                return new ScriptCommand(lineNo, ScriptVerb.Click, Text: rest);
+            case "answer":
+                {
+                    var n = Whole(word, rest);
+                    if (n is < 1 or > 3) throw new FormatException($"answer needs 1, 2 or 3, not \"{rest}\"");
+                    return new ScriptCommand(lineNo, ScriptVerb.Answer, Number: n);
+                }
+            case "name":
+                return new ScriptCommand(lineNo, ScriptVerb.Name, Text: Text(rest));
+            case "type":
+                {
+                    var gap = rest.IndexOfAny([' ', '\t']);
+                    var field = gap < 0 ? rest : rest[..gap];
+                    if (field.Length == 0) throw new FormatException("type needs a field name and a text");
+                    return new ScriptCommand(lineNo, ScriptVerb.Type, Text: gap < 0 ? "" : Text(rest[(gap + 1)..].TrimStart()), Field: field);
+                }
+            case "key":
+                if (!Enum.TryParse<Key>(rest, ignoreCase: true, out var key) || key == Key.None || !Enum.IsDefined(key) || int.TryParse(rest, out _))
+                    throw new FormatException($"unknown key \"{rest}\" (known: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
+                return new ScriptCommand(lineNo, ScriptVerb.Key, Key: key);
+            case "frames":
+                return new ScriptCommand(lineNo, ScriptVerb.Frames, Number: Whole(word, rest));
+            case "wait":
+                {
+                    if (!double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s < 0 || s > 1e6)
+                        throw new FormatException($"wait needs a number of seconds, 0 or more, not \"{rest}\"");
+                    return new ScriptCommand(lineNo, ScriptVerb.Wait, Number: s);
+                }
+            case "shot":
+                if (rest.Length == 0) throw new FormatException("shot needs a file path (.png, or .jpg for JPEG)");
+                return new ScriptCommand(lineNo, ScriptVerb.Shot, Text: rest);
+            default:
+                throw new FormatException($"unknown command \"{word}\" (known: {Words})");
+        }
+    }
+
+    private static void NoArgument(string word, string rest)
+    {
+        if (rest.Length > 0) throw new FormatException($"{word} takes no argument");
+    }
+
+    private static int Whole(string word, string rest) =>
+        int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= 1_000_000
+            ? n
+            : throw new FormatException($"{word} needs a whole number, 0 or more, not \"{rest}\"");
+
+    /// <summary>Text as written; a JSON string literal ("...") may hold anything, quotes and line breaks included.</summary>
+    public static string Text(string rest)
+    {
+        ArgumentNullException.ThrowIfNull(rest);
+        if (!rest.StartsWith('"')) return rest;
+        try
+        {
+            var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(rest));
+            if (reader.Read() && reader.TokenType == JsonTokenType.String)
+            {
+                var value = reader.GetString() ?? "";
+                // Anything after the literal is a typo, not more text.
+                if (!reader.Read()) return value;
+            }
+        }
+        catch (JsonException) { }
+        throw new FormatException("a quoted text must be one JSON string");
+    }
+
+    private static string StripComment(string rest)
+    {
+        var hash = rest.IndexOf('#', StringComparison.Ordinal);
+        return hash < 0 ? rest : rest[..hash].TrimEnd();
+    }
+}
