@@ -121,7 +121,7 @@ June: Good. Then I'm going home to eat ice cream with a ladle. Night, you two. {
 @leave {char=3}
 Iris: I'll walk her. She'll pretend she doesn't want me to, and then she'll talk the whole way. {char=1 pos=1 dist=1 expr=smile}
 @out
-Narrator: Alone, you unfolded Sam's page one more time. The Marigold, a sum with too many zeros, and a policyholder: Crane Maritime Ltd. {music=mysterious}
+Narrator: Alone, you unfolded Sam's page one more time and read it slowly, every line, down to the name of the one who paid the premium: Crane Maritime Ltd. {music=mysterious}
 Narrator: Real paper, not gossip. <b>Who grew rich on that night.</b> It was exactly what Rosa's letter on the roof had sent you to find.
 <myname>: All right, Rosa. I've got it on paper. Tomorrow I go up the headland for Maren's key, and I don't take no for an answer.
 Narrator: Somewhere up on the headland, a window in the old cottage was lit. Nobody had lived there for forty years.

@@ -13,7 +13,7 @@ Narrator: He said it lightly, but his hand on the car door was white at the knuc
 ?
   + "Get back in your car, Mr Crane." -> car16
   + "What would your father say, seeing you now?" -> father16
-  + [12] Start recording on your phone, then ask about the lamp. -> rec16
+  + [10] Start recording on your phone, then ask about the lamp. -> rec16
 *car16
 <myname>: Get back in your car, Mr Crane. The answer was no at four hundred thousand, no at five, and it's no now.
 Victor Crane: A pity. Rosa said no to my father, too, once. It cost her a great deal. {char=4 pos=1 dist=1 expr=sad next=threat16}

@@ -27,7 +27,7 @@ Iris: Maren was the keeper even then. Rosa's best friend. They had a falling-out
 ?
   + "We need the rest of this page." -> page4
   + "We need the newspapers from that week." -> papers4
-  + [12] "Show me Rosa's lighthouse book. The one she bought." -> book4
+  + [10] "Show me Rosa's lighthouse book. The one she bought." -> book4
 *page4
 Iris: The tear's old. Whoever has the other half has had it for forty years. Or it's in the sea. {char=1 pos=2 dist=1 expr=thinking}
 Iris: Let's start with what we can find. The papers. The ones I lied to Victor Crane about. {char=1 pos=2 dist=1 expr=laugh next=join4b}

@@ -76,7 +76,7 @@ Theo: These brackets didn't fail. Look. The screws have been backed out. Somebod
 Theo: Crane doesn't hold a screwdriver. He pays people who do. Was anyone in the back today? {char=2 pos=2 dist=1 expr=thinking}
 ?
   + "Half the town was in and out." -> town7
-  + [12] Check the back door for marks. -> door7
+  + [8] Check the back door for marks. -> door7
 *town7
 Theo: Then it could have been anyone. Which is exactly how he'd want it. {char=2 pos=2 dist=1 expr=sad next=join7c}
 *door7
