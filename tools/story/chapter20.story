@@ -7,7 +7,7 @@ Narrator: You laid it on the council table. Councillor Treloar put on her glasse
 Narrator: Above the chamber the old clock began to strike midnight. Nobody breathed between the strokes. {sfx=bell}
 Councillor Treloar: "Held in trust for the people of Marlow Bay, forever, and never to be sold." Well. That's unambiguous. Lawyers hate that.
 Councillor Treloar: The sale of the quay in nineteen eighty-four was void. The harbour, the slipway and the lighthouse belong to the Trust. Bayfront is refused.
-Councillor Treloar: And a Trust with no honest trustees for forty years needs some. I'll take names. Starting, I think, with the keeper. {sfx=bell}
+Councillor Treloar: And a Trust with no honest trustees for forty years needs some. I'll take names. Starting, I think, with the keeper.
 Narrator: The noise that went up could have lifted the roof. People hugged strangers. Somebody's lantern caught a curtain and was stamped out, cheerfully. {shake}
 @enter {char=1 pos=3 dist=1 expr=laugh}
 June: We did it! We actually did it! I'm going to cry on everyone, one at a time, starting with you! {char=3 pos=1 dist=1 expr=laugh}

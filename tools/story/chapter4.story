@@ -77,7 +77,7 @@ Iris: She'll set her dog on you. She doesn't have a dog. She'll borrow one for t
 @out
 Narrator: You walked home alone along the sea wall. The tide was out, and the wet sand shone like a mirror nobody was looking into. {bg=street_night music=sad}
 Narrator: Your phone buzzed in your pocket. An unknown number. {sfx=phone_buzz}
-@notify Unknown: Some pages stay cut for a reason. Sell the café. Go home. A friend.
+@notify Unknown number: Some pages stay cut for a reason. Sell the café. Go home. A friend.
 <myname>: A friend. Right.
 Narrator: Footsteps behind you, heavy boots on wet stone. You turned fast, keys between your fingers, the way you'd learned in the city. {sfx=footsteps}
 Theo: Whoa. It's me. Just me. I was bringing your regulator. I finished it early. I couldn't sleep. {char=2 pos=2 dist=1 expr=surprised}
