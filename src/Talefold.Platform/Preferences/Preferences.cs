@@ -42,9 +42,10 @@ public class MemoryPreferences : IPreferences
 }
 
 /// <summary>
-/// Preferences in one JSON file, rewritten atomically on every change (temporary file, flush to disk,
-/// rename over), so a value set survives a crash right after. A damaged file is moved aside and reported;
-/// the game starts with nothing rather than failing.
+/// Preferences in one JSON file. <see cref="Save"/> rewrites it atomically (temporary file, flush to disk,
+/// rename over), so once it returns every value set before it survives even a kill, and the values set
+/// between two saves reach the file together: a progress save is never half written. A damaged file is
+/// moved aside and reported; the game starts with nothing rather than failing.
 /// </summary>
 public sealed class FilePreferences : MemoryPreferences
 {
@@ -62,14 +63,18 @@ public sealed class FilePreferences : MemoryPreferences
     /// <summary>Set when the file could not be read and was moved aside at start-up.</summary>
     public string? SetAside { get; private set; }
 
-    public override void SetInt(string key, int value) { base.SetInt(key, value); Save(); }
+    private bool _dirty;
 
-    public override void SetString(string key, string value) { base.SetString(key, value); Save(); }
+    public override void SetInt(string key, int value) { base.SetInt(key, value); _dirty = true; }
 
-    public override void DeleteKey(string key) { base.DeleteKey(key); Save(); }
+    public override void SetString(string key, string value) { base.SetString(key, value); _dirty = true; }
+
+    public override void DeleteKey(string key) { base.DeleteKey(key); _dirty = true; }
 
     public override void Save()
     {
+        // Nothing changed since the last write: the file already holds every value.
+        if (!_dirty && File.Exists(_path)) return;
         var values = new JsonObject();
         foreach (var (k, v) in Values)
             values[k] = v is int i ? JsonValue.Create(i) : JsonValue.Create((string)v);
@@ -80,7 +85,10 @@ public sealed class FilePreferences : MemoryPreferences
         var tmp = _path + ".tmp";
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+            // Readable by its owner only from the first byte: it holds the account's password hash.
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var fs = new FileStream(tmp, options))
             {
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
@@ -88,6 +96,7 @@ public sealed class FilePreferences : MemoryPreferences
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(tmp, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             File.Move(tmp, _path, overwrite: true);
+            _dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -112,12 +121,14 @@ public sealed class FilePreferences : MemoryPreferences
                 else if (jv.TryGetValue<string>(out var s)) Values[k] = s;
             }
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or DecoderFallbackException)
+        // ArgumentException: a key written twice. UnauthorizedAccessException: a file this user cannot read.
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException
+                                      or ArgumentException or UnauthorizedAccessException)
         {
             Values.Clear();
             var aside = $"{_path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
             try { File.Move(_path, aside, overwrite: true); SetAside = aside; }
-            catch (IOException) { }
+            catch (Exception moveFault) when (moveFault is IOException or UnauthorizedAccessException) { }
             Log.Error($"Saved progress in {_path} could not be read ({e.Message}); it was moved to {aside} and the game starts fresh.");
         }
     }

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Talefold.Platform.Device;
+using Talefold.Platform.Preferences;
+using Talefold.Tests.TestSupport;
+
+namespace Talefold.Tests.Story;
+
+/// <summary>The preferences file on real files in a temporary folder, and a real process killed while it saves.</summary>
+[Collection("world")]
+public sealed class SavedProgressFileTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "talefold-prefs-" + Guid.NewGuid().ToString("N"));
+
+    public SavedProgressFileTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+
+    private string PrefsPath => Path.Combine(_dir, "prefs.json");
+
+    [Fact]
+    public void Values_reach_the_file_at_a_save_and_read_back_exactly()
+    {
+        var prefs = new FilePreferences(PrefsPath);
+        prefs.SetInt("HEART", -3);
+        prefs.SetString("NAME", "e\u0301 \u202Eevil\u0000\t👩‍👩‍👧");
+        prefs.SetString("PWD", "x");
+        prefs.DeleteKey("PWD");
+        // Set but not yet saved: the file does not hold a half of the values.
+        Assert.False(File.Exists(PrefsPath));
+        prefs.Save();
+
+        var again = new FilePreferences(PrefsPath);
+        Assert.Null(again.SetAside);
+        Assert.Equal(-3, again.GetInt("HEART"));
+        Assert.Equal("e\u0301 \u202Eevil\u0000\t👩‍👩‍👧", again.GetString("NAME"));
+        Assert.False(again.HasKey("PWD"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PrefsPath));
+    }
+
+    [Theory]
+    [InlineData("{\"version\":1,\"values\":{\"HEART\":5")]
+    [InlineData("")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"version\":1,\"values\":{\"HEART\":5,\"HEART\":6}}")]
+    [InlineData("{\"version\":\"one\",\"values\":{}}")]
+    [InlineData("{\"version\":99,\"values\":{\"HEART\":5}}")]
+    public void A_damaged_file_is_moved_aside_logged_and_the_game_starts_fresh(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var prefs = new FilePreferences(PrefsPath);
+            Assert.False(prefs.HasKey("HEART"));
+            Assert.NotNull(prefs.SetAside);
+            Assert.StartsWith(PrefsPath + ".damaged-", prefs.SetAside, StringComparison.Ordinal);
+            Assert.Equal(content, File.ReadAllText(prefs.SetAside));
+            Assert.False(File.Exists(PrefsPath));
+            Assert.Contains(log.Lines, l => l.Contains(prefs.SetAside, StringComparison.Ordinal));
+
+            prefs.SetInt("HEART", 7);
+            prefs.Save();
+            Assert.Equal(7, new FilePreferences(PrefsPath).GetInt("HEART"));
+        }
+        finally { Log.RemoveSink(log); }
+    }
+
+    /// <summary>
+    /// The game runs as a child process (the playtest tool over a data folder), taps and pauses, each pause a
+    /// progress save; it is killed right after a pause has answered while further commands keep it saving.
+    /// The file must read back whole, with at least the position that the answered save stored.
+    /// </summary>
+    [Fact]
+    public async Task Saved_progress_survives_a_kill_right_after_a_save_returns()
+    {
+        using var content = new FixtureContent().Chapter(1, Lines.Script(Lines.Narration(60)));
+        var data = Path.Combine(_dir, "data");
+        var cli = Path.Combine(AppContext.BaseDirectory, "Talefold.Cli.dll");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { cli, "playtest", "--content", content.Dir, "--data", data, "--set", "HEART=5", "--set", "NAME=Wren" })
+            start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        child.ErrorDataReceived += (_, _) => { };
+        child.BeginErrorReadLine();
+        try
+        {
+            // Far more commands than are answered before the kill, so the child is mid-save or about to be.
+            var script = string.Concat(Enumerable.Repeat("tap\ntap\npause\n", 400));
+            var writer = Task.Run(() =>
+            {
+                try { child.StandardInput.Write(script); child.StandardInput.Close(); }
+                catch (IOException) { } // the child is gone
+            });
+            int pauses = 0, savedAtKill = -1;
+            while (pauses < 12)
+            {
+                var line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30))
+                    ?? throw new InvalidOperationException("the playtest child ended early");
+                using var json = JsonDocument.Parse(line);
+                if (json.RootElement.GetProperty("cmd").GetString() != "pause") continue;
+                pauses++;
+                savedAtKill = json.RootElement.GetProperty("saved").GetInt32();
+            }
+            child.Kill(entireProcessTree: true);
+            Assert.True(child.WaitForExit(10_000));
+            await writer.WaitAsync(TimeSpan.FromSeconds(10));
+
+            Assert.True(savedAtKill >= 5, $"the play did not move on (saved index {savedAtKill})");
+            var prefs = new FilePreferences(Path.Combine(data, "prefs.json"));
+            Assert.Null(prefs.SetAside);
+            Assert.InRange(prefs.GetInt("CURIDX"), savedAtKill, 59);
+            Assert.Equal((5, "Wren", 1), (prefs.GetInt("HEART"), prefs.GetString("NAME"), prefs.GetInt("CHAPTERID")));
+        }
+        finally
+        {
+            if (!child.HasExited) child.Kill(entireProcessTree: true);
+        }
+    }
+}
