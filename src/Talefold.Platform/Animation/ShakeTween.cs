@@ -5,22 +5,32 @@ namespace Talefold.Platform.Animation;
 
 /// <summary>
 /// Shakes object positions. Each shaken object keeps its rest position; while shakes run it stands at rest
-/// plus the sum of their offsets, so overlapping shakes add up and the object returns exactly to rest.
+/// plus the sum of their offsets, so overlapping shakes add up, and when the last one ends the object is put
+/// back exactly at rest. Ticking allocates nothing; finished shakes are kept for reuse by later ones.
 /// </summary>
 public sealed class ShakeTween : Component, ITicking
 {
     private sealed class Shake
     {
         public SceneObject Target = null!;
-        public float Duration, Strength, Elapsed;
+        public float Duration, Elapsed;
         public int Vibrato;
-        public float Randomness;
-        public bool Snapping, FadeOut;
+        public bool Snapping;
+        // One point per vibration; the shake moves from rest through them and back to rest.
         public Vector2[] Points = Array.Empty<Vector2>();
+
+        public bool Running => Elapsed < Duration;
+    }
+
+    private struct Rest
+    {
+        public SceneObject Target;
+        public Vector3 Position;
     }
 
     private readonly List<Shake> _shakes = new();
-    private readonly Dictionary<SceneObject, Vector3> _rest = new();
+    private readonly Stack<Shake> _spare = new();
+    private readonly List<Rest> _rest = new();
     private readonly Random _random;
 
     public ShakeTween(int seed = 12345) => _random = new Random(seed);
@@ -33,17 +43,23 @@ public sealed class ShakeTween : Component, ITicking
         return false;
     }
 
-    /// <summary>Starts a shake of <paramref name="target"/>'s position and returns at once.</summary>
+    /// <summary>
+    /// Starts a shake of <paramref name="target"/>'s position and returns at once. <paramref name="strength"/> is
+    /// the largest offset, <paramref name="vibrato"/> the number of vibrations, <paramref name="randomness"/> how
+    /// far in degrees each vibration's direction may stray from the opposite of the last; with
+    /// <paramref name="fadeOut"/> the vibrations die down towards the end.
+    /// </summary>
     public void ShakePosition(SceneObject target, float duration, float strength, int vibrato, float randomness, bool snapping, bool fadeOut)
     {
-        if (!_rest.ContainsKey(target)) _rest[target] = target.LocalPosition;
-        var s = new Shake
-        {
-            Target = target, Duration = Math.Max(duration, 0.0001f), Strength = strength, Vibrato = Math.Max(vibrato, 1),
-            Randomness = randomness, Snapping = snapping, FadeOut = fadeOut,
-        };
-        // One random direction per vibration, each turned from the last by up to the randomness angle.
-        s.Points = new Vector2[s.Vibrato];
+        ArgumentNullException.ThrowIfNull(target);
+        if (RestIndex(target) < 0) _rest.Add(new Rest { Target = target, Position = target.LocalPosition });
+        var s = _spare.Count > 0 ? _spare.Pop() : new Shake();
+        s.Target = target;
+        s.Duration = Math.Max(duration, 0.0001f);
+        s.Elapsed = 0;
+        s.Vibrato = Math.Max(vibrato, 1);
+        s.Snapping = snapping;
+        if (s.Points.Length < s.Vibrato) s.Points = new Vector2[s.Vibrato];
         var angle = (float)(_random.NextDouble() * 360.0);
         for (var i = 0; i < s.Vibrato; i++)
         {
@@ -59,26 +75,41 @@ public sealed class ShakeTween : Component, ITicking
     {
         if (_shakes.Count == 0) return;
         foreach (var s in _shakes) s.Elapsed += dt;
-        foreach (var (target, rest) in _rest)
+        for (var r = _rest.Count - 1; r >= 0; r--)
         {
+            var rest = _rest[r];
             var sum = Vector2.Zero;
+            bool running = false, snapping = false;
             foreach (var s in _shakes)
-                if (s.Target == target && s.Elapsed < s.Duration) sum += Offset(s);
-            if (_shakes.Exists(s => s.Target == target && s.Elapsed < s.Duration))
             {
-                if (_shakes.Find(s => s.Target == target)!.Snapping) sum = new Vector2(MathF.Round(sum.X), MathF.Round(sum.Y));
-                target.LocalPosition = rest + new Vector3(sum, 0);
+                if (s.Target != rest.Target || !s.Running) continue;
+                sum += Offset(s);
+                running = true;
+                snapping |= s.Snapping;
             }
-            else target.LocalPosition = rest;
+            if (!running)
+            {
+                rest.Target.LocalPosition = rest.Position;
+                _rest.RemoveAt(r);
+                continue;
+            }
+            if (snapping) sum = new Vector2(MathF.Round(sum.X), MathF.Round(sum.Y));
+            rest.Target.LocalPosition = rest.Position + new Vector3(sum, 0);
         }
-        _shakes.RemoveAll(s => s.Elapsed >= s.Duration);
-        if (_shakes.Count == 0) _rest.Clear();
-        else
+        for (var i = _shakes.Count - 1; i >= 0; i--)
         {
-            var done = new List<SceneObject>();
-            foreach (var t in _rest.Keys) if (!_shakes.Exists(s => s.Target == t)) done.Add(t);
-            foreach (var t in done) _rest.Remove(t);
+            var s = _shakes[i];
+            if (s.Running) continue;
+            _shakes.RemoveAt(i);
+            s.Target = null!;
+            _spare.Push(s);
         }
+    }
+
+    private int RestIndex(SceneObject target)
+    {
+        for (var i = 0; i < _rest.Count; i++) if (_rest[i].Target == target) return i;
+        return -1;
     }
 
     private static Vector2 Offset(Shake s)
