@@ -86,7 +86,10 @@ public sealed class CharacterViewController : Component
     {
         if (IsLeaveMarker(novel.expression))
         {
-            PlayClip(GetCharacterWithId(novel.characterId), "fadeout");
+            // The rebuilt stage is shown at once, so the fade-out ends here instead of over the first frames.
+            var leaving = GetCharacterWithId(novel.characterId);
+            PlayClip(leaving, "fadeout");
+            leaving?.GetComponent<ClipPlayer>()?.Tick(float.MaxValue);
             return;
         }
         var o = GetCharacterWithId(novel.characterId);

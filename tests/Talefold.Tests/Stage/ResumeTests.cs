@@ -32,9 +32,11 @@ public sealed class ResumeTests
         // Character 2 came in on the background's own line and was moved later, shown at once without a fade.
         Assert.Equal((true, 2, 1f), (f.Charac(2).ActiveSelf, f.SlotOf(2), f.Graphic(2).Color.A));
         Assert.Null(f.Track(2, 1));
+        // Character 3 left on line 4: the rebuilt stage shows it gone at once, not fading over the first frames.
+        Assert.True(f.Charac(3).ActiveSelf);
+        Assert.Equal(0f, f.Graphic(3).Color.A);
         f.Game.Run(1f);
         Assert.Null(f.Track(2, 1));
-        Assert.True(f.Charac(3).ActiveSelf);
         Assert.Equal(0f, f.Graphic(3).Color.A);
     }
 
