@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Talefold.Story;
 using Talefold.Tests.TestSupport;
@@ -110,5 +111,58 @@ public class NovelReadingTests
     public void A_script_that_is_not_an_array_of_line_objects_is_a_fault(string text)
     {
         Assert.Throws<ContentFault>(() => StoryReader.ReadScript(text, "c"));
+    }
+
+    private static string Members(JsonObject line, bool reversed, string extra = "")
+    {
+        var members = line.Select(m => $"{JsonSerializer.Serialize(m.Key)}:{m.Value?.ToJsonString() ?? "null"}").ToList();
+        if (reversed) members.Reverse();
+        if (extra.Length > 0) members.Insert(members.Count / 2, extra);
+        return "[" + Lines.Camera().ToJsonString() + ",{" + string.Join(",", members) + "}]";
+    }
+
+    [Fact]
+    public void Member_order_escaped_names_and_unknown_keys_do_not_change_what_is_read()
+    {
+        var line = Lines.Line(speaker: "June", text: "Hi", charId: 3, nextId: 12, choiceA: "a", idA: 6, choiceB: "b", choiceC: "c", idC: 2);
+        line["id"] = 2;
+        var expected = JsonSerializer.Serialize(new Novel(line), new JsonSerializerOptions { IncludeFields = true });
+        foreach (var text in new[]
+        {
+            Members(line, reversed: false),
+            Members(line, reversed: true, extra: "\"note\":{\"a\":[1,\"x\"]}"),
+            Members(line, reversed: false).Replace("\"speakername\"", "\"speaker\\u006eame\"", StringComparison.Ordinal),
+        })
+        {
+            var read = StoryReader.ReadScript(text, "c").Lines[1];
+            Assert.Equal(expected, JsonSerializer.Serialize(read, new JsonSerializerOptions { IncludeFields = true }));
+        }
+    }
+
+    [Fact]
+    public void The_fault_named_is_the_first_in_the_formats_key_order_whatever_the_member_order()
+    {
+        var line = Lines.Line();
+        line.Remove("sound");
+        line["nextid"] = "x";
+        foreach (var reversed in new[] { false, true })
+            Assert.Equal("sound", Assert.Throws<ContentFault>(() => StoryReader.ReadScript(Members(line, reversed), "c")).Key);
+    }
+
+    [Theory]
+    [InlineData("\"text\":\"again\"")]
+    [InlineData("\"note\":\"\\uD800\"")]
+    [InlineData("\"no\\uDEADte\":1")]
+    public void A_key_written_twice_or_a_text_that_cannot_be_decoded_is_a_fault(string extra)
+    {
+        var fault = Assert.Throws<ContentFault>(() => StoryReader.ReadScript(Members(Lines.Line(text: "once"), false, extra), "c"));
+        Assert.Equal("c", fault.Resource);
+    }
+
+    [Fact]
+    public void A_number_read_as_text_keeps_its_written_form()
+    {
+        var text = Members(Lines.Line(), false).Replace("\"sound\":\"\"", "\"sound\":2.50", StringComparison.Ordinal);
+        Assert.Equal("2.50", StoryReader.ReadScript(text, "c").Lines[1].soundName);
     }
 }
