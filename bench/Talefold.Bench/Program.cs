@@ -22,6 +22,7 @@ TypingAllocations();
 TransitionWithTwoCharacters();
 ChapterRead();
 HeadlessPlaySpeed();
+ShakeAllocations();
 return 0;
 
 GameApp NewApp()
@@ -189,6 +190,33 @@ void HeadlessPlaySpeed()
     Console.WriteLine("(4) headless play");
     Console.WriteLine($"    {chapters} chapters, {frames} frames, {gameSeconds / 60:0.0} min of game time in {sw.Elapsed.TotalSeconds:0.00} s");
     Console.WriteLine($"    {gameSeconds / sw.Elapsed.TotalSeconds:0} times real time; {sw.Elapsed.TotalMicroseconds / frames:0.0} us per frame");
+}
+
+// (5) Heap bytes per frame while the game page shakes, a new shake starting every 0.2 s so two overlap.
+void ShakeAllocations()
+{
+    var app = NewApp();
+    var gm = app.Scene.GameUI;
+    var tween = gm.Object.GetComponent<Talefold.Platform.Animation.ShakeTween>()!;
+    long bytes = 0;
+    int frames = 0, allocating = 0, overlapping = 0;
+    for (var i = 0; i < 3300; i++)
+    {
+        // Starting a shake is a line's request, not a frame's work: it happens between the measured frames.
+        if (i % 12 == 0) gm.Test();
+        if (i < 300) { app.World.Step(Frame); continue; }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.World.Step(Frame);
+        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        bytes += used;
+        if (used > 0) allocating++;
+        if (tween.RunningCount > 1) overlapping++;
+        frames++;
+    }
+    Console.WriteLine();
+    Console.WriteLine("(5) the game page shaking");
+    Console.WriteLine($"    {frames} frames, {overlapping} with two shakes overlapping");
+    Console.WriteLine($"    heap bytes per frame: mean {(double)bytes / frames:0.0}; frames that allocate: {allocating}; target 0");
 }
 
 // The chapter list's way in: the completion window closes and the chapter starts at its first line.
