@@ -83,6 +83,13 @@ public sealed class CharacterStageTests
         Assert.Equal(0f, f.Graphic(2).Color.A);
         Assert.Equal(1, f.SlotOf(2));
         Assert.True(f.Stage.IsExpressionPending);
+
+        // Fully shown means an alpha of exactly 1: a hair below still counts as fading in.
+        f.Game.Run(1f);
+        f.Graphic(1).Color = f.Graphic(1).Color.WithAlpha(0.9999f);
+        f.Stage.ShowCharacterAnimation(StageFixture.Line(1, 1, 1, "smile"));
+        Assert.Equal(0f, f.Graphic(1).Color.A);
+        Assert.True(f.Stage.IsExpressionPending);
     }
 
     [Fact]
