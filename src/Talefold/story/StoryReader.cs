@@ -74,7 +74,7 @@ public static class StoryReader
         });
     }
 
-    /// <summary>Loads and reads a chapter script resource; a missing resource is a fault too.</summary>
+    /// <summary>Loads and reads a chapter script resource and checks that it can start; a missing resource is a fault too.</summary>
     public static (JsonElement Script, List<Novel> Lines) LoadScript(ResourceStore resources, string name)
     {
         var text = resources.LoadText(name) ?? throw new ContentFault(name, -1, "", "the chapter script is not in the content");
@@ -82,6 +82,9 @@ public static class StoryReader
         // Play starts by stepping from line 0 and the opening picture is line 1's: fewer lines cannot be played.
         if (read.Lines.Count < 2)
             throw new ContentFault(name, -1, "", $"a chapter script needs at least two lines, found {read.Lines.Count}");
+        // Without its start marker a chapter never starts: found here, a ticket or a save is never spent on it.
+        if (!read.Lines.Exists(static l => l.specialAction == "camera"))
+            throw new ContentFault(name, -1, "specialaction", "no line has the \"camera\" marker, so the chapter cannot start");
         return read;
     }
 

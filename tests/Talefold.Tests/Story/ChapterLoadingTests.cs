@@ -36,11 +36,13 @@ public sealed class ChapterLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(21, "[]")]
+    [InlineData(21, null)]
     [InlineData(7, "[{\"id\":1}]")]
-    public void A_missing_or_faulty_next_chapter_changes_nothing(int chapter, string script)
+    [InlineData(8, "no camera")]
+    public void A_missing_or_faulty_next_chapter_changes_nothing(int chapter, string? script)
     {
-        if (chapter == 7) _content.Chapter(7, script);
+        if (script == "no camera") _content.Chapter(chapter, Script(Line(speaker: "A", text: "x"), Line(speaker: "A", text: "y")));
+        else if (script != null) _content.Chapter(chapter, script);
         var prefs = new MemoryPreferences();
         using var game = new TestGame(_content, prefs);
         var before = prefs.Snapshot();
