@@ -33,22 +33,39 @@ public static class AccountSceneBuilder
         ArgumentNullException.ThrowIfNull(loginPage);
         var fb = loginPage.AddComponent(new FaceBookLogin());
 
-        // Last child of the page, so it draws over the page's own buttons and takes their taps.
-        var window = Placed(loginPage, "fbCodeWindow", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(620, 560), active: false);
-        Panel(window, UiArt.Window, UiArt.WindowBorder, raycast: true);
-        var title = Text(Placed(window, "title", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(540, 60), new Vector2(0, 50)),
+        // Last child of the page, so it draws over the page's own buttons; the shade over the whole page keeps
+        // their taps off while the code is shown, as every other window does.
+        var window = Stretched(loginPage, "fbCodeWindow", active: false);
+        window.AddComponent(new Image { Picture = UiArt.White, Color = UiArt.Shade, RaycastTarget = true });
+        var middle = new Vector2(0.5f, 0.5f);
+        Panel(Placed(window, "panel", middle, middle, new Vector2(620, 600)), UiArt.Window, UiArt.WindowBorder, raycast: true);
+        // Everything below is placed from the middle of the page, on the panel.
+        var title = Text(Placed(window, "title", middle, middle, new Vector2(520, 60), new Vector2(0, -218)),
             "Sign in with Facebook", 34, TextAlign.Center, bold: true);
+        title.Color = UiArt.Rose;
         title.VerticalAlign = VerticalAlign.Middle;
-        Text(Placed(window, "visitHint", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(540, 44), new Vector2(0, 130)),
-            "On your phone or computer, visit", 26, TextAlign.Center);
-        fb.codeAddress = Text(Placed(window, "codeAddress", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(540, 44), new Vector2(0, 180)),
-            "", 28, TextAlign.Center);
-        Text(Placed(window, "codeHint", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(540, 44), new Vector2(0, 240)),
-            "and enter the code", 26, TextAlign.Center);
-        fb.codeText = Text(Placed(window, "codeText", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(540, 80), new Vector2(0, 295)),
-            "", 56, TextAlign.Center, bold: true);
+        Text(Placed(window, "visitHint", middle, middle, new Vector2(520, 40), new Vector2(0, -146)),
+            "On your phone or computer, visit", 25, TextAlign.Center).Color = UiArt.Ink.WithAlpha(0.75f);
+        fb.codeAddress = Text(Placed(window, "codeAddress", middle, middle, new Vector2(520, 44), new Vector2(0, -100)),
+            "", 27, TextAlign.Center, bold: true);
+        fb.codeAddress.Color = UiArt.Ink;
+        fb.codeAddress.VerticalAlign = VerticalAlign.Middle;
+        fb.codeAddress.Wrap = false;
+        Text(Placed(window, "codeHint", middle, middle, new Vector2(520, 40), new Vector2(0, -40)),
+            "and enter this code:", 25, TextAlign.Center).Color = UiArt.Ink.WithAlpha(0.75f);
+        // The code sits in a field-like box, the way a code to copy is shown.
+        Panel(Placed(window, "codeBox", middle, middle, new Vector2(400, 110), new Vector2(0, 50)), UiArt.Input, UiArt.InputBorder);
+        fb.codeText = Text(Placed(window, "codeText", middle, middle, new Vector2(380, 96), new Vector2(0, 50)),
+            "", 54, TextAlign.Center, bold: true);
+        fb.codeText.Color = UiArt.Ink;
         fb.codeText.VerticalAlign = VerticalAlign.Middle;
-        Button(window, "cancelButton", "Cancel", new Vector2(0.5f, 1f), new Vector2(260, 80), new Vector2(0, -70), fb.CancelClicked);
+        fb.codeText.Wrap = false;
+        var cancel = Placed(window, "cancelButton", middle, middle, new Vector2(280, 96), new Vector2(0, 186));
+        cancel.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder, BorderScale = 96f / 110f });
+        var caption = Text(Stretched(cancel, "caption"), "Cancel", 30, TextAlign.Center, bold: true);
+        caption.Color = UiArt.Teal;
+        caption.VerticalAlign = VerticalAlign.Middle;
+        cancel.AddComponent(new Button(fb.CancelClicked) { Caption = caption });
         fb.codeWindow = window;
         return fb;
     }

@@ -28,23 +28,25 @@ public static class DialogueSceneBuilder
     private static SceneObject Layout(SceneObject window, string name, int count, AnswerUI ui)
     {
         var layout = Stretched(window, name, active: false);
-        const float height = 128, gap = 26;
+        const float height = 136, gap = 22;
         for (var i = 0; i < count; i++)
         {
             var n = i + 1;
             var y = (i - (count - 1) / 2f) * (height + gap);
-            var o = Placed(layout, $"answer{n}", new Vector2(0.5f, 0.42f), new Vector2(0.5f, 0.5f), new Vector2(640, height), new Vector2(0, y));
+            var o = Placed(layout, $"answer{n}", new Vector2(0.5f, 0.42f), new Vector2(0.5f, 0.5f), new Vector2(664, height), new Vector2(0, y));
             var panel = Panel(o, UiArt.Answer, UiArt.AnswerBorder);
+            // Equal side margins keep a centred answer centred whether or not the price badge is shown;
+            // three lines of the longest answers fit between them.
             var textObj = Stretched(o, "answerText");
-            textObj.Margin = new Vector4(44, 18, 130, 18);
-            var text = Text(textObj, "", 28, TextAlign.Center);
+            textObj.Margin = new Vector4(100, 16, 100, 20);
+            var text = Text(textObj, "", 27, TextAlign.Center);
             text.Color = UiArt.Ink;
             text.VerticalAlign = VerticalAlign.Middle;
             text.LineSpacing = 1.2f;
-            var heart = Placed(o, "heartImg", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(46, 46), new Vector2(-80, 0));
+            var heart = Placed(o, "heartImg", new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(-62, -16));
             heart.AddComponent(new Image { Picture = UiArt.Heart, PreserveAspect = true });
-            var priceObj = Placed(o, "price", new Vector2(1, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 46), new Vector2(-78, 0));
-            var price = Text(priceObj, "", 28, TextAlign.Left, bold: true);
+            var priceObj = Placed(o, "price", new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(70, 34), new Vector2(-62, 20));
+            var price = Text(priceObj, "", 26, TextAlign.Center, bold: true);
             price.Color = UiArt.Rose;
             price.VerticalAlign = VerticalAlign.Middle;
             o.AddComponent(new AnswerObj { heartImg = heart, answerText = text, price = price, panel = panel });
@@ -72,18 +74,20 @@ public static class DialogueSceneBuilder
 
     public static NotificationViewController BuildBanner(SceneObject page)
     {
-        var banner = Placed(page, "notificationObj", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(680, 150), new Vector2(0, 96), active: false);
+        // Tall enough for four lines: the longest phone messages in the story take three or four.
+        var banner = Placed(page, "notificationObj", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(684, 200), new Vector2(0, 100), active: false);
         Panel(banner, UiArt.Banner, UiArt.BannerBorder, raycast: true);
-        var icon = Placed(banner, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(34, 0));
+        var icon = Placed(banner, "icon", new Vector2(0, 0), new Vector2(0, 0), new Vector2(68, 68), new Vector2(38, 30));
         icon.AddComponent(new Image { Picture = UiArt.BannerIcon, PreserveAspect = true });
-        var from = Text(Placed(banner, "title", new Vector2(0, 0), new Vector2(0, 0), new Vector2(520, 32), new Vector2(124, 26)), "Messages · now", 20, TextAlign.Left, bold: true);
-        from.Color = UiArt.Ink.WithAlpha(0.65f);
-        var textObj = Placed(banner, "notifiText", new Vector2(0, 0), new Vector2(0, 0), new Vector2(520, 80), new Vector2(124, 58));
-        var text = Text(textObj, "", 25);
+        var from = Text(Placed(banner, "title", new Vector2(0, 0), new Vector2(0, 0), new Vector2(500, 30), new Vector2(124, 28)), "Messages \u00b7 now", 19, TextAlign.Left, bold: true);
+        from.Color = UiArt.Ink.WithAlpha(0.55f);
+        from.VerticalAlign = VerticalAlign.Middle;
+        var textObj = Placed(banner, "notifiText", new Vector2(0, 0), new Vector2(0, 0), new Vector2(512, 120), new Vector2(124, 60));
+        var text = Text(textObj, "", 23);
         text.Color = UiArt.Ink;
-        text.LineSpacing = 1.2f;
+        text.LineSpacing = 1.22f;
         var anim = banner.AddComponent(new ClipPlayer(
-            new Clip("dropdown", 0.45f) { Offset = (new Vector2(0, -170), Vector2.Zero), Alpha = (0f, 1f) },
+            new Clip("dropdown", 0.45f) { Offset = (new Vector2(0, -220), Vector2.Zero), Alpha = (0f, 1f) },
             new Clip("disapear", 0.9f) { Alpha = (1f, 0f) }) { FadesGroup = true });
         var controller = banner.AddComponent(new NotificationViewController { notifiText = text, anim = anim });
         banner.AddComponent(new Button(controller.OnClickNotification));
@@ -93,21 +97,22 @@ public static class DialogueSceneBuilder
     /// <summary>The heart and ticket counters at the top right of a page.</summary>
     public static (Label Hearts, Label Tickets) BuildCounters(SceneObject page, string name = "counters")
     {
-        var bar = Placed(page, name, new Vector2(1, 0), new Vector2(1, 0), new Vector2(330, 76), new Vector2(-18, 22));
-        var hearts = Counter(bar, "heart", UiArt.Heart, new Vector2(0, 0));
-        var tickets = Counter(bar, "ticket", UiArt.Ticket, new Vector2(170, 0));
+        var bar = Placed(page, name, new Vector2(1, 0), new Vector2(1, 0), new Vector2(352, 84), new Vector2(-18, 20));
+        // Each icon overhangs the left end of its pill; the gap between the pills leaves room for the second one.
+        var hearts = Counter(bar, "heart", UiArt.Heart, new Vector2(28, 0));
+        var tickets = Counter(bar, "ticket", UiArt.Ticket, new Vector2(212, 0));
         bar.AddComponent(new NotificationManager { heartCnt = hearts, ticketCnt = tickets });
         return (hearts, tickets);
     }
 
     private static Label Counter(SceneObject bar, string name, string icon, Vector2 at)
     {
-        var pill = Placed(bar, name + "Counter", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(160, 64), at);
-        Panel(pill, UiArt.Counter, UiArt.CounterBorder);
-        var iconObj = Placed(pill, name + "Icon", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(58, 58), new Vector2(12, 0));
+        var pill = Placed(bar, name + "Counter", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(140, 60), at);
+        pill.AddComponent(new Image { Picture = UiArt.Counter, NineSlice = UiArt.CounterBorder, BorderScale = 60f / 72f });
+        var iconObj = Placed(pill, name + "Icon", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(60, 60), new Vector2(4, -1));
         iconObj.AddComponent(new Image { Picture = icon, PreserveAspect = true });
-        var labelObj = Placed(pill, name + "Count", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(100, 50), new Vector2(50, 0));
-        var label = Text(labelObj, "0", 28, TextAlign.Center, bold: true);
+        var labelObj = Placed(pill, name + "Count", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(96, 46), new Vector2(34, -2));
+        var label = Text(labelObj, "0", 27, TextAlign.Center, bold: true);
         label.Color = Color.White;
         label.VerticalAlign = VerticalAlign.Middle;
         return label;

@@ -83,7 +83,8 @@ public sealed class GameScene
         gm.faultLabel = Text(fault, "", 34, TextAlign.Center);
         gm.faultLabel.VerticalAlign = VerticalAlign.Middle;
 
-        Button(page, "menuButton", "Menu", new Vector2(0, 0), new Vector2(140, 70), new Vector2(90, 55), gm.HomeButtonClicked);
+        // Level with the counters at the top right.
+        IconButton(page, "menuButton", UiArt.Menu, new Vector2(0, 0), new Vector2(84, 84), new Vector2(60, 62), gm.HomeButtonClicked);
         (gm.heartCount, gm.ticketCount) = DialogueSceneBuilder.BuildCounters(page);
         gm.answerController = DialogueSceneBuilder.BuildAnswerWindow(page, gm);
         gm.nameUIController = DialogueSceneBuilder.BuildNameEntry(page, gm);

@@ -39,15 +39,24 @@ public static class SceneParts
     public static Label Text(SceneObject o, string text, float size, TextAlign align = TextAlign.Left, bool bold = false) =>
         o.AddComponent(new Label { Text = text, FontSize = size, Align = align, Bold = bold });
 
-    /// <summary>A button with a nine-sliced picture and a caption.</summary>
+    /// <summary>A main-action button (rose, bold white caption), drawn as the screens draw theirs.</summary>
     public static Button Button(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
     {
         var o = Placed(parent, name, anchor, new Vector2(0.5f, 0.5f), size, position);
-        Panel(o, UiArt.ButtonPrimary, UiArt.ButtonBorder);
-        var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center);
+        // A button lower than the art's 110 px scales its corners down with it, so the rounding stays whole.
+        o.AddComponent(new Image { Picture = UiArt.ButtonPrimary, NineSlice = UiArt.ButtonBorder, BorderScale = Math.Min(1f, size.Y / 110f) });
+        var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center, bold: true);
         label.Color = Color.White;
         label.VerticalAlign = VerticalAlign.Middle;
         return o.AddComponent(new Button(onClick) { Caption = label });
+    }
+
+    /// <summary>A round icon button (close, menu): the picture is the whole button.</summary>
+    public static Button IconButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
+    {
+        var o = Placed(parent, name, anchor, new Vector2(0.5f, 0.5f), size, position);
+        o.AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        return o.AddComponent(new Button(onClick));
     }
 
     /// <summary>A one-line text field on an input panel, with its text and placeholder labels.</summary>

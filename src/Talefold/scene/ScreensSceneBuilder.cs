@@ -35,6 +35,8 @@ public static class ScreensSceneBuilder
         public const string Check = "Assets/UI/check";
         public const string Close = "Assets/UI/close";
         public const string Play = "Assets/UI/play";
+        public const string Restart = "Assets/UI/restart";
+        public const string Chapters = "Assets/UI/chapters";
         public const string Auto = "Assets/UI/auto";
         public const string SoundOn = "Assets/UI/sound_on";
         public const string SoundOff = "Assets/UI/sound_off";
@@ -71,9 +73,9 @@ public static class ScreensSceneBuilder
         ui.restartChapterUI = BuildRestartWindow(canvas, ui);
         ui.chapterCompletedUI = BuildCompleteWindow(canvas, ui, engine);
         ui.chapterListUI = BuildChapterList(canvas);
-        ui.settingUI.noticketObj = Notice(canvas, "noticketObj", NoTicketMessage);
+        ui.settingUI.noticketObj = Notice(canvas, "noticketObj", NoTicketMessage, Art.Ticket);
         ui.chapterCompletedUI.noticketObj = ui.settingUI.noticketObj;
-        gameUI.nodiamondObj = Notice(canvas, "nodiamondObj", NoHeartsMessage);
+        gameUI.nodiamondObj = Notice(canvas, "nodiamondObj", NoHeartsMessage, Art.Heart);
 
         (ui.firstPage, ui.logoScene) = BuildFirstPage(canvas, ui);
         ui.secondPage = BuildRulesPage(canvas, ui);
@@ -213,23 +215,23 @@ public static class ScreensSceneBuilder
         var menu = Stretched(canvas, "settingUI", active: false);
         menu.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Placed(menu, "menuWindow", Middle, Middle, new Vector2(600, 820));
+        var window = Placed(menu, "menuWindow", Middle, Middle, new Vector2(600, 700));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Menu", 42);
         IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
-        s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 180, s.AutoPlayButtonClicked);
-        s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 180, s.StopAutoPlay);
+        s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 160, s.AutoPlayButtonClicked);
+        s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 160, s.StopAutoPlay);
         s.cancelAutoButton.SetActive(false);
-        MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 310, s.GameSEttingButtonClicked);
-        MenuRow(window, "RestartChapterClicked", Art.Play, "Restart this chapter", 440, s.RestartChapterClicked);
-        MenuRow(window, "ShowChapterList", Art.Check, "Chapters", 570, s.ShowChapterList);
+        MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 280, s.GameSEttingButtonClicked);
+        MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 400, s.RestartChapterClicked);
+        MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 520, s.ShowChapterList);
 
         var auto = Stretched(menu, "autoPlayPage", active: false);
         auto.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var autoWindow = Placed(auto, "autoWindow", Middle, Middle, new Vector2(560, 440));
+        var autoWindow = Placed(auto, "autoWindow", Middle, Middle, new Vector2(560, 400));
         Panel(autoWindow, Art.Window, Art.WindowBorder, raycast: true);
         Title(autoWindow, "Auto-play", 38);
-        Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 140));
+        Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 146));
         Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -80), s.AutoGamePlayStart);
         IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
         s.autoPlayPage = auto;
@@ -251,14 +253,19 @@ public static class ScreensSceneBuilder
         var dim = Stretched(canvas, "restartChapterUI", active: false);
         dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
         var r = dim.AddComponent(new RestartChapterUI { uiManager = ui });
-        var window = Placed(dim, "restartWindow", Middle, Middle, new Vector2(580, 480));
+        var window = Placed(dim, "restartWindow", Middle, Middle, new Vector2(580, 500));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Restart the chapter?", 36);
-        var cost = Placed(window, "cost", Middle, Middle, new Vector2(300, 80), new Vector2(0, -10));
-        Placed(cost, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(40, 0)).AddComponent(new Image { Picture = Art.Ticket, PreserveAspect = true });
-        Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(180, 60), new Vector2(124, 0)), "costs 1", 32, bold: true).Color = Ink;
-        Btn(window, "RestartChapter", "Restart", primary: true, new Vector2(0.5f, 1), new Vector2(230, 96), new Vector2(-125, -80), r.RestartChapter);
-        Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(230, 96), new Vector2(125, -80), r.CloseButtonClicked);
+        Caption(window, "You start again from its first line.", new Vector2(0, 140));
+        // The price as the counters show it: a ticket on a dark pill.
+        var cost = Placed(window, "cost", new Vector2(0.5f, 0), Middle, new Vector2(200, 68), new Vector2(12, 250));
+        cost.AddComponent(new Image { Picture = Art.Counter, NineSlice = Art.CounterBorder, BorderScale = 68f / 72f });
+        Placed(cost, "icon", new Vector2(0, 0.5f), Middle, new Vector2(66, 66), new Vector2(6, -1)).AddComponent(new Image { Picture = Art.Ticket, PreserveAspect = true });
+        var price = Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 56), new Vector2(44, -2)), "1 ticket", 27, TextAlign.Center, bold: true);
+        price.Color = Color.White;
+        price.VerticalAlign = VerticalAlign.Middle;
+        Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(-120, -90), r.CloseButtonClicked);
+        Btn(window, "RestartChapter", "Restart", primary: true, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(120, -90), r.RestartChapter);
         return r;
     }
 
@@ -298,22 +305,23 @@ public static class ScreensSceneBuilder
         Title(window, "Chapters", 42);
         IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
         Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
-        var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 190));
+        var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 186));
         for (var n = 1; n <= ChapterListUI.EntryCount; n++)
         {
             var chapter = n;
             var col = (n - 1) % 2;
             var row = (n - 1) / 2;
-            var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(270, 82), new Vector2(col * 290, row * 90));
-            Panel(entry, Art.Entry, Art.EntryBorder);
+            var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(272, 86), new Vector2(col * 288, row * 90));
+            // The entry art needs 88 px of height at full border; its corners shrink a little to fit.
+            entry.AddComponent(new Image { Picture = Art.Entry, NineSlice = Art.EntryBorder, BorderScale = 0.85f });
             entry.AddComponent(new Button(() => list.ChapterSelected(chapter)));
             var captionObj = Stretched(entry, "caption");
-            captionObj.Margin = new Vector4(24, 0, 64, 0);
-            var label = Text(captionObj, $"Chapter {n}", 28, TextAlign.Center, bold: true);
+            captionObj.Margin = new Vector4(34, 0, 66, 4);
+            var label = Text(captionObj, $"Chapter {n}", 27, TextAlign.Left, bold: true);
             label.VerticalAlign = VerticalAlign.Middle;
             label.Color = Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
-            var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(52, 52), new Vector2(-14, 0));
+            var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(46, 46), new Vector2(-22, -2));
             mark.AddComponent(new Image { Picture = Art.Lock, PreserveAspect = true });
         }
         list.objList = grid;
@@ -329,13 +337,14 @@ public static class ScreensSceneBuilder
     }
 
     /// <summary>A notice over everything else with an OK button that hides it.</summary>
-    private static SceneObject Notice(SceneObject canvas, string name, string message)
+    private static SceneObject Notice(SceneObject canvas, string name, string message, string icon)
     {
         var dim = Stretched(canvas, name, active: false);
         dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var window = Placed(dim, "noticeWindow", Middle, Middle, new Vector2(580, 400));
+        var window = Placed(dim, "noticeWindow", Middle, Middle, new Vector2(580, 470));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
-        Message(window, "noticeText", message);
+        Placed(window, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(104, 104), new Vector2(0, 52)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
+        Message(window, "noticeText", message).Object.Margin = new Vector4(64, 160, 64, 150);
         Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
         return dim;
     }

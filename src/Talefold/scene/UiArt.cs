@@ -21,9 +21,16 @@ public static class UiArt
     public static readonly Platform.Ui.Color Rose = Platform.Ui.Color.FromHex("#c2456a");
     public static readonly Platform.Ui.Color Gold = Platform.Ui.Color.FromHex("#f2b84b");
     public static readonly Platform.Ui.Color Cream = Platform.Ui.Color.FromHex("#fffaf2");
+    public static readonly Platform.Ui.Color Teal = Platform.Ui.Color.FromHex("#3f8f9b");
+
+    /// <summary>The plum shade laid over the page behind a window.</summary>
+    public static readonly Platform.Ui.Color Shade = new(0.08f, 0.05f, 0.12f, 0.62f);
 
     public const string AnswerPriced = "Assets/UI/answer_priced";
     public const string BannerIcon = "Assets/UI/banner_icon";
+    public const string Menu = "Assets/UI/menu";
+    public const string ButtonSecondary = "Assets/UI/button_secondary";
+    public const string White = "Assets/UI/white";
 
     public static readonly Vector4 TextBoxBorder = new(72, 72, 72, 72);
     public static readonly Vector4 NamePlateBorder = new(52, 46, 52, 46);

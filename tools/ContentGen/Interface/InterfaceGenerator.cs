@@ -13,7 +13,7 @@ public sealed class InterfaceGenerator : IContentGenerator
 {
     public string Name => "interface";
 
-    public int Version => 1;
+    public int Version => 2;
 
     /// <summary>One picture: its size and, for panels, the nine-slice border (left, top, right, bottom).</summary>
     internal sealed record Piece(string Name, int W, int H, (int L, int T, int R, int B)? Border, Action<SKCanvas, Piece, SKTypeface> Draw);
@@ -93,6 +93,38 @@ public sealed class InterfaceGenerator : IContentGenerator
             using var s = Stroke(Pal.RoseDeep, 4.5f);
             cv.DrawLine(cx + 5, cy - 8, cx + 19, cy + 8, s);
             cv.DrawLine(cx + 19, cy - 8, cx + 5, cy + 8, s);
+        })),
+        new("restart", 80, 80, null, (c, p, f) => Round(c, p, (cv, cx, cy, ink) =>
+        {
+            using var s = Stroke(ink, 5f);
+            s.StrokeCap = SKStrokeCap.Round;
+            cv.DrawArc(new SKRect(cx - 14, cy - 14, cx + 14, cy + 14), -60, 290, false, s);
+            // arrow head at the open end of the arc, pointing along it
+            var a = -60 * MathF.PI / 180;
+            var tip = new SKPoint(cx + 14 * MathF.Cos(a), cy + 14 * MathF.Sin(a));
+            using var head = Fill(ink);
+            head.PathEffect = SKPathEffect.CreateCorner(1.5f);
+            FillPoly(cv, head, new SKPoint(tip.X + 9, tip.Y - 6), new SKPoint(tip.X - 1, tip.Y + 9), new SKPoint(tip.X - 7, tip.Y - 5));
+        })),
+        new("chapters", 80, 80, null, (c, p, f) => Round(c, p, (cv, cx, cy, ink) =>
+        {
+            // a small open book
+            using var page = Fill(SKColors.White);
+            using var st = Stroke(ink, 3.5f);
+            using var left = new SKPath();
+            left.MoveTo(cx, cy - 9); left.CubicTo(cx - 6, cy - 14, cx - 14, cy - 14, cx - 19, cy - 11);
+            left.LineTo(cx - 19, cy + 12); left.CubicTo(cx - 14, cy + 9, cx - 6, cy + 9, cx, cy + 14); left.Close();
+            using var right = new SKPath();
+            right.MoveTo(cx, cy - 9); right.CubicTo(cx + 6, cy - 14, cx + 14, cy - 14, cx + 19, cy - 11);
+            right.LineTo(cx + 19, cy + 12); right.CubicTo(cx + 14, cy + 9, cx + 6, cy + 9, cx, cy + 14); right.Close();
+            cv.DrawPath(left, page); cv.DrawPath(right, page);
+            cv.DrawPath(left, st); cv.DrawPath(right, st);
+            using var lines = Stroke(Pal.Rose, 2.2f);
+            for (var i = 0; i < 3; i++)
+            {
+                cv.DrawLine(cx - 14, cy - 6 + i * 6, cx - 5, cy - 5 + i * 6, lines);
+                cv.DrawLine(cx + 5, cy - 5 + i * 6, cx + 14, cy - 6 + i * 6, lines);
+            }
         })),
         new("dot", 64, 64, null, (c, p, f) =>
         {
@@ -267,6 +299,21 @@ public sealed class InterfaceGenerator : IContentGenerator
         c.DrawRoundRect(body, 26, 26, st);
     }
 
+    /// <summary>An open book's spread, <paramref name="drop"/> px deeper at the ends (the cover under the pages).</summary>
+    private static SKPath BookPath(float cx, float y, float drop)
+    {
+        var book = new SKPath();
+        book.MoveTo(cx, y + 14 + drop);
+        book.CubicTo(cx - 60, y - 6 + drop, cx - 140, y - 8 + drop, cx - 200 - drop, y + 4 + drop);
+        book.QuadTo(cx - 206 - drop, y + 20 + drop, cx - 200 - drop, y + 34 + drop);
+        book.CubicTo(cx - 140, y + 22 + drop, cx - 60, y + 24 + drop, cx, y + 40 + drop);
+        book.CubicTo(cx + 60, y + 24 + drop, cx + 140, y + 22 + drop, cx + 200 + drop, y + 34 + drop);
+        book.QuadTo(cx + 206 + drop, y + 20 + drop, cx + 200 + drop, y + 4 + drop);
+        book.CubicTo(cx + 140, y - 8 + drop, cx + 60, y - 6 + drop, cx, y + 14 + drop);
+        book.Close();
+        return book;
+    }
+
     internal static SKPath HeartPath(float cx, float cy, float r)
     {
         var path = new SKPath();
@@ -412,47 +459,78 @@ public sealed class InterfaceGenerator : IContentGenerator
         FillPoly(c, p, new SKPoint(cx - 14, cy - 6), new SKPoint(cx - 6, cy - 6), new SKPoint(cx + 4, cy - 15), new SKPoint(cx + 4, cy + 15), new SKPoint(cx - 6, cy + 6), new SKPoint(cx - 14, cy + 6));
     }
 
-    /// <summary>The word "Talefold": plum outline, gold rim, cream-to-peach fill, an open book under it and a lantern on the f.</summary>
+    /// <summary>
+    /// The word "Talefold": plum outline, gold rim, cream-to-peach fill, an open book under it and a lantern on the f.
+    /// The picture lies over the title art, so every glow is kept well inside it and the whole picture fades to
+    /// nothing before its edges: a glow cut by the border would show as a pale box around the logo.
+    /// </summary>
     private static void Logo(SKCanvas c, Piece p, SKTypeface bold)
+    {
+        c.SaveLayer();
+        DrawLogo(c, p, bold);
+        FeatherEdges(c, p.W, p.H, 36);
+        c.Restore();
+    }
+
+    /// <summary>Multiplies the alpha of what is drawn so far by a mask that falls to zero over <paramref name="band"/> px at each edge.</summary>
+    private static void FeatherEdges(SKCanvas c, int w, int h, float band)
+    {
+        using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn, IsAntialias = true };
+        using var horizontal = Linear(new SKPoint(0, 0), new SKPoint(w, 0), [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0f, band / w, 1f - band / w, 1f]);
+        using var vertical = Linear(new SKPoint(0, 0), new SKPoint(0, h), [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0f, band / h, 1f - band / h, 1f]);
+        mask.Shader = horizontal;
+        c.DrawRect(0, 0, w, h, mask);
+        mask.Shader = vertical;
+        c.DrawRect(0, 0, w, h, mask);
+    }
+
+    private static void DrawLogo(SKCanvas c, Piece p, SKTypeface bold)
     {
         const string word = "Talefold";
         using var font = new SKFont(bold, 100);
         var width = font.MeasureText(word);
-        font.Size = 100 * 540 / width;
+        font.Size = 100 * 500 / width;
         font.Embolden = false;
         width = font.MeasureText(word);
-        var baseline = 190f;
-        using var text = font.GetTextPath(word, new SKPoint((p.W - width) / 2, baseline));
+        var baseline = 186f;
+        // A little left of centre: the lantern hangs to the right of the word.
+        using var text = font.GetTextPath(word, new SKPoint((p.W - width) / 2 - 14, baseline));
         var b = text.Bounds;
 
         // open book beneath the word, glowing pages
-        var bookY = b.Bottom + 30;
-        Glow(c, p.W / 2f, bookY - 10, 190, Hex("#ffd27a"), 0.55f, screen: false);
-        using (var book = new SKPath())
+        var bookY = b.Bottom + 28;
+        var cx = p.W / 2f - 14;
+        c.Save();
+        c.Translate(cx, bookY);
+        c.Scale(1f, 0.42f);
+        Glow(c, 0, 0, 200, Hex("#ffd27a"), 0.5f, screen: false);
+        c.Restore();
+        using (var book = BookPath(cx, bookY, 0))
+        using (var under = BookPath(cx, bookY, 7))
         {
-            var cx = p.W / 2f;
-            book.MoveTo(cx, bookY + 14);
-            book.CubicTo(cx - 60, bookY - 6, cx - 140, bookY - 4, cx - 200, bookY + 10);
-            book.LineTo(cx - 200, bookY + 34);
-            book.CubicTo(cx - 140, bookY + 20, cx - 60, bookY + 22, cx, bookY + 40);
-            book.CubicTo(cx + 60, bookY + 22, cx + 140, bookY + 20, cx + 200, bookY + 34);
-            book.LineTo(cx + 200, bookY + 10);
-            book.CubicTo(cx + 140, bookY - 4, cx + 60, bookY - 6, cx, bookY + 14);
-            book.Close();
             using var cover = Fill(Pal.RoseDeep);
-            c.Save(); c.Translate(0, 8); c.DrawPath(book, cover); c.Restore();
+            cover.Shader = Linear(new SKPoint(0, bookY), new SKPoint(0, bookY + 50), [Pal.Rose, Pal.RoseDeep.Shade(-0.2f)]);
+            c.Save(); c.Translate(0, 6); c.DrawPath(under, cover); c.Restore();
+            using (var coverEdge = Stroke(Hex("#3b2250"), 4)) { c.Save(); c.Translate(0, 6); c.DrawPath(under, coverEdge); c.Restore(); }
+            // page edges: a few thin leaves under the open spread
+            using (var leaves = Fill(Hex("#f4e2c2"))) { c.Save(); c.Translate(0, 4); c.DrawPath(book, leaves); c.Restore(); }
+            using (var leafLine = Stroke(Hex("#c8a878").Alpha(0.8f), 1.5f)) { c.Save(); c.Translate(0, 4); c.DrawPath(book, leafLine); c.Restore(); }
             using var pages = Fill(Hex("#fff6e0"));
             pages.Shader = Linear(new SKPoint(0, bookY - 6), new SKPoint(0, bookY + 40), [Hex("#fffbf0"), Hex("#f2dcb4")]);
             c.DrawPath(book, pages);
-            using var st = Stroke(Hex("#3b2250"), 4);
+            using var st = Stroke(Hex("#3b2250"), 3.5f);
             c.DrawPath(book, st);
+            using var fold = Fill(Hex("#d9b98a").Alpha(0.7f));
+            fold.Shader = Linear(new SKPoint(cx - 26, 0), new SKPoint(cx + 26, 0), [SKColors.Transparent, Hex("#d9b98a").Alpha(0.8f), SKColors.Transparent]);
+            c.DrawRect(new SKRect(cx - 26, bookY - 6, cx + 26, bookY + 40), fold);
             using var spine = Stroke(Hex("#3b2250"), 3);
-            c.DrawLine(cx, bookY + 14, cx, bookY + 40, spine);
+            c.DrawLine(cx, bookY + 14, cx, bookY + 38, spine);
             using var lines = Stroke(Hex("#c8a878").Alpha(0.7f), 2);
-            for (var i = 1; i <= 3; i++)
+            for (var i = 0; i < 3; i++)
             {
-                c.DrawLine(cx - 40 - i * 36, bookY + 10 + i * 2, cx - 20 - i * 36 + 20, bookY + 12 + i * 2 - 4, lines);
-                c.DrawLine(cx + 40 + i * 36, bookY + 10 + i * 2, cx + 20 + i * 36 - 20, bookY + 12 + i * 2 - 4, lines);
+                var y = bookY + 12 + i * 7;
+                c.DrawLine(cx - 160, y, cx - 40, y + 4 - i, lines);
+                c.DrawLine(cx + 40, y + 4 - i, cx + 160, y, lines);
             }
         }
 
@@ -484,7 +562,9 @@ public sealed class InterfaceGenerator : IContentGenerator
             hp.QuadTo(lx + 2, b.Top - 10, lx, ly - 24);
             c.DrawPath(hp, hook);
         }
-        Props.Lantern(c, lx, ly, 40, Hex("#ffb347"), withString: false);
+        Glow(c, lx, ly, 46, Hex("#ffb347"), 0.55f);
+        Props.Lantern(c, lx, ly, 38, Hex("#ffb347"), withString: false, glow: 0f);
+        Glow(c, lx, ly, 24, Hex("#fff2c0"), 0.5f);
         // sparkles
         foreach (var (sx, sy, sr) in new[] { (b.Left - 8, b.Top + 10, 10f), (b.Left + 70, b.Bottom + 4, 6f), (b.Right - 120, b.Top - 10, 8f) })
         {
