@@ -107,6 +107,43 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_menu_holds_auto_play_but_a_wait_already_started_takes_its_step()
+    {
+        using var game = Play(0f, Narration(6));
+        Engine.isautoPlaying = true;
+        game.Run(0.2f);
+        Assert.True(game.GM.iswaiting);
+        var menu = game.App.Scene.UIManager.settingUI!.Object;
+        menu.SetActive(true);
+        game.Run(1.2f);
+        Assert.Equal(2, game.GM.curIdx);
+        Assert.Equal(2, Engine.curId);
+        // With the menu open no further wait starts.
+        game.Run(3f);
+        Assert.Equal(2, game.GM.curIdx);
+        Assert.False(game.GM.iswaiting);
+    }
+
+    [Fact]
+    public void A_name_line_holds_auto_play_until_confirmed_then_it_moves_on_after_the_wait()
+    {
+        var lines = Narration(6);
+        lines[2] = Line(special: "name");
+        using var game = Play(0f, lines);
+        Engine.isautoPlaying = true;
+        game.Run(5f);
+        Assert.Equal(2, game.GM.curIdx);
+        game.GM.nameUIController.nameInput.Text = "Wren";
+        game.GM.nameUIController.OkClicked();
+        // The confirmation's own step is refused while auto-play is on.
+        Assert.Equal(2, game.GM.curIdx);
+        game.Run(1.1f);
+        Assert.Equal(2, game.GM.curIdx);
+        game.Run(0.2f);
+        Assert.Equal(3, game.GM.curIdx);
+    }
+
+    [Fact]
     public void Auto_play_ends_the_chapter_on_complete_and_stops_on_a_last_line()
     {
         var lines = Narration(3);

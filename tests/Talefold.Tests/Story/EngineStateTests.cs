@@ -98,6 +98,17 @@ public sealed class EngineStateTests : IDisposable
     }
 
     [Fact]
+    public void Restore_writes_its_two_defaults_and_a_save_writes_the_seven_keys_in_order()
+    {
+        var prefs = new RecordingPreferences();
+        using var game = new TestGame(_content, prefs, enterGame: false);
+        Assert.Equal(["CURIDX", "MAX_CHAPTER", "(save)"], prefs.Writes);
+        prefs.Writes.Clear();
+        game.App.EnterGamePage();
+        Assert.Equal(["LASTLOGIN", "CHAPTERID", "MAX_CHAPTER", "HEART", "TICKET", "NAME", "CURIDX", "(save)"], prefs.Writes);
+    }
+
+    [Fact]
     public void Play_save_relaunch_continues_at_the_saved_line()
     {
         var prefs = new MemoryPreferences();
