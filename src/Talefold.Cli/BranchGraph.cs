@@ -195,6 +195,8 @@ public static class GraphCommand
             output.Write(dot);
             return 0;
         }
+        // "--out x.svg" names the picture: the DOT text goes beside it, so dot never reads the file it writes.
+        if (Path.GetExtension(outFile).Equals(".svg", StringComparison.OrdinalIgnoreCase)) outFile = Path.ChangeExtension(outFile, ".dot");
         File.WriteAllText(outFile, dot);
         var svg = Path.ChangeExtension(outFile, ".svg");
         if (TryDot(outFile, svg, error)) error.WriteLine($"wrote {outFile} and {svg}");

@@ -386,36 +386,52 @@ public sealed class Checker
 
     private (float Width, int Rows, float FontSize)? _box;
 
-    /// <summary>The speaker label's box, font size and rows, as the game's own scene lays them out.</summary>
-    private (float Width, int Rows, float FontSize)? SpeakerBox()
+    /// <summary>The speaker label's box, font size and rows, read from the game's own scene as it is built.</summary>
+    public (float Width, int Rows, float FontSize)? SpeakerBox()
     {
         if (_regular == null) return null;
         if (_box != null) return _box;
         using var game = new HeadlessGame(new HeadlessOptions { ContentDir = _content.Dir, FromStart = true });
-        var desc = game.App.Scene.Speaker.speakDesc;
-        var o = desc.Object;
-        var size = o.Parent!.Size - new System.Numerics.Vector2(o.Margin.X + o.Margin.Z, o.Margin.Y + o.Margin.W);
-        var rows = (int)Math.Floor(size.Y / (desc.FontSize * desc.LineSpacing));
-        _box = (size.X, Math.Max(1, rows), desc.FontSize);
+        _box = BoxOf(game.App.Scene.Speaker.speakDesc);
         return _box;
     }
 
-    private int Rows(string text, float width, float size)
+    /// <summary>
+    /// How many rows a label's box holds: the first row takes the face's height (1.17 of the size, as the
+    /// renderer draws it), each further row the line spacing.
+    /// </summary>
+    public static (float Width, int Rows, float FontSize) BoxOf(Label label)
     {
-        var rows = 0;
-        foreach (var paragraph in text.Split('\n'))
+        var size = label.Object.EffectiveSize;
+        var rows = 1 + (int)Math.Floor((size.Y - label.FontSize * 1.17f) / (label.FontSize * label.LineSpacing) + 1e-4);
+        return (size.X, Math.Max(1, rows), label.FontSize);
+    }
+
+    /// <summary>Rows the text takes when words wrap at <paramref name="width"/>; bold runs measured in the bold face.</summary>
+    public int Rows(string text, float width, float size)
+    {
+        var rows = 1;
+        var x = 0f;
+        var word = 0f;
+        var inWord = false;
+        var space = _regular!.Advance(' ', size);
+        void EndWord()
         {
-            rows++;
-            var x = 0f;
-            foreach (var word in Label.Plain(paragraph).Split(' '))
-            {
-                var w = 0f;
-                foreach (var r in word.EnumerateRunes()) w += _regular!.Advance(r.Value, size);
-                var space = _regular!.Advance(' ', size);
-                if (x > 0 && x + space + w > width) { rows++; x = w; }
-                else x += (x > 0 ? space : 0) + w;
-            }
+            if (!inWord) return;
+            if (x > 0 && x + space + word > width) { rows++; x = word; }
+            else x += (x > 0 ? space : 0) + word;
+            word = 0;
+            inWord = false;
         }
+        foreach (var (run, bold) in Label.Runs(text))
+            foreach (var r in run.EnumerateRunes())
+            {
+                if (r.Value == '\n') { EndWord(); rows++; x = 0; continue; }
+                if (r.Value == ' ') { EndWord(); continue; }
+                word += (bold ? _bold! : _regular).Advance(r.Value, size);
+                inWord = true;
+            }
+        EndWord();
         return rows;
     }
 

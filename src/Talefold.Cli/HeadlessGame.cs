@@ -84,6 +84,7 @@ public sealed class HeadlessGame : IDisposable
     private CloudDatabaseClient _cloud = null!;
     private InFlightCounter? _social;
     private GameClockTime? _socialTime;
+    private bool _socialCallbacksRan;
 
     public double FrameSeconds => 1.0 / _options.Fps;
     public bool HasQuit { get; private set; }
@@ -146,6 +147,7 @@ public sealed class HeadlessGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             AwaitBackgroundWork();
+            _socialCallbacksRan = App.World.Get<MainThreadQueue>().Count > 0;
             App.World.Step(FrameSeconds);
             _socialTime?.Fire();
         }
@@ -172,20 +174,36 @@ public sealed class HeadlessGame : IDisposable
         }
         if (_social == null) return;
         var queue = App.World.Get<MainThreadQueue>();
+        var login = App.World.TryGet<DeviceLoginClient>();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
         var ended = _social.Ended;
         var timers = _socialTime!.Created;
+        bool Moved() => queue.Count > 0 || _social.InFlight > 0 || _social.Ended != ended || _socialTime.Created != timers;
+        // A callback of the client ran in the last frame and may have started a request: let it get going.
+        if (_socialCallbacksRan) Until(Moved, TimeSpan.FromMilliseconds(50));
         while (DateTime.UtcNow < deadline)
         {
             if (_social.InFlight > 0) { Thread.Sleep(1); continue; }
-            if (_social.Ended == ended) break;
-            // A request has just ended: the client answers by posting a callback, sending the next request
-            // or setting a timer; give it a moment to do one of these.
-            var settle = DateTime.UtcNow + TimeSpan.FromMilliseconds(300);
-            while (queue.Count == 0 && _social.InFlight == 0 && _socialTime.Created == timers && DateTime.UtcNow < settle) Thread.Sleep(1);
-            ended = _social.Ended;
-            timers = _socialTime.Created;
+            if (queue.Count > 0) break;
+            if (_social.Ended != ended)
+            {
+                // A request has just ended: the client answers by posting a callback, sending the next
+                // request or setting a timer; give it a moment to do one of these.
+                ended = _social.Ended;
+                Until(() => queue.Count > 0 || _social.InFlight > 0 || _socialTime.Created != timers, TimeSpan.FromMilliseconds(300));
+                timers = _socialTime.Created;
+                continue;
+            }
+            // A login that waits for no timer is between its steps: its next one is a request or its result.
+            if (login is { IsLoginInProgress: true } && _socialTime.Pending == 0) { Thread.Sleep(1); continue; }
+            break;
         }
+    }
+
+    private static void Until(Func<bool> done, TimeSpan limit)
+    {
+        var until = DateTime.UtcNow + limit;
+        while (!done() && DateTime.UtcNow < until) Thread.Sleep(1);
     }
 
     /// <summary>Waits for the progress records the game handed to the database client to be sent and answered.</summary>

@@ -6,7 +6,7 @@ public static class PlaytestCommand
 {
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
-        string? content = null, data = null, script = null;
+        string? content = null, data = null, script = null, cloud = null, social = null;
         var fps = 60;
         var fromStart = false;
         DateTime? today = null;
@@ -23,6 +23,8 @@ public static class PlaytestCommand
                         throw new UsageException("--fps needs a whole number from 1 to 10000");
                     break;
                 case "--from-start": fromStart = true; break;
+                case "--cloud": cloud = Address(args[i], Value()); break;
+                case "--social": social = Address(args[i], Value()); break;
                 case "--today":
                     if (!DateTime.TryParseExact(Value(), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var d))
                         throw new UsageException("--today needs a date YYYY-MM-DD");
@@ -44,6 +46,10 @@ public static class PlaytestCommand
             }
         }
         var contentDir = ContentFolder.Resolve(content);
+        static string Address(string option, string url) =>
+            Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp)
+                ? url
+                : throw new UsageException($"{option} needs an http or https address, not \"{url}\"");
         // Never the player's real data: a fresh folder unless one is named.
         var temp = data == null ? Path.Combine(Path.GetTempPath(), "talefold-playtest-" + Guid.NewGuid().ToString("N")) : null;
         TextReader reader = script != null ? new StreamReader(script) : input;
@@ -52,8 +58,14 @@ public static class PlaytestCommand
             using var runner = new PlaytestRunner(new HeadlessOptions
             {
                 ContentDir = contentDir, DataDir = data ?? temp, Fps = fps, FromStart = fromStart, Today = today, Sets = sets,
+                Cloud = cloud, Social = social,
+                // Credentials come from the environment, under the names the desktop game reads, never from
+                // the command line, where any user of the machine could read them.
+                DatabaseCredential = Environment.GetEnvironmentVariable("TALEFOLD_DatabaseCredential") ?? "",
+                SocialAppId = Environment.GetEnvironmentVariable("TALEFOLD_SocialAppId") ?? "",
+                SocialClientToken = Environment.GetEnvironmentVariable("TALEFOLD_SocialClientToken") ?? "",
             });
-            output.WriteLine(Snapshot.Take(runner.Game.App, "start", runner.Game.LogSink.Drain()).ToJsonString(Snapshot.Json));
+            output.WriteLine(runner.State("start").ToJsonString(Snapshot.Json));
             var n = 0;
             while (reader.ReadLine() is { } line)
             {

@@ -42,7 +42,14 @@ public sealed class PlaytestRunner : IDisposable
             Game.LogSink.Drain();
             return new JsonObject { ["error"] = e.Message, ["line"] = lineNo, ["cmd"] = line };
         }
-        return Snapshot.Take(Game.App, rest.Length == 0 ? word : $"{word} {rest}", Game.LogSink.Drain());
+        return State(rest.Length == 0 ? word : $"{word} {rest}");
+    }
+
+    /// <summary>What the player sees now; the uploads and log lines since the last call.</summary>
+    public JsonObject State(string cmd)
+    {
+        var uploads = Game.DrainUploads();
+        return Snapshot.Take(Game.App, cmd, Game.LogSink.Drain(), uploads);
     }
 
     private void Perform(string word, string rest)
@@ -132,7 +139,15 @@ public sealed class PlaytestRunner : IDisposable
     }
 
     /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
-    public Button? FindButton(string name) => SceneQuery.FindButton(Game.App.World, name);
+    public Button? FindButton(string name)
+    {
+        Button? found = null;
+        foreach (var b in Snapshot.ShownButtons(Game.App))
+            if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+                || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
+                found = b;
+        return found;
+    }
 
     private InputField? FindField(string name) => SceneQuery.FindField(Game.App.World, name);
 

@@ -7,7 +7,11 @@ public static class Program
         usage: talefold <command> ...
           lint [DIR]                                   content faults, without playing
           playtest [--content DIR] [--data DIR] [--fps N] [--from-start] [--today YYYY-MM-DD]
-                   [--set KEY=VALUE]... [SCRIPT]        play a script of player actions
+                   [--set KEY=VALUE]... [--cloud URL] [--social URL] [SCRIPT]
+                                                       play a script of player actions; progress records
+                                                       are only shown unless --cloud names a database
+                                                       (credentials: TALEFOLD_DatabaseCredential,
+                                                       TALEFOLD_SocialAppId, TALEFOLD_SocialClientToken)
           check [DIR] [--chapter N] [--json]           play every branch of every chapter
           graph N [--content DIR] [--out FILE] [--coverage FILE...]   the branch graph as DOT (and SVG)
           fuzz [DIR] --seed S --steps N                seeded random playthrough

@@ -82,6 +82,12 @@ public sealed class World
         lock (_mainThreadQueue) _mainThreadQueue.Enqueue(action);
     }
 
+    /// <summary>Whether work posted from another thread waits for the next frame.</summary>
+    public bool HasPosted
+    {
+        get { lock (_mainThreadQueue) return _mainThreadQueue.Count > 0; }
+    }
+
     public void Tap(Vector2 canvasPoint) => _pendingInput.Add((canvasPoint, Key.None, null));
 
     public void KeyDown(Key key) => _pendingInput.Add((default, key, null));

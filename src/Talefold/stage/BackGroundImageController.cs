@@ -33,6 +33,12 @@ public sealed class BackGroundImageController : Component
     /// <summary>Whether a transition is running (either phase).</summary>
     public bool IsTransitioning => isUpgrade || isOutAnim;
 
+    /// <summary>The old picture is fading out.</summary>
+    public bool IsFadingOut => isUpgrade;
+
+    /// <summary>The new picture is fading in.</summary>
+    public bool IsFadingIn => isOutAnim;
+
     public void SetBackStaticImage(string imgName)
     {
         tempSPT = Picture(imgName);
