@@ -232,7 +232,7 @@ public static class ScreensSceneBuilder
         Panel(autoWindow, Art.Window, Art.WindowBorder, raycast: true);
         Title(autoWindow, "Auto-play", 38);
         Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 146));
-        Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -80), s.AutoGamePlayStart);
+        Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
         IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
         s.autoPlayPage = auto;
 
