@@ -43,4 +43,16 @@ public sealed class GraphTests
         Assert.Equal([(0, 4), (4, 5)], links.Order());
         Assert.Contains("n4 -> n5 [color=blue, penwidth=2];", graph.ToDot("c", nodes, links), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void An_svg_out_file_gets_the_picture_and_the_dot_text_beside_it()
+    {
+        using var content = new FixtureContent().Chapter(3, Script(Camera(), Line(speaker: "A", text: "Hello there"), Line(special: "complete")));
+        var svg = Path.Combine(content.Dir, "g.svg");
+        var err = new StringWriter();
+        Assert.Equal(0, Program.Run(["graph", "3", "--content", content.Dir, "--out", svg], TextReader.Null, new StringWriter(), err));
+        Assert.StartsWith("digraph \"chapter3\"", File.ReadAllText(Path.ChangeExtension(svg, ".dot")), StringComparison.Ordinal);
+        if (err.ToString().Contains("install Graphviz", StringComparison.Ordinal)) Assert.False(File.Exists(svg));
+        else Assert.Contains("0: camera", File.ReadAllText(svg), StringComparison.Ordinal);
+    }
 }
