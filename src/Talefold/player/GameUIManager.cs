@@ -86,6 +86,7 @@ public sealed partial class GameUIManager : Component
             return;
         }
         faultLabel?.Object.SetActive(false);
+        background.Object.GetComponent<BackGroundImageController>()?.CancelTransition();
         // Text still typing from before (a restart, a new chapter) would turn the first step into completing it.
         speakerController.ShowAllTextLines();
         maxIdx = Lines.Count;
@@ -245,6 +246,7 @@ public sealed partial class GameUIManager : Component
     /// </summary>
     public void RestartChapter()
     {
+        background.Object.GetComponent<BackGroundImageController>()?.CancelTransition();
         engine.sManager?.InitSounds();
         answerController.Object.SetActive(false);
         nameUIController.Object.SetActive(false);

@@ -57,6 +57,20 @@ public sealed class BackGroundImageController : Component
         dTime = World.Clock.Time;
     }
 
+    /// <summary>
+    /// Ends a running transition without its continuation: a chapter that starts or restarts meanwhile must
+    /// not have the old transition display a line of the new one when it ends.
+    /// </summary>
+    public void CancelTransition()
+    {
+        if (!IsTransitioning) return;
+        isUpgrade = false;
+        isOutAnim = false;
+        if (anim != null && anim.Has("fadein")) anim.Play("fadein");
+        var gm = GameUIManager.share;
+        if (gm != null) gm.isUpgradingBackground = false;
+    }
+
     public override void OnUpdate()
     {
         var gm = GameUIManager.share;
