@@ -273,12 +273,13 @@ public static class ScreensSceneBuilder
     {
         var dim = Stretched(canvas, "chapterCompletedUI", active: false);
         dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var window = Placed(dim, "completeWindow", Middle, Middle, new Vector2(620, 860));
+        var window = Placed(dim, "completeWindow", Middle, Middle, new Vector2(620, 830));
         Panel(window, Art.Window, Art.WindowBorder, raycast: true);
         Title(window, "Chapter complete", 42);
         Caption(window, "Well done! Where to next?", new Vector2(0, 150));
-        var tickets = CounterPill(window, "ticketCounter", Art.Ticket, new Vector2(-120, 240));
-        var hearts = CounterPill(window, "heartCounter", Art.Heart, new Vector2(120, 240));
+        // Hearts left, tickets right, as the counters on the game page.
+        var hearts = CounterPill(window, "heartCounter", Art.Heart, new Vector2(-120, 240));
+        var tickets = CounterPill(window, "ticketCounter", Art.Ticket, new Vector2(120, 240));
         var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
         Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
         Btn(window, "RestartChapterClicked", "Play it again", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
