@@ -22,7 +22,7 @@ public class FirstRunTests
     public void A_new_player_goes_from_the_first_page_through_rules_guest_login_loading_and_reward_into_the_game()
     {
         Display.Require();
-        var at = ButtonCentres("TapToStartButtonClicked", "AcceptRuleClicked", "GuestUserClicked", "RecieveDailyReward", "menuButton");
+        var at = ButtonCentres("TapToStartButtonClicked", "AcceptRuleClicked", "GuestUserClicked", "RecieveDailyReward", "HomeButtonClicked");
         var taps = $"{StartTap}@{P(at["TapToStartButtonClicked"])},{AcceptTap}@{P(at["AcceptRuleClicked"])},{GuestTap}@{P(at["GuestUserClicked"])}";
 
         // Three runs of the same play, stopped at the first page, at the reward window and in the game.
@@ -48,7 +48,7 @@ public class FirstRunTests
         var speaker = inGame.LightShare(0.1, 0.76, 0.9, 0.93);
         Assert.True(speaker > 0.5, $"no speaker box on the game page ({speaker:P0} light)");
         Assert.True(first.LightShare(0.1, 0.76, 0.9, 0.93) < 0.2, "the first page already looks like the game page");
-        var menu = Fraction(at["menuButton"]);
+        var menu = Fraction(at["HomeButtonClicked"]);
         var menuHere = RegionDiff(inGame, first, menu.X - 0.05, menu.Y - 0.02, menu.X + 0.05, menu.Y + 0.02);
         Assert.True(menuHere > 30, $"the menu button is not drawn on the game page (mean difference {menuHere:F0})");
         var rewardGone = RegionDiff(inGame, reward, 0.15, 0.58, 0.85, 0.62);

@@ -60,7 +60,7 @@ public static class AccountSceneBuilder
         fb.codeText.Color = UiArt.Ink;
         fb.codeText.VerticalAlign = VerticalAlign.Middle;
         fb.codeText.Wrap = false;
-        var cancel = Placed(window, "cancelButton", middle, middle, new Vector2(280, 96), new Vector2(0, 186));
+        var cancel = Placed(window, "CancelClicked", middle, middle, new Vector2(280, 96), new Vector2(0, 186));
         cancel.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder, BorderScale = 96f / 110f });
         var caption = Text(Stretched(cancel, "caption"), "Cancel", 30, TextAlign.Center, bold: true);
         caption.Color = UiArt.Teal;

@@ -84,7 +84,7 @@ public sealed class GameScene
         gm.faultLabel.VerticalAlign = VerticalAlign.Middle;
 
         // Level with the counters at the top right.
-        IconButton(page, "menuButton", UiArt.Menu, new Vector2(0, 0), new Vector2(84, 84), new Vector2(60, 62), gm.HomeButtonClicked);
+        IconButton(page, "HomeButtonClicked", UiArt.Menu, new Vector2(0, 0), new Vector2(84, 84), new Vector2(60, 62), gm.HomeButtonClicked);
         (gm.heartCount, gm.ticketCount) = DialogueSceneBuilder.BuildCounters(page);
         gm.answerController = DialogueSceneBuilder.BuildAnswerWindow(page, gm);
         gm.nameUIController = DialogueSceneBuilder.BuildNameEntry(page, gm);

@@ -11,17 +11,16 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class GamePageKeys : Component
 {
-    public const string MenuButtonName = "menuButton";
+    public const string MenuButtonName = "HomeButtonClicked";
 
     public GameUIManager gameUI = null!;
 
-    /// <summary>The game page's menu button; looked up by name on the page when the scene leaves it unset.</summary>
+    /// <summary>The game page's menu button, set by the scene.</summary>
     public SceneObject? menuButton;
 
     public override void OnUpdate()
     {
         if (!World.WasPressed(Key.Escape)) return;
-        menuButton ??= gameUI.Object.FindChild(MenuButtonName);
         if (menuButton != null)
         {
             if (!menuButton.ActiveInHierarchy) return;

@@ -140,7 +140,7 @@ public sealed class FaceBookLoginTests
             case Failure.Cancelled:
                 f.StepUntil(() => fb.codeWindow!.ActiveSelf, "the code window");
                 // The window's own Cancel button.
-                var cancel = fb.codeWindow!.Children.Single(c => c.Name == "cancelButton").GetComponent<Platform.Ui.Button>()!;
+                var cancel = fb.codeWindow!.Children.Single(c => c.Name == "CancelClicked").GetComponent<Platform.Ui.Button>()!;
                 cancel.Press();
                 Assert.False(fb.codeWindow.ActiveSelf);
                 f.StepUntil(() => f.AccountLines().Length == 2, "the login result");

@@ -51,7 +51,7 @@ public sealed class PlaytestFieldTests
     {
         using var content = new FixtureContent().Chapter(1, Script(Narration(8)));
         var (code, o) = Playtest(content.Dir,
-            "tap\nclick menuButton\nclick AutoPlayButtonClicked\nclick AutoGamePlayStart\nwait 2\nclick menuButton\nclick GameSEttingButtonClicked\nclick SoundButtonClickedOff\nclick RestartChapterClicked\nclick tapArea\n",
+            "tap\nclick HomeButtonClicked\nclick AutoPlayButtonClicked\nclick AutoGamePlayStart\nwait 2\nclick HomeButtonClicked\nclick GameSEttingButtonClicked\nclick SoundButtonClickedOff\nclick RestartChapterClicked\nclick tapArea\n",
             "--set", "TICKET=0");
         Assert.Equal(2, code);
         Assert.Equal(["settingUI"], Names(o[2]["windows"]));

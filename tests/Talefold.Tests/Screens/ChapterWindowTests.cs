@@ -86,7 +86,7 @@ public sealed class ChapterWindowTests : IDisposable
         using var s = new Screens(_content, Screens.Returning(tickets));
         s.EnterAsReturning();
         s.Game.Advance();
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         s.Press("RestartChapterClicked");
         Assert.Equal(notice, s.Shown("noticketObj"));
         Assert.Equal(!notice, s.Shown("restartChapterUI"));
@@ -151,7 +151,7 @@ public sealed class ChapterWindowTests : IDisposable
         using var s = new Screens(_content, Screens.Returning(tickets: 2, chapter: 3, maxChapter: 3));
         s.EnterAsReturning();
         s.Game.Advance();
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         s.Press("ShowChapterList");
         var list = s.UI.chapterListUI!;
         Assert.Equal(20, list.objList.ChildCount);

@@ -15,7 +15,7 @@ public sealed class SettingsMenuTests : IDisposable
     {
         using var s = new Screens(_content, Screens.Returning());
         s.EnterAsReturning();
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         Assert.Equal((true, false), (s.Shown("AutoPlayButtonClicked"), s.Shown("StopAutoPlay")));
         s.Press("AutoPlayButtonClicked");
         s.Press("AutoGamePlayStart");
@@ -26,7 +26,7 @@ public sealed class SettingsMenuTests : IDisposable
         s.Game.Run(0.5f);
         Assert.True(s.Game.GM.iswaiting);
         var before = s.Game.GM.curIdx;
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         Assert.Equal((false, true), (s.Shown("AutoPlayButtonClicked"), s.Shown("StopAutoPlay")));
         // That wait still takes its one step; then the open menu holds auto-play.
         s.Game.Run(1.5f);
@@ -49,7 +49,7 @@ public sealed class SettingsMenuTests : IDisposable
     {
         using var s = new Screens(_content, Screens.Returning());
         s.EnterAsReturning();
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         var players = s.Game.Engine.sManager!.gameSounds;
         foreach (var (choice, on) in new[] { ("SoundButtonClickedOff", false), ("SoundButtonClickedOn", true) })
         {
@@ -69,7 +69,7 @@ public sealed class SettingsMenuTests : IDisposable
     {
         using var s = new Screens(_content, Screens.Returning(tickets));
         s.EnterAsReturning();
-        s.Press("menuButton");
+        s.Press("HomeButtonClicked");
         s.Press("ShowChapterList");
         Assert.Equal((notice, !notice), (s.Shown("noticketObj"), s.Shown("chapterListUI")));
         Assert.True(s.Shown("settingUI"));
