@@ -12,7 +12,7 @@ public sealed class CharacterGenerator : IContentGenerator
     private const int Pad = 3; // transparent border so filtering never pulls in a neighbour's pixels
 
     public string Name => "characters";
-    public int Version => 1;
+    public int Version => 2;
 
     public void Generate(string contentDir)
     {

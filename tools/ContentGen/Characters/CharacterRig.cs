@@ -12,24 +12,30 @@ internal readonly record struct PackedPart(Part Part, int X, int Y, int Width, i
 /// </summary>
 internal static class CharacterRig
 {
-    // Joint positions in skeleton space (y up, origin at the figure's bottom centre), and parents.
-    private static readonly (string Name, string? Parent, float X, float Y)[] Joints =
-    [
-        ("root", null, 0, 0),
-        ("hips", "root", 0, 10),
-        ("torso", "hips", 0, 40),
-        ("neck", "torso", 0, 320),
-        ("head", "neck", 0, 355),
-        ("hair", "head", 0, 510),
-        ("gaze", "head", 0, CharacterPainter.FigureHeight - CharacterPainter.EyeY),
-        ("armL", "torso", -112, 295),
-        ("armR", "torso", 112, 295),
-    ];
+    // Joint positions in skeleton space (y up, origin at the figure's bottom centre), and parents. The painter
+    // works y down from the crown, so each joint is given there and turned over here.
+    private static (string Name, string? Parent, float X, float Y)[] Joints(CharacterLook l)
+    {
+        static float Up(float paintedY) => CharacterPainter.FigureHeight - paintedY;
+        return
+        [
+            ("root", null, 0, 0),
+            ("hips", "root", 0, Up(CharacterPainter.HipY)),
+            ("torso", "hips", 0, Up(CharacterPainter.WaistY + 30)),
+            ("neck", "torso", 0, Up(280)),
+            ("head", "neck", 0, Up(245)),
+            ("hair", "head", 0, Up(90)),
+            ("gaze", "head", 0, Up(CharacterPainter.EyeY)),
+            ("armL", "torso", CharacterPainter.ShoulderX(l, -1), Up(CharacterPainter.ShoulderY)),
+            ("armR", "torso", CharacterPainter.ShoulderX(l, 1), Up(CharacterPainter.ShoulderY)),
+        ];
+    }
 
     // Draw order, back to front: (slot, bone, setup attachment).
     private static readonly (string Slot, string Bone, string? Attachment)[] Slots =
     [
         ("hairBack", "hair", "hairBack"),
+        ("lowerBody", "hips", "lowerBody"),
         ("neck", "neck", "neck"),
         ("torso", "torso", "torso"),
         ("armL", "armL", "armL"),
@@ -45,7 +51,8 @@ internal static class CharacterRig
 
     public static string Write(CharacterLook look, IReadOnlyList<PackedPart> packed, int atlasW, int atlasH)
     {
-        var world = Joints.ToDictionary(j => j.Name, j => (j.X, j.Y));
+        var joints = Joints(look);
+        var world = joints.ToDictionary(j => j.Name, j => (j.X, j.Y));
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
         {
@@ -58,7 +65,7 @@ internal static class CharacterRig
             w.WriteEndObject();
 
             w.WriteStartArray("bones");
-            foreach (var (name, parent, x, y) in Joints)
+            foreach (var (name, parent, x, y) in joints)
             {
                 w.WriteStartObject();
                 w.WriteString("name", name);
@@ -79,6 +86,7 @@ internal static class CharacterRig
                 var bone = p.Part.Name switch
                 {
                     "hairBack" or "hairFront" => "hair",
+                    "lowerBody" => "hips",
                     "neck" or "torso" or "armL" or "armR" => p.Part.Name,
                     _ when p.Part.Name.StartsWith("pupils", StringComparison.Ordinal) => "gaze",
                     _ => "head",
