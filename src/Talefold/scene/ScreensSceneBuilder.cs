@@ -66,7 +66,7 @@ public static class ScreensSceneBuilder
         ArgumentNullException.ThrowIfNull(settings);
         var flow = Child(canvas, "UIManager");
         var ui = flow.AddComponent(new UIManager { engine = engine, gameUI = gameUI, agreementUrl = settings.AgreementUrl });
-        gameUI.Object.AddComponent(new GamePageKeys { gameUI = gameUI, menuButton = gameUI.Object.FindChild(GamePageKeys.MenuButtonName) });
+        gameUI.Object.AddComponent(new GamePageKeys { gameUI = gameUI, menuButton = gameUI.Object.FindChild(GamePageKeys.MenuButtonName), tapArea = gameUI.Object.FindChild("tapArea") });
 
         // Windows over the game page first, pages after them: a page always covers the game page and its windows.
         ui.settingUI = BuildSettingsMenu(canvas, ui, engine);
