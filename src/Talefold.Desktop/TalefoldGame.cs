@@ -255,6 +255,18 @@ public sealed class TalefoldGame : Game, IScriptHost
         if (last) Exit();
     }
 
+    private bool _firstFramePresented;
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_firstFramePresented) return;
+        _firstFramePresented = true;
+        // How long a player waits for the window's first picture; the benchmark script reads this line.
+        var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start");
+    }
+
     private void DrawFrame(Letterbox box)
     {
         // The bars are what the clear leaves outside the canvas.
