@@ -41,6 +41,16 @@ public sealed class GameProcess : IDisposable
         lock (output) return (p.ExitCode, output.ToString());
     }
 
+    /// <summary>Runs the game with OpenAL's wave writer as its sound device; <c>Wav</c> is the file it writes.</summary>
+    public (int ExitCode, string Output, string Wav) RunRecordingSound(IEnumerable<string> args)
+    {
+        var wav = Path.Combine(DataDir, "out.wav");
+        var conf = Path.Combine(DataDir, "alsoft.conf");
+        File.WriteAllText(conf, $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
+        var (code, output) = Run(args, new Dictionary<string, string> { ["ALSOFT_CONF"] = conf });
+        return (code, output, wav);
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(DataDir, recursive: true); }
