@@ -25,12 +25,13 @@ internal sealed class RotateTimeline : Timeline
     }
 }
 
-internal sealed class TranslateTimeline : Timeline
+/// <summary>A bone property of two values (x and y) keyed together.</summary>
+internal abstract class BonePairTimeline : Timeline
 {
     private readonly int _bone;
     private readonly float[] _xs, _ys;
 
-    public TranslateTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys) : base(times, stepped)
+    private protected BonePairTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys) : base(times, stepped)
     {
         _bone = bone;
         _xs = xs;
@@ -48,36 +49,27 @@ internal sealed class TranslateTimeline : Timeline
             x += (_xs[k + 1] - x) * t;
             y += (_ys[k + 1] - y) * t;
         }
-        var bone = skeleton.BoneArray[_bone];
+        Set(skeleton.BoneArray[_bone], x, y);
+    }
+
+    private protected abstract void Set(Bone bone, float x, float y);
+}
+
+internal sealed class TranslateTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys)
+    : BonePairTimeline(bone, times, stepped, xs, ys)
+{
+    private protected override void Set(Bone bone, float x, float y)
+    {
         bone.X = bone.Data.X + x;
         bone.Y = bone.Data.Y + y;
     }
 }
 
-internal sealed class ScaleTimeline : Timeline
+internal sealed class ScaleTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys)
+    : BonePairTimeline(bone, times, stepped, xs, ys)
 {
-    private readonly int _bone;
-    private readonly float[] _xs, _ys;
-
-    public ScaleTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys) : base(times, stepped)
+    private protected override void Set(Bone bone, float x, float y)
     {
-        _bone = bone;
-        _xs = xs;
-        _ys = ys;
-    }
-
-    public override int TargetIndex => _bone;
-
-    internal override void Apply(Skeleton skeleton, float time)
-    {
-        Locate(time, out var k, out var t);
-        float x = _xs[k], y = _ys[k];
-        if (t != 0)
-        {
-            x += (_xs[k + 1] - x) * t;
-            y += (_ys[k + 1] - y) * t;
-        }
-        var bone = skeleton.BoneArray[_bone];
         bone.ScaleX = bone.Data.ScaleX * x;
         bone.ScaleY = bone.Data.ScaleY * y;
     }
