@@ -19,22 +19,14 @@ public static class ScreensSceneBuilder
     public const string NoHeartsMessage = "You need more hearts for this one. New hearts come every day.";
     public const string NoTicketMessage = "You need a ticket for this. A new ticket comes every day.";
 
+    /// <summary>The art only these pages use; the rest is in <see cref="UiArt"/>.</summary>
     private static class Art
     {
-        public const string Window = "Assets/UI/window";
         public const string Rules = "Assets/UI/rules_panel";
-        public const string Primary = "Assets/UI/button_primary";
-        public const string Secondary = "Assets/UI/button_secondary";
-        public const string Input = "Assets/UI/input";
         public const string Entry = "Assets/UI/chapter_entry";
         public const string Bar = "Assets/UI/bar";
-        public const string Counter = "Assets/UI/counter";
-        public const string Heart = "Assets/UI/heart";
-        public const string Ticket = "Assets/UI/ticket";
         public const string Lock = "Assets/UI/lock";
-        public const string Check = "Assets/UI/check";
         public const string Close = "Assets/UI/close";
-        public const string Play = "Assets/UI/play";
         public const string Restart = "Assets/UI/restart";
         public const string Chapters = "Assets/UI/chapters";
         public const string Auto = "Assets/UI/auto";
@@ -43,21 +35,13 @@ public static class ScreensSceneBuilder
         public const string Logo = "Assets/UI/logo";
         public const string TitleArt = "Assets/UI/title_art";
         public const string Loading = "Assets/UI/loading";
-        public const string White = "Assets/UI/white";
 
-        public static readonly Vector4 WindowBorder = new(84, 84, 84, 84);
         public static readonly Vector4 RulesBorder = new(90, 120, 90, 90);
-        public static readonly Vector4 ButtonBorder = new(50, 50, 50, 50);
-        public static readonly Vector4 InputBorder = new(36, 36, 36, 36);
         public static readonly Vector4 EntryBorder = new(64, 44, 44, 44);
         public static readonly Vector4 BarBorder = new(14, 14, 14, 14);
         public static readonly Vector4 CounterBorder = new(36, 36, 36, 36);
     }
 
-    private static readonly Color Ink = Color.FromHex("#3b2c4a");
-    private static readonly Color Rose = Color.FromHex("#c2456a");
-    private static readonly Color Teal = Color.FromHex("#3f8f9b");
-    private static readonly Color Dim = new(0.08f, 0.05f, 0.12f, 0.62f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     /// <summary>Builds every page and window after the game page (so they draw over it) and the flow component.</summary>
@@ -73,9 +57,9 @@ public static class ScreensSceneBuilder
         ui.restartChapterUI = BuildRestartWindow(canvas, ui);
         ui.chapterCompletedUI = BuildCompleteWindow(canvas, ui, engine);
         ui.chapterListUI = BuildChapterList(canvas);
-        ui.settingUI.noticketObj = Notice(canvas, "noticketObj", NoTicketMessage, Art.Ticket);
+        ui.settingUI.noticketObj = Notice(canvas, "noticketObj", NoTicketMessage, UiArt.Ticket);
         ui.chapterCompletedUI.noticketObj = ui.settingUI.noticketObj;
-        gameUI.nodiamondObj = Notice(canvas, "nodiamondObj", NoHeartsMessage, Art.Heart);
+        gameUI.nodiamondObj = Notice(canvas, "nodiamondObj", NoHeartsMessage, UiArt.Heart);
 
         (ui.firstPage, ui.logoScene) = BuildFirstPage(canvas, ui);
         ui.secondPage = BuildRulesPage(canvas, ui);
@@ -114,7 +98,7 @@ public static class ScreensSceneBuilder
             "<b>Hearts</b> open some answers. <b>Tickets</b> start a new chapter, restart one or pick one from the list. " +
             "You get a few of each every day you play.\n\n" +
             "Your progress stays on this device. Please read the agreement before you go on.", 28);
-        text.Color = Ink;
+        text.Color = UiArt.Ink;
         Btn(panel, "ReadAgreementClicked", "Read the agreement", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -300), ui.ReadAgreementClicked);
         Btn(panel, "AcceptRuleClicked", "I agree", primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
         Btn(panel, "DeclineRuleClicked", "Not now", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -85), ui.DeclineRuleClicked);
@@ -130,8 +114,7 @@ public static class ScreensSceneBuilder
             guestPassword = settings.GuestPassword,
             passwordIterations = settings.PasswordIterations,
         };
-        var window = Placed(page, "loginWindow", Middle, Middle, new Vector2(640, 1000));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var window = Window(page, "loginWindow", new Vector2(640, 1000));
         Title(window, "Welcome", 42);
         Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
         login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
@@ -143,10 +126,8 @@ public static class ScreensSceneBuilder
         fb.Caption!.Color = Color.FromHex("#2f5ca8");
         IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.BackButtonClicked);
 
-        var signIn = Stretched(page, "signInPage", active: false);
-        signIn.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var siWindow = Placed(signIn, "signInWindow", Middle, Middle, new Vector2(620, 600));
-        Panel(siWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var signIn = Shade(page, "signInPage");
+        var siWindow = Window(signIn, "signInWindow", new Vector2(620, 600));
         Title(siWindow, "Sign in", 40);
         login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
         login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
@@ -154,16 +135,13 @@ public static class ScreensSceneBuilder
         IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
         login.signInPage = signIn;
 
-        var alert = Stretched(page, "alert", active: false);
-        alert.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var alertWindow = Placed(alert, "alertWindow", Middle, Middle, new Vector2(580, 360));
-        Panel(alertWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var alert = Shade(page, "alert");
+        var alertWindow = Window(alert, "alertWindow", new Vector2(580, 360));
         login.alertText = Message(alertWindow, "alertText", "");
         Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
         login.alert = alert;
 
-        var wait = Stretched(page, "waitObj", active: false);
-        wait.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var wait = Shade(page, "waitObj");
         var waitText = Text(Stretched(wait, "waitText"), "One moment\u2026", 34, TextAlign.Center, bold: true);
         waitText.VerticalAlign = VerticalAlign.Middle;
         login.waitObj = wait;
@@ -181,19 +159,17 @@ public static class ScreensSceneBuilder
         track.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = new Color(0.1f, 0.07f, 0.16f, 0.55f) });
         var fill = Stretched(track, "progressIcon");
         fill.Margin = new Vector4(4, 4, 4, 4);
-        var icon = fill.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = Color.FromHex("#f2b84b"), FillAmount = 0 });
+        var icon = fill.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = UiArt.Gold, FillAmount = 0 });
         var textObj = Placed(page, "progressText", new Vector2(0.5f, 1), Middle, new Vector2(560, 60), new Vector2(0, -160));
         var text = Text(textObj, "...0%...", 32, TextAlign.Center, bold: true);
         text.Shadow = new Color(0, 0, 0, 0.6f);
 
-        var reward = Stretched(page, "dailyReward", active: false);
-        reward.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var window = Placed(reward, "rewardWindow", Middle, Middle, new Vector2(600, 620));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var reward = Shade(page, "dailyReward");
+        var window = Window(reward, "rewardWindow", new Vector2(600, 620));
         Title(window, "Daily reward", 40);
         Caption(window, "Welcome back! Here is today's gift.", new Vector2(0, 150));
-        RewardItem(window, "rewardHearts", Art.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
-        RewardItem(window, "rewardTickets", Art.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
+        RewardItem(window, "rewardHearts", UiArt.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
+        RewardItem(window, "rewardTickets", UiArt.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
         var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
         Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
         return page;
@@ -205,18 +181,16 @@ public static class ScreensSceneBuilder
         var pic = Placed(item, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(120, 120));
         pic.AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(item, "amount", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(180, 60)), amount, 40, TextAlign.Center, bold: true);
-        label.Color = Rose;
+        label.Color = UiArt.Rose;
     }
 
     // ---- windows over the game page ----
 
     private static GameSettingUI BuildSettingsMenu(SceneObject canvas, UIManager ui, Engine engine)
     {
-        var menu = Stretched(canvas, "settingUI", active: false);
-        menu.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Placed(menu, "menuWindow", Middle, Middle, new Vector2(600, 700));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var window = Window(menu, "menuWindow", new Vector2(600, 700));
         Title(window, "Menu", 42);
         IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 160, s.AutoPlayButtonClicked);
@@ -226,20 +200,16 @@ public static class ScreensSceneBuilder
         MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 400, s.RestartChapterClicked);
         MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 520, s.ShowChapterList);
 
-        var auto = Stretched(menu, "autoPlayPage", active: false);
-        auto.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var autoWindow = Placed(auto, "autoWindow", Middle, Middle, new Vector2(560, 400));
-        Panel(autoWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var auto = Shade(menu, "autoPlayPage");
+        var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
         Title(autoWindow, "Auto-play", 38);
         Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 146));
         Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
         IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
         s.autoPlayPage = auto;
 
-        var sound = Stretched(menu, "gameSettingPage", active: false);
-        sound.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var soundWindow = Placed(sound, "soundWindow", Middle, Middle, new Vector2(560, 420));
-        Panel(soundWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var sound = Shade(menu, "gameSettingPage");
+        var soundWindow = Window(sound, "soundWindow", new Vector2(560, 420));
         Title(soundWindow, "Sound", 38);
         IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
         IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
@@ -250,17 +220,15 @@ public static class ScreensSceneBuilder
 
     private static RestartChapterUI BuildRestartWindow(SceneObject canvas, UIManager ui)
     {
-        var dim = Stretched(canvas, "restartChapterUI", active: false);
-        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var dim = Shade(canvas, "restartChapterUI");
         var r = dim.AddComponent(new RestartChapterUI { uiManager = ui });
-        var window = Placed(dim, "restartWindow", Middle, Middle, new Vector2(580, 500));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var window = Window(dim, "restartWindow", new Vector2(580, 500));
         Title(window, "Restart the chapter?", 36);
         Caption(window, "You start again from its first line.", new Vector2(0, 140));
         // The price as the counters show it: a ticket on a dark pill.
         var cost = Placed(window, "cost", new Vector2(0.5f, 0), Middle, new Vector2(200, 68), new Vector2(12, 250));
-        cost.AddComponent(new Image { Picture = Art.Counter, NineSlice = Art.CounterBorder, BorderScale = 68f / 72f });
-        Placed(cost, "icon", new Vector2(0, 0.5f), Middle, new Vector2(66, 66), new Vector2(6, -1)).AddComponent(new Image { Picture = Art.Ticket, PreserveAspect = true });
+        cost.AddComponent(new Image { Picture = UiArt.Counter, NineSlice = Art.CounterBorder, BorderScale = 68f / 72f });
+        Placed(cost, "icon", new Vector2(0, 0.5f), Middle, new Vector2(66, 66), new Vector2(6, -1)).AddComponent(new Image { Picture = UiArt.Ticket, PreserveAspect = true });
         var price = Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 56), new Vector2(44, -2)), "1 ticket", 27, TextAlign.Center, bold: true);
         price.Color = Color.White;
         price.VerticalAlign = VerticalAlign.Middle;
@@ -271,25 +239,21 @@ public static class ScreensSceneBuilder
 
     private static ChapterCompletionUI BuildCompleteWindow(SceneObject canvas, UIManager ui, Engine engine)
     {
-        var dim = Stretched(canvas, "chapterCompletedUI", active: false);
-        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var window = Placed(dim, "completeWindow", Middle, Middle, new Vector2(620, 830));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var dim = Shade(canvas, "chapterCompletedUI");
+        var window = Window(dim, "completeWindow", new Vector2(620, 830));
         Title(window, "Chapter complete", 42);
         Caption(window, "Well done! Where to next?", new Vector2(0, 150));
         // Hearts left, tickets right, as the counters on the game page.
-        var hearts = CounterPill(window, "heartCounter", Art.Heart, new Vector2(-120, 240));
-        var tickets = CounterPill(window, "ticketCounter", Art.Ticket, new Vector2(120, 240));
+        var hearts = CounterPill(window, "heartCounter", UiArt.Heart, new Vector2(-120, 240));
+        var tickets = CounterPill(window, "ticketCounter", UiArt.Ticket, new Vector2(120, 240));
         var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
         Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
         Btn(window, "RestartChapterClicked", "Play it again", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
         Btn(window, "ShowChapterList", "Chapters", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), c.ShowChapterList);
         Btn(window, "CloseCompleteUI", "Back to the title", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 705), c.CloseCompleteUI);
 
-        var notice = Stretched(dim, "lastChapterObj", active: false);
-        notice.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var noticeWindow = Placed(notice, "noticeWindow", Middle, Middle, new Vector2(580, 380));
-        Panel(noticeWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var notice = Shade(dim, "lastChapterObj");
+        var noticeWindow = Window(notice, "noticeWindow", new Vector2(580, 380));
         c.lastChapterText = Message(noticeWindow, "noticeText", ChapterCompletionUI.LastChapterNotice);
         Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
         c.lastChapterObj = notice;
@@ -298,11 +262,9 @@ public static class ScreensSceneBuilder
 
     private static ChapterListUI BuildChapterList(SceneObject canvas)
     {
-        var dim = Stretched(canvas, "chapterListUI", active: false);
-        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
+        var dim = Shade(canvas, "chapterListUI");
         var list = new ChapterListUI();
-        var window = Placed(dim, "listWindow", Middle, Middle, new Vector2(660, 1160));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var window = Window(dim, "listWindow", new Vector2(660, 1160));
         Title(window, "Chapters", 42);
         IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
         Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
@@ -320,17 +282,15 @@ public static class ScreensSceneBuilder
             captionObj.Margin = new Vector4(34, 0, 66, 4);
             var label = Text(captionObj, $"Chapter {n}", 27, TextAlign.Left, bold: true);
             label.VerticalAlign = VerticalAlign.Middle;
-            label.Color = Ink;
+            label.Color = UiArt.Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
             var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(46, 46), new Vector2(-22, -2));
             mark.AddComponent(new Image { Picture = Art.Lock, PreserveAspect = true });
         }
         list.objList = grid;
 
-        var fault = Stretched(dim, "faultObj", active: false);
-        fault.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var faultWindow = Placed(fault, "faultWindow", Middle, Middle, new Vector2(560, 340));
-        Panel(faultWindow, Art.Window, Art.WindowBorder, raycast: true);
+        var fault = Shade(dim, "faultObj");
+        var faultWindow = Window(fault, "faultWindow", new Vector2(560, 340));
         list.faultText = Message(faultWindow, "faultText", "");
         Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
         list.faultObj = fault;
@@ -340,10 +300,8 @@ public static class ScreensSceneBuilder
     /// <summary>A notice over everything else with an OK button that hides it.</summary>
     private static SceneObject Notice(SceneObject canvas, string name, string message, string icon)
     {
-        var dim = Stretched(canvas, name, active: false);
-        dim.AddComponent(new Image { Picture = Art.White, Color = Dim, RaycastTarget = true });
-        var window = Placed(dim, "noticeWindow", Middle, Middle, new Vector2(580, 470));
-        Panel(window, Art.Window, Art.WindowBorder, raycast: true);
+        var dim = Shade(canvas, name);
+        var window = Window(dim, "noticeWindow", new Vector2(580, 470));
         Placed(window, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(104, 104), new Vector2(0, 52)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         Message(window, "noticeText", message).Object.Margin = new Vector4(64, 160, 64, 150);
         Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
@@ -352,25 +310,41 @@ public static class ScreensSceneBuilder
 
     // ---- widgets ----
 
+    /// <summary>A hidden plum shade over all of <paramref name="parent"/> that takes the pointer.</summary>
+    private static SceneObject Shade(SceneObject parent, string name)
+    {
+        var shade = Stretched(parent, name, active: false);
+        shade.AddComponent(new Image { Picture = UiArt.White, Color = UiArt.Shade, RaycastTarget = true });
+        return shade;
+    }
+
+    /// <summary>A window panel of <paramref name="size"/> in the middle of <paramref name="parent"/>.</summary>
+    private static SceneObject Window(SceneObject parent, string name, Vector2 size)
+    {
+        var window = Placed(parent, name, Middle, Middle, size);
+        Panel(window, UiArt.Window, UiArt.WindowBorder, raycast: true);
+        return window;
+    }
+
     private static SceneObject DimPage(SceneObject canvas, string name, string picture)
     {
         var page = Stretched(canvas, name, active: false);
         page.AddComponent(new Image { Picture = picture, Cover = true, RaycastTarget = true });
-        Stretched(page, "dim").AddComponent(new Image { Picture = Art.White, Color = Dim });
+        Stretched(page, "dim").AddComponent(new Image { Picture = UiArt.White, Color = UiArt.Shade });
         return page;
     }
 
     private static void Title(SceneObject window, string text, float size)
     {
         var label = Text(Placed(window, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 70), new Vector2(0, 56)), text, size, TextAlign.Center, bold: true);
-        label.Color = Rose;
+        label.Color = UiArt.Rose;
         label.VerticalAlign = VerticalAlign.Middle;
     }
 
     private static void Caption(SceneObject window, string text, Vector2 position)
     {
         var label = Text(Placed(window, "caption", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 80), position), text, 27, TextAlign.Center);
-        label.Color = Ink;
+        label.Color = UiArt.Ink;
     }
 
     private static Label Message(SceneObject window, string name, string text)
@@ -379,17 +353,17 @@ public static class ScreensSceneBuilder
         o.Margin = new Vector4(60, 60, 60, 150);
         var label = Text(o, text, 30, TextAlign.Center);
         label.VerticalAlign = VerticalAlign.Middle;
-        label.Color = Ink;
+        label.Color = UiArt.Ink;
         return label;
     }
 
     private static Button Btn(SceneObject parent, string name, string caption, bool primary, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
     {
         var o = Placed(parent, name, anchor, Middle, size, position);
-        o.AddComponent(new Image { Picture = primary ? Art.Primary : Art.Secondary, NineSlice = Art.ButtonBorder, BorderScale = Math.Min(1f, size.Y / 110f) });
+        o.AddComponent(new Image { Picture = primary ? UiArt.ButtonPrimary : UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder, BorderScale = Math.Min(1f, size.Y / 110f) });
         var label = Text(Stretched(o, "caption"), caption, 30, TextAlign.Center, bold: true);
         label.VerticalAlign = VerticalAlign.Middle;
-        label.Color = primary ? Color.White : Teal;
+        label.Color = primary ? Color.White : UiArt.Teal;
         return o.AddComponent(new Button(onClick) { Caption = label });
     }
 
@@ -404,11 +378,11 @@ public static class ScreensSceneBuilder
     private static SceneObject MenuRow(SceneObject window, string name, string icon, string caption, float top, Action onClick)
     {
         var row = Placed(window, name, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(480, 110), new Vector2(0, top));
-        row.AddComponent(new Image { Picture = Art.Secondary, NineSlice = Art.ButtonBorder });
+        row.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder });
         Placed(row, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(24, 0)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(row, "caption", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 70), new Vector2(116, 0)), caption, 30, bold: true);
         label.VerticalAlign = VerticalAlign.Middle;
-        label.Color = Ink;
+        label.Color = UiArt.Ink;
         row.AddComponent(new Button(onClick) { Caption = label });
         return row;
     }
@@ -416,17 +390,17 @@ public static class ScreensSceneBuilder
     private static void IconChoice(SceneObject window, string name, string icon, string caption, Vector2 offset, Action onClick)
     {
         var o = Placed(window, name, Middle, Middle, new Vector2(200, 200), offset);
-        o.AddComponent(new Image { Picture = Art.Secondary, NineSlice = Art.ButtonBorder });
+        o.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder });
         Placed(o, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(96, 96), new Vector2(0, 24)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(o, "caption", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(180, 60), new Vector2(0, -16)), caption, 30, TextAlign.Center, bold: true);
-        label.Color = Ink;
+        label.Color = UiArt.Ink;
         o.AddComponent(new Button(onClick) { Caption = label });
     }
 
     private static Label CounterPill(SceneObject window, string name, string icon, Vector2 position)
     {
         var pill = Placed(window, name, new Vector2(0.5f, 0), Middle, new Vector2(200, 72), position);
-        pill.AddComponent(new Image { Picture = Art.Counter, NineSlice = Art.CounterBorder });
+        pill.AddComponent(new Image { Picture = UiArt.Counter, NineSlice = Art.CounterBorder });
         Placed(pill, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 60), new Vector2(14, 0)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(pill, "count", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(110, 60), new Vector2(-22, 0)), "0", 32, TextAlign.Right, bold: true);
         label.VerticalAlign = VerticalAlign.Middle;
@@ -437,19 +411,19 @@ public static class ScreensSceneBuilder
     private static InputField Field(SceneObject window, string name, string placeholder, bool masked, Vector2 position)
     {
         var o = Placed(window, name, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(480, 90), position);
-        o.AddComponent(new Image { Picture = Art.Input, NineSlice = Art.InputBorder });
+        o.AddComponent(new Image { Picture = UiArt.Input, NineSlice = UiArt.InputBorder });
         var textObj = Stretched(o, "text");
         textObj.Margin = new Vector4(28, 0, 28, 0);
         var text = Text(textObj, "", 30);
         text.VerticalAlign = VerticalAlign.Middle;
         text.Wrap = false;
-        text.Color = Ink;
+        text.Color = UiArt.Ink;
         var holderObj = Stretched(o, "placeholder");
         holderObj.Margin = new Vector4(28, 0, 28, 0);
         var holder = Text(holderObj, placeholder, 30);
         holder.VerticalAlign = VerticalAlign.Middle;
         holder.Wrap = false;
-        holder.Color = Ink.WithAlpha(0.45f);
+        holder.Color = UiArt.Ink.WithAlpha(0.45f);
         return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
     }
 }
