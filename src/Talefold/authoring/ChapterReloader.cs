@@ -45,7 +45,7 @@ public sealed class ChapterReloader : Component
         var root = Stretched(canvas, "authorReload");
         var panel = Stretched(root, "faultPanel", active: false);
         // The dim takes the pointer, so the stale story underneath cannot be played on.
-        panel.AddComponent(new Image { Picture = "Assets/UI/white", Color = new Color(0.08f, 0.05f, 0.12f, 0.72f), RaycastTarget = true });
+        panel.AddComponent(new Image { Picture = UiArt.White, Color = new Color(0.08f, 0.05f, 0.12f, 0.72f), RaycastTarget = true });
         var window = Placed(panel, "faultWindow", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(660, 760));
         Panel(window, UiArt.Window, UiArt.WindowBorder);
         var title = Text(Placed(window, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 70), new Vector2(0, 56)), FaultTitle, 36, TextAlign.Center, bold: true);
@@ -112,8 +112,6 @@ public sealed class ChapterReloader : Component
         {
             (script, lines) = StoryReader.LoadScript(resources, name);
             cast = StoryReader.LoadCast(resources);
-            if (!lines.Exists(l => l.specialAction == "camera"))
-                throw new ContentFault(name, -1, "specialaction", "no line has the \"camera\" marker, so the chapter cannot start");
         }
         catch (ContentFault f)
         {
