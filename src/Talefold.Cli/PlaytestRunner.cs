@@ -26,12 +26,8 @@ public sealed class PlaytestRunner : IDisposable
     /// <summary>The output object for one script line, or null for a blank line or a comment.</summary>
     public JsonObject? Execute(string raw, int lineNo = 0)
     {
-        var line = raw.Trim();
-        if (line.Length == 0 || line[0] == '#') return null;
-        var space = line.IndexOfAny([' ', '\t']);
-        var word = (space < 0 ? line : line[..space]).ToLowerInvariant();
-        var rest = space < 0 ? "" : line[(space + 1)..].Trim();
-        if (word is not ("name" or "type")) rest = StripComment(rest);
+        if (ScriptLine.Read(raw) is not { } read) return null;
+        var (line, word, rest) = read;
         try
         {
             Perform(word, rest);
@@ -184,12 +180,6 @@ public sealed class PlaytestRunner : IDisposable
 
     /// <summary>Writes <paramref name="text"/> so that <see cref="Text"/> reads it back exactly.</summary>
     public static string Quote(string text) => JsonSerializer.Serialize(text, Snapshot.Json);
-
-    private static string StripComment(string rest)
-    {
-        var hash = rest.IndexOf('#', StringComparison.Ordinal);
-        return hash < 0 ? rest : rest[..hash].TrimEnd();
-    }
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Talefold.Authoring;
 using Talefold.Platform.Input;
 
 namespace Talefold.Desktop.Scripting;
@@ -37,13 +38,8 @@ public static class ScriptParser
     /// <summary>The command on one line, or null for a blank line or a comment; a bad line throws <see cref="FormatException"/>.</summary>
     public static ScriptCommand? ParseLine(string raw, int lineNo)
     {
-        ArgumentNullException.ThrowIfNull(raw);
-        var line = raw.Trim();
-        if (line.Length == 0 || line[0] == '#') return null;
-        var space = line.IndexOfAny([' ', '\t']);
-        var word = (space < 0 ? line : line[..space]).ToLowerInvariant();
-        var rest = space < 0 ? "" : line[(space + 1)..].Trim();
-        if (word is not ("name" or "type")) rest = StripComment(rest);
+        if (ScriptLine.Read(raw) is not { } read) return null;
+        var (_, word, rest) = read;
         switch (word)
         {
             case "tap":
@@ -117,11 +113,5 @@ public static class ScriptParser
         }
         catch (JsonException) { }
         throw new FormatException("a quoted text must be one JSON string");
-    }
-
-    private static string StripComment(string rest)
-    {
-        var hash = rest.IndexOf('#', StringComparison.Ordinal);
-        return hash < 0 ? rest : rest[..hash].TrimEnd();
     }
 }
