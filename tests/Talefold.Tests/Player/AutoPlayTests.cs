@@ -11,10 +11,22 @@ public sealed class AutoPlayTests : IDisposable
 
     public void Dispose() => _content.Dispose();
 
-    private TestGame Play(float readSpead, params System.Text.Json.Nodes.JsonObject[] lines)
+    /// <summary>A game on these lines with auto-play switched on.</summary>
+    private TestGame AutoPlay(float readSpead, params System.Text.Json.Nodes.JsonObject[] lines)
     {
         _content.Chapter(1, Script(lines));
-        return new TestGame(_content, readSpead: readSpead);
+        var game = new TestGame(_content, readSpead: readSpead);
+        Engine.isautoPlaying = true;
+        return game;
+    }
+
+    /// <summary>The position stays at <paramref name="at"/> through the 1.2 s wait and moves on just after it.</summary>
+    private static void StepsAfterTheWait(TestGame game, int at)
+    {
+        game.Run(1.1f);
+        Assert.Equal(at, game.GM.curIdx);
+        game.Run(0.2f);
+        Assert.Equal(at + 1, game.GM.curIdx);
     }
 
     /// <summary>Seconds until the position leaves <paramref name="from"/>, at the given frame rate.</summary>
@@ -38,8 +50,7 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(4);
         lines[1] = Line(speaker: "June", text: "abcde");
-        using var game = Play(0.1f, lines);
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0.1f, lines);
         var t = TimeToLeave(game, 1, dt);
         // Five steps 0.1 s apart, the wait of 1.2 s, and at most a frame or two of hand-over each.
         Assert.InRange(t, 0.5f + 1.2f - 0.001f, 0.5f + 1.2f + 4 * dt + 0.1f);
@@ -51,8 +62,7 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(8);
         lines[1] = Line(speaker: "Narrator", text: "jump", nextId: 6);
-        using var game = Play(0f, lines);
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0f, lines);
         game.Run(2f);
         Assert.Equal(5, game.GM.curIdx);
     }
@@ -62,15 +72,11 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(4);
         lines[1] = Line(speaker: "June", text: new string('x', 50));
-        using var game = Play(0.1f, lines);
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0.1f, lines);
         game.Tap();
         Assert.False(game.GM.isShowingChat);
         Assert.Equal(1, game.GM.curIdx);
-        game.Run(1.1f);
-        Assert.Equal(1, game.GM.curIdx);
-        game.Run(0.2f);
-        Assert.Equal(2, game.GM.curIdx);
+        StepsAfterTheWait(game, 1);
     }
 
     [Fact]
@@ -78,8 +84,7 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(8);
         lines[2] = Line(choiceA: "a", idA: 5, choiceB: "b", idB: 5);
-        using var game = Play(0f, lines);
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0f, lines);
         game.Run(3f);
         Assert.Equal(2, game.GM.curIdx);
         Assert.False(game.GM.iswaiting);
@@ -97,8 +102,7 @@ public sealed class AutoPlayTests : IDisposable
     [Fact]
     public void A_wait_already_started_still_takes_its_step()
     {
-        using var game = Play(0f, Narration(6));
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0f, Narration(6));
         game.Run(0.2f);
         Assert.True(game.GM.iswaiting);
         Engine.isautoPlaying = false;
@@ -109,8 +113,7 @@ public sealed class AutoPlayTests : IDisposable
     [Fact]
     public void Opening_the_menu_holds_auto_play_but_a_wait_already_started_takes_its_step()
     {
-        using var game = Play(0f, Narration(6));
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0f, Narration(6));
         game.Run(0.2f);
         Assert.True(game.GM.iswaiting);
         var menu = game.App.Scene.UIManager.settingUI!.Object;
@@ -129,18 +132,14 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(6);
         lines[2] = Line(special: "name");
-        using var game = Play(0f, lines);
-        Engine.isautoPlaying = true;
+        using var game = AutoPlay(0f, lines);
         game.Run(5f);
         Assert.Equal(2, game.GM.curIdx);
         game.GM.nameUIController.nameInput.Text = "Wren";
         game.GM.nameUIController.OkClicked();
         // The confirmation's own step is refused while auto-play is on.
         Assert.Equal(2, game.GM.curIdx);
-        game.Run(1.1f);
-        Assert.Equal(2, game.GM.curIdx);
-        game.Run(0.2f);
-        Assert.Equal(3, game.GM.curIdx);
+        StepsAfterTheWait(game, 2);
     }
 
     [Fact]
@@ -148,16 +147,13 @@ public sealed class AutoPlayTests : IDisposable
     {
         var lines = Narration(3);
         lines[2] = Line(special: "complete");
-        using (var game = Play(0f, lines))
+        using (var game = AutoPlay(0f, lines))
         {
-            Engine.isautoPlaying = true;
             game.Run(2f);
             Assert.True(game.App.Scene.UIManager.chapterCompletedUI!.Object.ActiveSelf);
             Assert.False(Engine.isautoPlaying);
         }
-        _content.Chapter(1, Script(Narration(3)));
-        using var last = new TestGame(_content);
-        Engine.isautoPlaying = true;
+        using var last = AutoPlay(0f, Narration(3));
         last.Run(5f);
         Assert.Equal(2, last.GM.curIdx);
         Assert.False(last.GM.iswaiting);
