@@ -20,6 +20,7 @@ Console.WriteLine();
 
 TypingAllocations();
 TransitionWithTwoCharacters();
+TwoCharactersAnimating();
 ChapterRead();
 HeadlessPlaySpeed();
 ShakeAllocations();
@@ -138,6 +139,52 @@ void TransitionWithTwoCharacters()
         Console.WriteLine($"    = {cpu[cpu.Count / 2] / (Frame * 1e6) * 100:0.00}% of one core at 60 fps (median)");
         Console.WriteLine($"    heap bytes per frame: mean {(double)bytes / frames:0.0}; frames that allocate: {allocating} ({(double)bytes / Math.Max(1, allocating):0} bytes each)");
     }
+    Console.WriteLine();
+}
+
+// (2b) A still line with two characters on stage, each looping idle with an expression over it. During a
+// transition the stage is hidden, so this is where two skeletons cost the most.
+void TwoCharactersAnimating()
+{
+    var app = NewApp();
+    var gm = app.Scene.GameUI;
+    gm.speakerController.ShowAllTextLines();
+    var shown = 0;
+    foreach (var c in gm.characterController.characObjs)
+    {
+        if (shown == 2) c.SetActive(false);
+        else
+        {
+            c.SetActive(true);
+            var g = c.GetComponent<Talefold.Platform.Skeletal.SkeletalGraphic>();
+            if (g == null) { c.SetActive(false); continue; }
+            g.AnimationState.SetAnimation(0, "idle", true);
+            g.AnimationState.SetAnimation(1, "laugh", true);
+            shown++;
+        }
+    }
+    gm.characGroup.SetActive(true);
+    for (var i = 0; i < 300; i++) app.World.Step(Frame);
+    const int frames = 6000;
+    var cpu = new double[frames];
+    long bytes = 0;
+    var allocating = 0;
+    for (var i = 0; i < frames; i++)
+    {
+        var sw = Stopwatch.GetTimestamp();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.World.Step(Frame);
+        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        cpu[i] = Stopwatch.GetElapsedTime(sw).TotalMicroseconds;
+        bytes += used;
+        if (used > 0) allocating++;
+    }
+    Array.Sort(cpu);
+    Console.WriteLine("(2b) two characters animating on stage");
+    var ticking = gm.characterController.characObjs.Count(c => c.ActiveInHierarchy);
+    Console.WriteLine($"    {ticking} skeletons on stage and ticking, {frames} frames");
+    Console.WriteLine($"    main-thread time per frame: median {cpu[frames / 2]:0.0} us, p99 {cpu[(int)(frames * 0.99)]:0.0} us, worst {cpu[^1]:0.0} us");
+    Console.WriteLine($"    heap bytes per frame: mean {(double)bytes / frames:0.0}; frames that allocate: {allocating}; target 0");
     Console.WriteLine();
 }
 
