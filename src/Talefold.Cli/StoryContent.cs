@@ -69,7 +69,8 @@ public sealed class StoryContent
                 else if (anims is JsonObject byName)
                     names = byName.Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
             }
-            catch (Exception e) when (e is JsonException or InvalidOperationException) { }
+            // ArgumentException: a member written twice, which the node reader refuses.
+            catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException) { }
         }
         _animations[id] = names;
         return names;

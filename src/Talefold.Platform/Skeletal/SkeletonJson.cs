@@ -300,7 +300,10 @@ internal static class SkeletonJson
         if (!parent.TryGetProperty(key, out var v) || v.ValueKind == JsonValueKind.Null)
             return required ? throw Fault(p, "missing") : null;
         Expect(v, JsonValueKind.String, p);
-        var s = v.GetString()!;
+        string s;
+        // An escape that decodes to no text (a lone surrogate) is a bad value like any other.
+        try { s = v.GetString()!; }
+        catch (InvalidOperationException) { throw Fault(p, "not valid text (a lone surrogate escape)"); }
         if (s.Length == 0) throw Fault(p, "must not be empty");
         return s;
     }

@@ -61,4 +61,14 @@ public sealed class LintTests
             "chapters/chapter1_new.json: 2: expressions: character 1's skeleton has no animation \"grin\"",
         ], found);
     }
+
+    [Fact]
+    public void A_skeleton_that_cannot_be_read_is_reported_not_a_crash()
+    {
+        using var content = new FixtureContent().Chapter(1, Script(Camera(), Line(charId: 1, expression: "smile")))
+            .File_("Assets/Background/x.png", "")
+            .File_("Assets/Characters/charac1.json", """{"animations":[{"name":"smile"}],"animations":[]}""");
+        var found = Linter.LintAll(new StoryContent(content.Dir)).Select(f => f.WithKey()).ToList();
+        Assert.Equal(["chapters/chapter1_new.json: 1: expressions: character 1 has no readable skeleton Assets/Characters/charac1.json"], found);
+    }
 }

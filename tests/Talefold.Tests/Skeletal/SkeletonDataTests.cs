@@ -51,6 +51,9 @@ public class SkeletonDataTests
         { Head + """ "bones":[{"name":"a"}], "animations":[{"name":"x","slots":[{"slot":"nope"}]}] }""", "no slot" },
         { Head + """ "bones":[{"name":"a"}], "animations":[{"name":"x","duration":-1}] }""", "negative" },
         { Head + """ "bones": """ + new string('[', 5000) + new string(']', 5000) + "}", "not valid JSON" },
+        // A lone surrogate escape is no text at all; it must be refused like any other bad value.
+        { Head + """ "bones":[{"name":"\ud800"}] }""", "bones[0].name" },
+        { Head + """ "bones":[{"name":"a"}], "slots":[{"name":"s","bone":"\udc00x"}] }""", "slots[0].bone" },
     };
 
     private const string Head = """{"skeleton":{"atlas":"a.png","atlasWidth":100,"atlasHeight":50},""";
