@@ -50,8 +50,9 @@ public sealed class UILoadingPage : Component
 
     public void RecieveDailyReward()
     {
-        Engine.heartCount += RewardHearts;
-        Engine.ticketCount += RewardTickets;
+        // Counts edited by hand to the top of the range stay there instead of wrapping round to negative.
+        Engine.heartCount = (int)Math.Min((long)Engine.heartCount + RewardHearts, int.MaxValue);
+        Engine.ticketCount = (int)Math.Min((long)Engine.ticketCount + RewardTickets, int.MaxValue);
         uiManager.LoadingCompleted();
         dailyReward.SetActive(false);
     }

@@ -100,4 +100,18 @@ public sealed class LoadingPageTests : IDisposable
         s.Press("RecieveDailyReward");
         Assert.Equal((43, 4), (Engine.heartCount, Engine.ticketCount));
     }
+
+    [Fact]
+    public void A_reward_on_counts_at_the_top_of_the_range_does_not_wrap_round()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("NAME", "Ada");
+        prefs.SetInt("HEART", int.MaxValue - 1);
+        prefs.SetInt("TICKET", int.MaxValue);
+        using var s = new Screens(_content, prefs);
+        s.Press("TapToStartButtonClicked");
+        s.FinishLoading();
+        s.Press("RecieveDailyReward");
+        Assert.Equal((int.MaxValue, int.MaxValue), (Engine.heartCount, Engine.ticketCount));
+    }
 }
