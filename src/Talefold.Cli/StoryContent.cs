@@ -1,3 +1,4 @@
+using Talefold.Platform.Skeletal;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Talefold.Platform.Resources;
@@ -60,17 +61,9 @@ public sealed class StoryContent
         var text = Resources.LoadText($"Assets/Characters/charac{id}.json");
         if (text != null)
         {
-            try
-            {
-                // Animations are a list of objects with a "name"; an object keyed by name is read too.
-                var anims = (JsonNode.Parse(text) as JsonObject)?["animations"];
-                if (anims is JsonArray list)
-                    names = list.OfType<JsonObject>().Select(a => a["name"]?.GetValue<string>()).OfType<string>().ToHashSet(StringComparer.Ordinal);
-                else if (anims is JsonObject byName)
-                    names = byName.Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
-            }
-            // ArgumentException: a member written twice, which the node reader refuses.
-            catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException) { }
+            // The game's own reader, so that lint passes exactly the skeletons the game can draw.
+            try { names = SkeletonData.Parse(text).Animations.Select(a => a.Name).ToHashSet(StringComparer.Ordinal); }
+            catch (SkeletonDataException) { }
         }
         _animations[id] = names;
         return names;

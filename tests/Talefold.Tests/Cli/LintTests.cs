@@ -52,7 +52,10 @@ public sealed class LintTests
         Assert.Empty(Lint(lines));
         using var content = new FixtureContent().Chapter(1, Script(lines))
             .File_("Assets/Sound/bang.ogg", "")
-            .File_("Assets/Characters/charac1.json", """{"animations":[{"name":"idle"},{"name":"smile"}]}""");
+            .File_("Assets/Characters/charac1.json", """
+                {"skeleton":{"name":"c1","atlas":"c1.png","atlasWidth":4,"atlasHeight":4},"bones":[{"name":"root"}],
+                 "attachments":[],"slots":[],"animations":[{"name":"idle"},{"name":"smile"}]}
+                """);
         var found = Linter.LintAll(new StoryContent(content.Dir)).Select(f => f.WithKey()).ToList();
         Assert.Equal(
         [
