@@ -44,6 +44,7 @@ public sealed class SpeakerUI : Component
             nameObj.SetActive(true);
             speakerName.Text = novel.speakerName;
         }
+        if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
         if (GameUIManager.share != null) GameUIManager.share.isShowingChat = true;
         ShowTextWithAnimation(novel.speakText);
     }

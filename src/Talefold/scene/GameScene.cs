@@ -99,7 +99,7 @@ public sealed class GameScene
         var box = Placed(page, "speakerUI", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(680, 320), new Vector2(0, -30), active: false);
         Panel(box, UiArt.TextBox, UiArt.TextBoxBorder);
         box.AddComponent(new ClipPlayer(new Clip("fade_main", 0.3f) { Alpha = (0f, 1f) }) { FadesGroup = true });
-        var plate = Placed(box, "nameObj", new Vector2(0, 0), new Vector2(0, 1), new Vector2(280, 64), new Vector2(24, 8));
+        var plate = Placed(box, "nameObj", new Vector2(0, 0), new Vector2(0, 1), new Vector2(NamePlateFit.BaseWidth, 64), new Vector2(24, 8));
         Panel(plate, UiArt.NamePlate, UiArt.NamePlateBorder);
         var name = Text(Stretched(plate, "speakerName"), "", 30, TextAlign.Center, bold: true);
         name.Color = Color.White;
