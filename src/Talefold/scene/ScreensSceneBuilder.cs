@@ -211,8 +211,8 @@ public static class ScreensSceneBuilder
         var sound = Shade(menu, "gameSettingPage");
         var soundWindow = Window(sound, "soundWindow", new Vector2(560, 420));
         Title(soundWindow, "Sound", 38);
-        IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
-        IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
+        s.soundOnChoice = IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
+        s.soundOffChoice = IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
         s.gameSettingPage = sound;
 
         return menu.AddComponent(s);
@@ -387,14 +387,15 @@ public static class ScreensSceneBuilder
         return row;
     }
 
-    private static void IconChoice(SceneObject window, string name, string icon, string caption, Vector2 offset, Action onClick)
+    private static Image IconChoice(SceneObject window, string name, string icon, string caption, Vector2 offset, Action onClick)
     {
         var o = Placed(window, name, Middle, Middle, new Vector2(200, 200), offset);
-        o.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder });
+        var back = o.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder });
         Placed(o, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(96, 96), new Vector2(0, 24)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         var label = Text(Placed(o, "caption", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(180, 60), new Vector2(0, -16)), caption, 30, TextAlign.Center, bold: true);
         label.Color = UiArt.Ink;
         o.AddComponent(new Button(onClick) { Caption = label });
+        return back;
     }
 
     private static Label CounterPill(SceneObject window, string name, string icon, Vector2 position)

@@ -18,6 +18,10 @@ public sealed class GameSettingUI : Component
     public SceneObject cancelAutoButton = null!;
     public SceneObject noticketObj = null!;
 
+    /// <summary>The sound page's two choices; the one that holds now is drawn as chosen.</summary>
+    public Platform.Ui.Image? soundOnChoice;
+    public Platform.Ui.Image? soundOffChoice;
+
     public override void OnShown() => ShowAutoButton(Engine.isautoPlaying);
 
     public void AutoPlayButtonClicked() => autoPlayPage.SetActive(true);
@@ -38,7 +42,18 @@ public sealed class GameSettingUI : Component
         engine.AutoStartGame(false);
     }
 
-    public void GameSEttingButtonClicked() => gameSettingPage.SetActive(true);
+    public void GameSEttingButtonClicked()
+    {
+        gameSettingPage.SetActive(true);
+        var on = engine.sManager?.IsSoundOn ?? true;
+        MarkChoice(soundOnChoice, on);
+        MarkChoice(soundOffChoice, !on);
+    }
+
+    private static void MarkChoice(Platform.Ui.Image? choice, bool chosen)
+    {
+        if (choice != null) choice.Picture = chosen ? Scene.UiArt.ButtonPrimary : Scene.UiArt.ButtonSecondary;
+    }
 
     public void SoundButtonClicked(bool click)
     {

@@ -22,6 +22,9 @@ public sealed class SoundManager : Component
     private AudioPlayer Music => gameSounds[0];
     private AudioPlayer Effect => gameSounds[1];
 
+    /// <summary>Whether sound is switched on: the enabled state of the music player.</summary>
+    public bool IsSoundOn => gameSounds.Length == 0 || gameSounds[0].Enabled;
+
     public override void OnStarted()
     {
         var players = new List<AudioPlayer>();

@@ -45,17 +45,23 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_page_opens_and_each_choice_closes_it()
+    public void The_sound_page_opens_shows_the_choice_that_holds_and_each_choice_closes_it()
     {
         using var s = new Screens(_content, Screens.Returning());
         s.EnterAsReturning();
         s.Press("HomeButtonClicked");
         var players = s.Game.Engine.sManager!.gameSounds;
-        foreach (var (choice, on) in new[] { ("SoundButtonClickedOff", false), ("SoundButtonClickedOn", true) })
+        string Look(string choice) => s.Find(choice).GetComponent<Talefold.Platform.Ui.Image>()!.Picture ?? "";
+        var wasOn = true;
+        foreach (var (choice, on) in new[] { ("SoundButtonClickedOff", false), ("SoundButtonClickedOff", false), ("SoundButtonClickedOn", true) })
         {
             s.Press("GameSEttingButtonClicked");
             Assert.True(s.Shown("gameSettingPage"));
+            Assert.Equal(
+                wasOn ? (Talefold.Scene.UiArt.ButtonPrimary, Talefold.Scene.UiArt.ButtonSecondary) : (Talefold.Scene.UiArt.ButtonSecondary, Talefold.Scene.UiArt.ButtonPrimary),
+                (Look("SoundButtonClickedOn"), Look("SoundButtonClickedOff")));
             s.Press(choice);
+            wasOn = on;
             Assert.All(players, p => Assert.Equal(on, p.Enabled));
             Assert.False(s.Shown("gameSettingPage"));
             Assert.True(s.Shown("settingUI"));
