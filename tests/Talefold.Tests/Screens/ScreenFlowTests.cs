@@ -144,8 +144,9 @@ public sealed class ScreenFlowTests : IDisposable
         Assert.False(menu.ActiveSelf);
         s.Press("ShowChapterList");
         Escape();
+        // Escape closes the list on top, and only the list.
         Assert.False(menu.ActiveSelf);
-        s.Press("CloseButtonClicked");
+        Assert.Equal((false, true), (s.Shown("chapterListUI"), s.Shown("chapterCompletedUI")));
         s.Press("RestartChapterClicked");
         Escape();
         Assert.True(menu.ActiveSelf);

@@ -81,4 +81,34 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.True(s.Shown("settingUI"));
         Assert.Equal(tickets, Engine.ticketCount);
     }
+
+    [Fact]
+    public void Escape_closes_the_window_on_top_one_at_a_time_and_then_opens_the_menu()
+    {
+        using var s = new Screens(_content, Screens.Returning(tickets: 1));
+        s.EnterAsReturning();
+        void Escape()
+        {
+            s.Game.App.World.KeyDown(Talefold.Platform.Input.Key.Escape);
+            s.Frame();
+        }
+        s.Press("HomeButtonClicked");
+        s.Press("ShowChapterList");
+        Escape();
+        Assert.Equal((false, true), (s.Shown("chapterListUI"), s.Shown("settingUI")));
+        s.Press("AutoPlayButtonClicked");
+        Escape();
+        Assert.Equal((false, true), (s.Shown("autoPlayPage"), s.Shown("settingUI")));
+        Assert.False(global::Talefold.Story.Engine.isautoPlaying);
+        Escape();
+        Assert.False(s.Shown("settingUI"));
+        Escape();
+        Assert.True(s.Shown("settingUI"));
+
+        // The sound page has no close button: Escape leaves it, and the menu under it, as they are.
+        s.Press("GameSEttingButtonClicked");
+        Escape();
+        Assert.Equal((true, true), (s.Shown("gameSettingPage"), s.Shown("settingUI")));
+        Assert.All(s.Game.Engine.sManager!.gameSounds, p => Assert.True(p.Enabled));
+    }
 }
