@@ -167,7 +167,7 @@ public static class ScreensSceneBuilder
         var reward = Shade(page, "dailyReward");
         var window = Window(reward, "rewardWindow", new Vector2(600, 620));
         Title(window, "Daily reward", 40);
-        Caption(window, "Welcome back! Here is today's gift.", new Vector2(0, 150));
+        Caption(window, "Here is today's gift. Come back tomorrow for more!", new Vector2(0, 150));
         RewardItem(window, "rewardHearts", UiArt.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
         RewardItem(window, "rewardTickets", UiArt.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
         var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
