@@ -37,6 +37,7 @@ public static class SceneSignature
                 case Label label:
                     drawn = true;
                     h.Add(label.Text);
+                    h.Add(label.VisibleLength); // typing text grows this over an unchanged text
                     h.Add(label.Color);
                     h.Add(label.FontSize);
                     break;
