@@ -17,4 +17,27 @@ public enum Key
     F11,
     /// <summary>The letter A: uploads the progress record under the login user ID.</summary>
     A,
+    Up,
+    Down,
+    PageUp,
+    PageDown,
+    D1,
+    D2,
+    D3,
+    D4,
+    D5,
+    D6,
+    D7,
+    D8,
+    D9,
+}
+
+/// <summary>Modifier keys held when a key went down.</summary>
+[Flags]
+public enum KeyModifiers
+{
+    None = 0,
+    Shift = 1,
+    Control = 2,
+    Alt = 4,
 }

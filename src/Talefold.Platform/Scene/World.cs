@@ -18,9 +18,14 @@ public sealed class World
     private readonly List<Routine> _routinesScratch = new();
     private readonly List<Component> _componentScratch = new();
     // Input in the order it arrived: typing then Backspace must not become Backspace then typing.
-    private readonly List<(Vector2 Point, Key Key, string? Text)> _pendingInput = new();
-    private readonly List<(Vector2 Point, Key Key, string? Text)> _inputScratch = new();
+    private readonly List<InputEvent> _pendingInput = new();
+    private readonly List<InputEvent> _inputScratch = new();
+
+    private enum InputKind { Tap, Key, Text, PointerMove, PointerDown, SecondaryTap, Wheel }
+
+    private readonly record struct InputEvent(InputKind Kind, Vector2 Point, Key Key, KeyModifiers Modifiers, string? Text, int Notches);
     private readonly HashSet<Key> _keysThisFrame = new();
+    private readonly Dictionary<Key, KeyModifiers> _modifiersThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
     private readonly Queue<Action> _mainThreadQueue = new();
     private bool _started;
@@ -88,14 +93,49 @@ public sealed class World
         get { lock (_mainThreadQueue) return _mainThreadQueue.Count > 0; }
     }
 
-    public void Tap(Vector2 canvasPoint) => _pendingInput.Add((canvasPoint, Key.None, null));
+    /// <summary>A primary click or tap (press and release) at a canvas point.</summary>
+    public void Tap(Vector2 canvasPoint) => _pendingInput.Add(new(InputKind.Tap, canvasPoint, Key.None, KeyModifiers.None, null, 0));
 
-    public void KeyDown(Key key) => _pendingInput.Add((default, key, null));
+    public void KeyDown(Key key) => KeyDown(key, KeyModifiers.None);
 
-    public void TextInput(string text) => _pendingInput.Add((default, Key.None, text ?? ""));
+    public void KeyDown(Key key, KeyModifiers modifiers) =>
+        _pendingInput.Add(new(InputKind.Key, default, key, modifiers, null, 0));
+
+    public void TextInput(string text) => _pendingInput.Add(new(InputKind.Text, default, Key.None, KeyModifiers.None, text ?? "", 0));
+
+    /// <summary>The pointer moved to a canvas point (no button change): drives hover looks.</summary>
+    public void PointerMove(Vector2 canvasPoint) =>
+        _pendingInput.Add(new(InputKind.PointerMove, canvasPoint, Key.None, KeyModifiers.None, null, 0));
+
+    /// <summary>The primary button went down at a canvas point: drives pressed looks. The click itself is <see cref="Tap"/>.</summary>
+    public void PointerDown(Vector2 canvasPoint) =>
+        _pendingInput.Add(new(InputKind.PointerDown, canvasPoint, Key.None, KeyModifiers.None, null, 0));
+
+    /// <summary>A secondary (right) click at a canvas point.</summary>
+    public void SecondaryTap(Vector2 canvasPoint) =>
+        _pendingInput.Add(new(InputKind.SecondaryTap, canvasPoint, Key.None, KeyModifiers.None, null, 0));
+
+    /// <summary>The mouse wheel turned: positive notches away from the player (scroll up).</summary>
+    public void Wheel(int notches) =>
+        _pendingInput.Add(new(InputKind.Wheel, default, Key.None, KeyModifiers.None, null, notches));
 
     /// <summary>Whether the key went down this frame and no focused text field took it.</summary>
     public bool WasPressed(Key key) => _keysThisFrame.Contains(key);
+
+    /// <summary>The modifiers held when <paramref name="key"/> went down this frame (None when it did not).</summary>
+    public KeyModifiers ModifiersOf(Key key) => _modifiersThisFrame.TryGetValue(key, out var m) ? m : KeyModifiers.None;
+
+    /// <summary>Whether a secondary click arrived this frame.</summary>
+    public bool WasSecondaryTapped { get; private set; }
+
+    /// <summary>Wheel notches turned this frame (positive: up).</summary>
+    public int WheelThisFrame { get; private set; }
+
+    /// <summary>Where the pointer last was, in canvas units (null before it moved over the window).</summary>
+    public Vector2? PointerPosition { get; private set; }
+
+    /// <summary>Where the primary button went down, until the click ends (null when not held).</summary>
+    public Vector2? PointerDownAt { get; private set; }
 
     public void Focus(InputField? field)
     {
@@ -132,6 +172,9 @@ public sealed class World
         {
             InFrame = false;
             _keysThisFrame.Clear();
+            _modifiersThisFrame.Clear();
+            WasSecondaryTapped = false;
+            WheelThisFrame = 0;
         }
     }
 
@@ -260,19 +303,35 @@ public sealed class World
         _inputScratch.Clear();
         _inputScratch.AddRange(_pendingInput);
         _pendingInput.Clear();
-        foreach (var (point, key, text) in _inputScratch)
+        foreach (var e in _inputScratch)
         {
-            if (text != null)
+            var point = e.Point;
+            switch (e.Kind)
             {
-                FocusedField?.InsertText(text);
-                continue;
+                case InputKind.Text:
+                    FocusedField?.InsertText(e.Text!);
+                    continue;
+                case InputKind.Key:
+                    if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(e.Key)) continue;
+                    _keysThisFrame.Add(e.Key);
+                    _modifiersThisFrame[e.Key] = e.Modifiers;
+                    continue;
+                case InputKind.PointerMove:
+                    PointerPosition = point;
+                    continue;
+                case InputKind.PointerDown:
+                    PointerPosition = point;
+                    PointerDownAt = point;
+                    continue;
+                case InputKind.SecondaryTap:
+                    PointerPosition = point;
+                    WasSecondaryTapped = true;
+                    continue;
+                case InputKind.Wheel:
+                    WheelThisFrame += e.Notches;
+                    continue;
             }
-            if (key != Key.None)
-            {
-                if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(key)) continue;
-                _keysThisFrame.Add(key);
-                continue;
-            }
+            PointerDownAt = null;
             var hit = HitTest(point);
             if (hit == null) continue;
             var field = hit.GetComponent<InputField>();
