@@ -129,22 +129,22 @@ public static class ScreensSceneBuilder
         Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
         login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
         login.password = Field(window, "password", "Password", masked: true, new Vector2(0, 360));
-        Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
+        var signUp = Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
         Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 665), login.SignInClicked);
         Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 770), login.GuestUserClicked);
         var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 875), login.FaceBookLoginClicked);
         fb.Caption!.Color = Color.FromHex("#2f5ca8");
         IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.BackButtonClicked);
-        Scope(page, login.userName.Object);
+        SubmitChain(Scope(page, login.userName.Object), login.userName, login.password, signUp);
 
         var signIn = Shade(page, "signInPage");
         var siWindow = Window(signIn, "signInWindow", new Vector2(620, 600));
         Title(siWindow, "Sign in", 40);
         login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
         login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
-        Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
+        var signInOk = Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
         var closeSignIn = IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
-        Scope(signIn, login.si_userName.Object, closeSignIn);
+        SubmitChain(Scope(signIn, login.si_userName.Object, closeSignIn), login.si_userName, login.si_password, signInOk);
         login.signInPage = signIn;
 
         var alert = Shade(page, "alert");
@@ -351,8 +351,15 @@ public static class ScreensSceneBuilder
     /// Makes <paramref name="o"/> a place the keyboard works in. Over the game page, Space and Enter move the
     /// story on, so there they press a button only after the player moved the focus.
     /// </summary>
-    private static void Scope(SceneObject o, SceneObject? defaultFocus = null, Button? cancel = null, bool onGamePage = false) =>
+    private static KeyScope Scope(SceneObject o, SceneObject? defaultFocus = null, Button? cancel = null, bool onGamePage = false) =>
         o.AddComponent(new KeyScope { DefaultFocus = defaultFocus, Cancel = cancel, PressesFocus = !onGamePage });
+
+    /// <summary>Enter in the first field goes on to the second; Enter in the second presses the window's main button.</summary>
+    private static void SubmitChain(KeyScope scope, InputField first, InputField second, Button main)
+    {
+        first.OnSubmit = _ => scope.SetFocus(second.Object);
+        second.OnSubmit = _ => main.Press();
+    }
 
     /// <summary>A hidden plum shade over all of <paramref name="parent"/> that takes the pointer.</summary>
     private static SceneObject Shade(SceneObject parent, string name)

@@ -48,6 +48,9 @@ public sealed class KeyboardPlayTests : IDisposable
         s.Frame();
         Assert.Equal(("ann", "pw"), (s.Find("userName").GetComponent<InputField>()!.Text, s.Find("password").GetComponent<InputField>()!.Text));
         Press(s, Key.Tab, KeyModifiers.Shift);
+        Press(s, Key.Enter);
+        Assert.Equal("password", Focused(s));
+        Press(s, Key.Tab, KeyModifiers.Shift);
         Assert.Equal("userName", Focused(s));
         Press(s, Key.Up);
         Assert.Equal("BackButtonClicked", Focused(s));
@@ -119,9 +122,11 @@ public sealed class KeyboardPlayTests : IDisposable
             s.Press("SignInClicked");
             if (window == "alert")
             {
+                // Enter in the password field signs in, as the window's button does.
                 s.Type("si_userName", "nobody");
                 s.Type("si_password", "wrong");
-                s.Press("OkButtonClicked");
+                Press(s, Key.Tab);
+                Press(s, Key.Enter);
                 s.FinishHash();
             }
         }
