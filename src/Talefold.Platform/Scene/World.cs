@@ -260,6 +260,8 @@ public sealed class World
                 try { t.Tick(dt); }
                 catch (Exception e) { Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}"); }
             }
+            // A page or window opened this frame shows its focused field as focused (caret and all) at once.
+            SyncScopeFocus();
         }
         finally
         {

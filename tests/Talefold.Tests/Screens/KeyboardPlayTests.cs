@@ -41,6 +41,7 @@ public sealed class KeyboardPlayTests : IDisposable
         // The login page opens on the User ID field, and the Space that opened it typed nothing there.
         Assert.Equal("userName", Focused(s));
         Assert.Equal("", s.Find("userName").GetComponent<InputField>()!.Text);
+        Assert.True(s.Find("userName").GetComponent<InputField>()!.IsFocused);
 
         s.World.TextInput("ann");
         Press(s, Key.Tab);
@@ -66,6 +67,24 @@ public sealed class KeyboardPlayTests : IDisposable
         Assert.True(s.Game.GM.Object.ActiveInHierarchy);
         // The game page has no focus until the player tabs: Space is the stage's.
         Assert.Null(Focused(s));
+    }
+
+    [Fact]
+    public void Typing_follows_the_window_on_top_and_comes_back_with_the_page()
+    {
+        using var s = new Screens(_content);
+        s.UI.AcceptRuleClicked();
+        s.Frame();
+        s.World.TextInput("ann");
+        s.Press("SignInClicked");
+        s.World.TextInput("bob");
+        s.Frame();
+        Assert.Equal(("ann", "bob"), (s.Find("userName").GetComponent<InputField>()!.Text, s.Find("si_userName").GetComponent<InputField>()!.Text));
+        Press(s, Key.Escape);
+        Assert.False(s.Shown("signInPage"));
+        s.World.TextInput("e");
+        s.Frame();
+        Assert.Equal("anne", s.Find("userName").GetComponent<InputField>()!.Text);
     }
 
     [Theory]
