@@ -10,6 +10,8 @@ namespace Talefold.Platform.Scene;
 /// <summary>
 /// Owns the scene tree and runs one frame at a time: start hooks, input, per-frame hooks in tree order,
 /// routines whose wait has ended, end-of-frame routines, then clips, tweens and skeletons.
+/// A key goes to the focused text field if it takes it, else to the keyboard scope on top (Tab, arrows, Enter,
+/// Space, Escape), else to the game's keys (<see cref="WasPressed"/>); it never reaches two of them.
 /// </summary>
 public sealed class World
 {

@@ -234,6 +234,10 @@ public sealed class KeyboardPlayTests : IDisposable
         Engine.heartCount = 3;
         g.Advance();
         Assert.True(g.GM.answerController.Object.ActiveSelf);
+        // Escape neither closes the answers nor opens the menu over them.
+        g.App.World.KeyDown(Key.Escape);
+        g.Frames(1);
+        Assert.Equal((true, false), (g.GM.answerController.Object.ActiveSelf, g.App.Scene.UIManager.settingUI!.Object.ActiveSelf));
         g.App.World.KeyDown(digit);
         g.Frames(1);
         Assert.Equal((lineAfter, heartsAfter), (g.GM.curIdx, Engine.heartCount));
