@@ -204,6 +204,13 @@ public sealed class World
         if (top == _syncedTop) return;
         _syncedTop = top;
         if (top == null) return;
+        // Where Space and Enter move the story on, a window closing hands them back to the story: a button
+        // the player tabbed to before opening it is no longer pressed by them.
+        if (!top.PressesFocus && top.Focused?.GetComponent<InputField>() == null)
+        {
+            top.Focused = null;
+            top.MovedByPlayer = false;
+        }
         if (top.Focused?.GetComponent<InputField>() is { } field && field.Object.ActiveInHierarchy && field.Interactable) Focus(field);
         else if (FocusedField != null && ScopeOf(FocusedField.Object) != top) Focus(null);
     }

@@ -117,6 +117,17 @@ public sealed class KeyboardPlayTests : IDisposable
         Assert.Equal(line, s.Game.GM.curIdx);
         Press(s, key);
         Assert.Equal(line + 1, s.Game.GM.curIdx);
+
+        // Tabbed onto the menu button, the key presses it; once the menu closes, the key is the story's again.
+        Press(s, Key.Tab);
+        Assert.Equal("HomeButtonClicked", Focused(s));
+        Press(s, key);
+        Assert.True(s.Shown("settingUI"));
+        Press(s, Key.Escape);
+        Assert.Null(Focused(s));
+        s.Game.GM.speakerController.ShowAllTextLines();
+        Press(s, key);
+        Assert.Equal((false, line + 2), (s.Shown("settingUI"), s.Game.GM.curIdx));
     }
 
     /// <summary>Which windows Escape closes (and through which button), and which it leaves open.</summary>
