@@ -225,11 +225,17 @@ public sealed class World
             case Key.Tab:
                 scope.Move((modifiers & KeyModifiers.Shift) != 0 ? -1 : 1);
                 return true;
-            case Key.Up or Key.Left:
-                scope.Move(-1);
+            case Key.Up:
+                scope.MoveToward(new Vector2(0, -1));
                 return true;
-            case Key.Down or Key.Right:
-                scope.Move(1);
+            case Key.Down:
+                scope.MoveToward(new Vector2(0, 1));
+                return true;
+            case Key.Left:
+                scope.MoveToward(new Vector2(-1, 0));
+                return true;
+            case Key.Right:
+                scope.MoveToward(new Vector2(1, 0));
                 return true;
             case Key.Enter or Key.Space:
                 if (!scope.PressesFocus && !scope.MovedByPlayer) return false;

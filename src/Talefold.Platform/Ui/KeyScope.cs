@@ -77,6 +77,46 @@ public sealed class KeyScope : Component
         SetFocus(target);
     }
 
+    /// <summary>
+    /// Moves the focus to the nearest button or field in <paramref name="direction"/> (the arrows), so lists,
+    /// rows and grids move as they look; with nothing focused yet it starts as Tab does.
+    /// </summary>
+    public void MoveToward(System.Numerics.Vector2 direction)
+    {
+        var list = Focusables();
+        if (Focused == null || !list.Contains(Focused))
+        {
+            Move(direction.X + direction.Y > 0 ? 1 : -1);
+            return;
+        }
+        MovedByPlayer = true;
+        var from = Centre(Focused);
+        SceneObject? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var o in list)
+        {
+            if (o == Focused) continue;
+            var d = Centre(o) - from;
+            var along = System.Numerics.Vector2.Dot(d, direction);
+            if (along < 1f) continue;
+            // Straight ahead beats a little nearer but off to the side.
+            var across = Math.Abs(direction.X * d.Y - direction.Y * d.X);
+            var score = along + 2 * across;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = o;
+            }
+        }
+        if (best != null) SetFocus(best);
+    }
+
+    private static System.Numerics.Vector2 Centre(SceneObject o)
+    {
+        var (topLeft, size) = o.WorldRect;
+        return topLeft + size / 2;
+    }
+
     /// <summary>Focuses a button or field of this scope; a field also takes the typing.</summary>
     public void SetFocus(SceneObject? target)
     {

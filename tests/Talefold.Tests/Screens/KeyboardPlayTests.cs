@@ -130,6 +130,24 @@ public sealed class KeyboardPlayTests : IDisposable
         Assert.Equal((false, line + 2), (s.Shown("settingUI"), s.Game.GM.curIdx));
     }
 
+    [Fact]
+    public void The_arrows_move_the_focus_as_the_buttons_lie()
+    {
+        using var s = new Screens(_content, Screens.Returning(tickets: 2));
+        s.EnterAsReturning();
+        s.Press("HomeButtonClicked");
+        s.Press("ShowChapterList");
+        Press(s, Key.Tab);
+        Assert.Equal("CloseButtonClicked", Focused(s));
+        var path = new List<string?>();
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Left, Key.Left, Key.Up, Key.Right })
+        {
+            Press(s, key);
+            path.Add(Focused(s));
+        }
+        Assert.Equal(["ChapterSelected2", "ChapterSelected4", "ChapterSelected3", "ChapterSelected3", "ChapterSelected1", "ChapterSelected2"], path);
+    }
+
     /// <summary>Which windows Escape closes (and through which button), and which it leaves open.</summary>
     [Theory]
     [InlineData("menu", "settingUI", false)]
