@@ -68,6 +68,14 @@ public sealed class GameApp
         world.Register(device);
         world.Register(settings);
         world.Register(options.Audio ?? new SilentAudioOutput());
+        var notices = new NoticeQueue();
+        world.Register(notices);
+        if (prefs is FilePreferences file)
+        {
+            foreach (var n in file.StartNotices) notices.Post(n);
+            file.StartNotices.Clear();
+            file.Notice += notices.Post;
+        }
         AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
         world.Start();
