@@ -106,6 +106,7 @@ public sealed class SavedProgressFileTests : IDisposable
     // The same through the file system's own rights. Root reads any file whatever its mode, so this only
     // runs for an ordinary user (CI runs as root; the injected fault above covers the path there).
     [NotRootFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_file_without_read_rights_is_left_alone()
     {
         File.WriteAllText(PrefsPath, "{\"version\":1,\"values\":{\"HEART\":80}}");
