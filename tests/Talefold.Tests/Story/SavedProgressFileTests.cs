@@ -141,6 +141,15 @@ public sealed class SavedProgressFileTests : IDisposable
         Assert.Equal(2, notices.Count);
     }
 
+    [Fact]
+    public void The_device_identifier_is_kept_owner_only_and_read_back()
+    {
+        var id = new DesktopDevice(_dir).DeviceId;
+        Assert.Equal(id, new DesktopDevice(_dir).DeviceId);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_dir, "device-id")));
+    }
+
     /// <summary>
     /// The game runs as a child process (the playtest tool over a data folder), taps and pauses, each pause a
     /// progress save; it is killed right after a pause has answered while further commands keep it saving.
