@@ -98,6 +98,26 @@ public sealed class FilePreferences : MemoryPreferences
         _path = Path.GetFullPath(path);
         _readFile = readFile;
         Load();
+        if (!Unreadable) ProbeWritable();
+    }
+
+    // A read-only data folder plays on, but the player hears at once that progress will not be kept, rather
+    // than at the first save.
+    private void ProbeWritable()
+    {
+        var probe = _path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            WriteOwnerOnly(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data folder of {_path} cannot be written ({e.Message}); progress will not be kept.");
+            _saveFailureReported = true;
+            Raise($"Progress cannot be kept: the folder {Path.GetDirectoryName(_path)} may not be written. The game plays on without saving.");
+        }
     }
 
     public string FilePath => _path;

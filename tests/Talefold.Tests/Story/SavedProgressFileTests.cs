@@ -117,6 +117,24 @@ public sealed class SavedProgressFileTests : IDisposable
         Assert.Equal(80, new FilePreferences(PrefsPath).GetInt("HEART"));
     }
 
+    [NotRootFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_folder_plays_on_and_says_progress_is_not_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"values\":{\"HEART\":80}}");
+        File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var prefs = new FilePreferences(PrefsPath);
+            Assert.Equal(80, prefs.GetInt("HEART"));
+            Assert.Contains(prefs.StartNotices, n => n.Contains("cannot be kept", StringComparison.Ordinal));
+            prefs.SetInt("HEART", 1);
+            prefs.Save();
+            Assert.Single(prefs.StartNotices);
+        }
+        finally { File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute); }
+    }
+
     [Fact]
     public void Failing_saves_raise_one_notice_until_a_save_succeeds()
     {
