@@ -73,6 +73,26 @@ public sealed class ChapterProgressTests : IDisposable
         Assert.Equal("line 1", s.Game.App.Scene.Speaker.targetString);
     }
 
+    // A faulty chapter offered by the next-chapter button or the list: nothing spent, nothing saved, and the
+    // log says why.
+    [Theory]
+    [InlineData("StartNewChapterClicked")]
+    [InlineData("ChapterSelected2")]
+    public void A_chapter_that_cannot_be_read_is_not_bought_and_the_log_says_why(string button)
+    {
+        _content.Chapter(2, Script(Lines.Line(speaker: "A", text: "no camera line"), Lines.Line(special: "complete")));
+        var prefs = SavedCopies.Returning(tickets: 2, maxChapter: 2);
+        using var s = new Screens(_content, prefs);
+        s.EnterAsReturning();
+        s.PlayToEnd();
+        if (button != "StartNewChapterClicked") s.Press("ShowChapterList");
+        prefs.Saves.Clear();
+        s.Press(button);
+        Assert.Empty(prefs.Saves);
+        Assert.Equal((2, 1), (Engine.ticketCount, Engine.curChapterId));
+        Assert.Contains(s.Game.LogSink.Lines, l => l.Contains("Chapter 2 cannot be played", StringComparison.Ordinal) && l.Contains("camera", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Restarting_a_chapter_that_cannot_be_played_spends_and_saves_nothing()
     {
