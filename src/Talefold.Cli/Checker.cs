@@ -235,7 +235,7 @@ public sealed class Checker
         {
             if (ends.Contains(s)) continue;
             if (!outgoing.ContainsKey(s))
-                report.Findings.Add(new Finding(file, s, "", "the story stops here and never reaches \"complete\" (dead end)"));
+                report.Findings.Add(new Finding(file, s, "", "the story stops here: no input reaches another line or \"complete\" (dead end)"));
             else if (s == start || (incoming.TryGetValue(s, out var preds) && preds.Exists(ends.Contains)))
                 report.Findings.Add(new Finding(file, s, "", "from here every way loops and never reaches \"complete\""));
         }

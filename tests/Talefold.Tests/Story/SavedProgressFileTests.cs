@@ -64,6 +64,8 @@ public sealed class SavedProgressFileTests : IDisposable
             Assert.Equal(content, File.ReadAllText(prefs.SetAside));
             Assert.False(File.Exists(PrefsPath));
             Assert.Contains(log.Lines, l => l.Contains(prefs.SetAside, StringComparison.Ordinal));
+            // The player is told too, with where the file went.
+            Assert.Contains(prefs.StartNotices, n => n.Contains(prefs.SetAside, StringComparison.Ordinal));
 
             prefs.SetInt("HEART", 7);
             prefs.Save();
