@@ -20,6 +20,9 @@ public sealed class ExitSignals : IDisposable
             {
                 _registrations.Add(PosixSignalRegistration.Create(signal, context =>
                 {
+                    // A second signal while the first is still being served (a frame loop that hangs) ends the
+                    // process the usual way.
+                    if (s_requested) return;
                     // Cancelled: the runtime's own handling would end the process before the save.
                     context.Cancel = true;
                     s_requested = true;
