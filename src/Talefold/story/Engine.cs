@@ -20,6 +20,9 @@ public sealed class Engine : Component
     public const int FirstStartHearts = 37;
     public const int FirstStartTickets = 2;
 
+    /// <summary>The most hearts or tickets a save of this game can hold; a larger count was not written by it.</summary>
+    public const int MaxCount = 1_000_000;
+
     public static Engine? share;
     public static int curChapterId = 1;
     public static int maxChapterId = 1;
@@ -93,9 +96,6 @@ public sealed class Engine : Component
     }
 
     public override void OnQuit() => SaveGameInfo();
-
-    /// <summary>The most hearts or tickets a save of this game can hold; a larger count was not written by it.</summary>
-    public const int MaxCount = 1_000_000;
 
     private void RestoreProgress()
     {
