@@ -58,11 +58,14 @@ public sealed class ExitAndInstanceTests
         }
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int pid, int signal);
+
+    // Straight through libc: a fresh machine may have no kill program.
     private static void Signal(Process p, string signal)
     {
-        using var kill = Process.Start("kill", [$"-{signal}", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
-        Assert.Equal(0, kill.ExitCode);
+        var number = signal switch { "TERM" => 15, "INT" => 2, "HUP" => 1, _ => throw new ArgumentException(signal) };
+        Assert.Equal(0, SendSignal(p.Id, number));
     }
 
     // The entry save (the game page is shown) has landed, and the frame loop has had time to run.
