@@ -27,6 +27,7 @@ public static class Program
             using var instance = SingleInstance.TryAcquire(dataDir);
             if (instance == null)
             {
+                SingleInstance.AskRunningCopyToRaise(dataDir);
                 Console.Error.WriteLine(SingleInstance.AlreadyRunningMessage);
                 if (showErrors) MessageBox.Show("Talefold", SingleInstance.AlreadyRunningMessage);
                 return 0;
