@@ -235,7 +235,7 @@ public sealed class Checker
         {
             if (ends.Contains(s)) continue;
             if (!outgoing.ContainsKey(s))
-                report.Findings.Add(new Finding(file, s, "", "the story stops here and never reaches \"complete\" (dead end)"));
+                report.Findings.Add(new Finding(file, s, "", "the story stops here: no input reaches another line or \"complete\" (dead end)"));
             else if (s == start || (incoming.TryGetValue(s, out var preds) && preds.Exists(ends.Contains)))
                 report.Findings.Add(new Finding(file, s, "", "from here every way loops and never reaches \"complete\""));
         }
@@ -272,28 +272,7 @@ public sealed class Checker
                 }
             }
         }
-        var memo = new Dictionary<int, (int Lines, double Seconds, int Hearts, long Paths)?>();
-        var onPath = new HashSet<int>();
-        (int Lines, double Seconds, int Hearts, long Paths)? Longest(int s)
-        {
-            if (s == Complete) return (0, 0, 0, 1);
-            if (memo.TryGetValue(s, out var m)) return m;
-            onPath.Add(s);
-            (int, double, int, long)? best = null;
-            foreach (var e in outgoing.GetValueOrDefault(s) ?? [])
-            {
-                if (onPath.Contains(e.To)) continue;
-                if (Longest(e.To) is not { } r) continue;
-                var paths = Math.Min(1_000_000, r.Paths + (best?.Item4 ?? 0));
-                best = best is { } b
-                    ? (Math.Max(b.Item1, r.Lines + e.Lines), Math.Max(b.Item2, r.Seconds + e.Seconds), Math.Max(b.Item3, r.Hearts + e.Hearts), paths)
-                    : (r.Lines + e.Lines, r.Seconds + e.Seconds, r.Hearts + e.Hearts, r.Paths);
-            }
-            onPath.Remove(s);
-            memo[s] = best;
-            return best;
-        }
-        var longest = Longest(start);
+        var longest = Longest(start, outgoing);
         var shortest = dist.GetValueOrDefault(Complete);
         return new ChapterFigures
         {
@@ -307,6 +286,63 @@ public sealed class Checker
             LongestSeconds = longest is { } l2 ? Math.Round(l2.Seconds + startSeconds, 1) : 0,
             MostHearts = longest?.Hearts ?? 0,
         };
+    }
+
+    private sealed class Visit(int state, List<Edge> edges)
+    {
+        public int State { get; } = state;
+        public List<Edge> Edges { get; } = edges;
+        public int Next { get; set; }
+        public (int Lines, double Seconds, int Hearts, long Paths)? Best { get; set; }
+    }
+
+    /// <summary>
+    /// The longest way from <paramref name="start"/> to the end (lines, seconds, hearts) and the number of ways,
+    /// walking without revisiting a state on the current way. An explicit stack, not recursion: a chapter of
+    /// tens of thousands of lines is a way that deep.
+    /// </summary>
+    private static (int Lines, double Seconds, int Hearts, long Paths)? Longest(int start, Dictionary<int, List<Edge>> outgoing)
+    {
+        if (start == Complete) return (0, 0, 0, 1);
+        var memo = new Dictionary<int, (int Lines, double Seconds, int Hearts, long Paths)?>();
+        var onPath = new HashSet<int> { start };
+        var stack = new Stack<Visit>();
+        stack.Push(new Visit(start, outgoing.GetValueOrDefault(start) ?? []));
+        (int, double, int, long)? result = null;
+        while (stack.Count > 0)
+        {
+            var v = stack.Peek();
+            if (v.Next < v.Edges.Count)
+            {
+                var e = v.Edges[v.Next];
+                if (onPath.Contains(e.To)) { v.Next++; continue; }
+                if (e.To == Complete) { Take(v, e, (0, 0, 0, 1)); continue; }
+                if (memo.TryGetValue(e.To, out var known)) { Take(v, e, known); continue; }
+                onPath.Add(e.To);
+                stack.Push(new Visit(e.To, outgoing.GetValueOrDefault(e.To) ?? []));
+                continue;
+            }
+            stack.Pop();
+            onPath.Remove(v.State);
+            memo[v.State] = v.Best;
+            if (stack.Count == 0) result = v.Best;
+            else
+            {
+                var parent = stack.Peek();
+                Take(parent, parent.Edges[parent.Next], v.Best);
+            }
+        }
+        return result;
+
+        static void Take(Visit v, Edge e, (int Lines, double Seconds, int Hearts, long Paths)? r)
+        {
+            v.Next++;
+            if (r is not { } to) return;
+            var paths = Math.Min(1_000_000, to.Paths + (v.Best?.Paths ?? 0));
+            v.Best = v.Best is { } b
+                ? (Math.Max(b.Lines, to.Lines + e.Lines), Math.Max(b.Seconds, to.Seconds + e.Seconds), Math.Max(b.Hearts, to.Hearts + e.Hearts), paths)
+                : (to.Lines + e.Lines, to.Seconds + e.Seconds, to.Hearts + e.Hearts, to.Paths);
+        }
     }
 
     // ---- checks of the text ----

@@ -24,8 +24,25 @@ public static class Program
             // An author's start at a chosen line plays in a folder of its own: the player's progress is never touched.
             var dataDir = options.Chapter != null ? Path.Combine(playerDir, "author") : playerDir;
             Directory.CreateDirectory(dataDir);
-            logFile = new FileLogSink(Path.Combine(dataDir, "talefold.log"));
-            Log.AddSink(logFile);
+            using var instance = SingleInstance.TryAcquire(dataDir);
+            if (instance == null)
+            {
+                SingleInstance.AskRunningCopyToRaise(dataDir);
+                Console.Error.WriteLine(SingleInstance.AlreadyRunningMessage);
+                if (showErrors) MessageBox.Show("Talefold", SingleInstance.AlreadyRunningMessage);
+                return 0;
+            }
+            using var signals = ExitSignals.Install();
+            try
+            {
+                logFile = new FileLogSink(Path.Combine(dataDir, "talefold.log"));
+                Log.AddSink(logFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A read-only data folder still plays; the game page tells the player that nothing is kept.
+                Console.Error.WriteLine($"The log cannot be written in {dataDir}: {e.Message}");
+            }
             Log.Info($"Talefold starting; data in {dataDir}");
 
             var settings = LoadSettings(playerDir, options);

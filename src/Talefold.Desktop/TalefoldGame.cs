@@ -148,6 +148,8 @@ public sealed class TalefoldGame : Game, IScriptHost
 
     protected override void Update(GameTime gameTime)
     {
+        if (ExitSignals.Requested) Exit();
+        SingleInstance.RaiseIfAsked(Window.Handle);
         _frame++;
         var dt = _options.Fps > 0 ? 1.0 / _options.Fps : Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
         if (IsActive) ReadInput(gameTime.TotalGameTime.TotalSeconds);

@@ -73,6 +73,14 @@ public sealed class GameApp
         world.Register(options.Audio ?? new SilentAudioOutput());
         // The desktop host registers its own window over this one.
         world.Register<IWindowHost>(options.WindowHost ?? new HeadlessWindowHost());
+        var notices = new NoticeQueue();
+        world.Register(notices);
+        if (prefs is FilePreferences file)
+        {
+            foreach (var n in file.StartNotices) notices.Post(n);
+            file.StartNotices.Clear();
+            file.Notice += notices.Post;
+        }
         AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
         world.Start();

@@ -31,7 +31,27 @@ public sealed record GameSettings
     public string DataDir { get; init; } = "";
 
     public override string ToString() =>
-        $"GameSettings {{ AgreementUrl = {AgreementUrl}, DatabaseUrl = {DatabaseUrl}, DatabaseCredential = {(DatabaseCredential.Length > 0 ? "(set)" : "(none)")}, " +
+        $"GameSettings {{ AgreementUrl = {Redact(AgreementUrl)}, DatabaseUrl = {Redact(DatabaseUrl)}, DatabaseCredential = {(DatabaseCredential.Length > 0 ? "(set)" : "(none)")}, " +
         $"GuestUserId = {GuestUserId}, GuestPassword = (hidden), SocialAppId = {SocialAppId}, SocialClientToken = {(SocialClientToken.Length > 0 ? "(set)" : "(none)")}, " +
-        $"SocialBaseUrl = {SocialBaseUrl}, ContentDir = {ContentDir}, DataDir = {DataDir} }}";
+        $"SocialBaseUrl = {Redact(SocialBaseUrl)}, ContentDir = {ContentDir}, DataDir = {DataDir} }}";
+
+    /// <summary>
+    /// An address as it may be logged: without its query, fragment and user-info, where a credential
+    /// (a token in "?auth=", a "user:password@") would otherwise travel along.
+    /// </summary>
+    public static string Redact(string address)
+    {
+        if (string.IsNullOrEmpty(address)) return address ?? "";
+        var text = address;
+        var cut = text.IndexOfAny(['?', '#']);
+        if (cut >= 0) text = text[..cut];
+        // The user-info ends at the last '@' before the path; a '@' in the path itself is harmless.
+        var scheme = text.IndexOf("://", StringComparison.Ordinal);
+        var authorityStart = scheme >= 0 ? scheme + 3 : 0;
+        var pathStart = text.IndexOf('/', authorityStart);
+        var authorityEnd = pathStart >= 0 ? pathStart : text.Length;
+        var at = authorityEnd > authorityStart ? text.LastIndexOf('@', authorityEnd - 1, authorityEnd - authorityStart) : -1;
+        if (at >= 0) text = text[..authorityStart] + text[(at + 1)..];
+        return cut >= 0 ? text + "?(removed)" : text;
+    }
 }

@@ -52,7 +52,8 @@ public sealed class DesktopDevice : IDevice
             }
             var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
             Directory.CreateDirectory(_dataDir);
-            File.WriteAllText(path, id);
+            // Owner-only, as every file the game writes.
+            Preferences.FilePreferences.WriteOwnerOnly(path, System.Text.Encoding.ASCII.GetBytes(id));
             return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -59,6 +59,9 @@ public sealed partial class GameUIManager : Component
     // Faults of the playing script already logged, so a tap repeated on a broken line logs it once.
     private readonly HashSet<(int Line, string Key)> _reportedFaults = new();
 
+    // The chapter-complete window was opened by this chapter's play and the player has not left it yet.
+    private bool _completeShown;
+
     private static List<Novel> Lines => Engine.novelInfo;
 
     public override void OnCreated() => share = this;
@@ -77,9 +80,13 @@ public sealed partial class GameUIManager : Component
 
     // ---- starting, moving on, ending ----
 
-    public void InitGameInformation()
+    public void InitGameInformation() => BeginChapter(upload: true);
+
+    // A restart plays the chapter again without telling the cloud: only entering a chapter uploads progress.
+    private void BeginChapter(bool upload)
     {
         _reportedFaults.Clear();
+        _completeShown = false;
         if (Engine.chapterFault != null || Lines.Count < 2)
         {
             ShowContentFault(Engine.curChapterId);
@@ -108,10 +115,23 @@ public sealed partial class GameUIManager : Component
         }
         if (Engine.curId >= 1) SetPrevEnvState();
         if (curIdx == 0) NextClicked();
-        curSelNovel = Lines[curIdx];
-        DisplayNovel(curIdx);
-        Engine.curId = curIdx;
-        FirebaseDataController.share?.SaveDataToServer(Engine.playerId, Engine.userId, Engine.maxChapterId, Engine.curId);
+        if (_completeShown)
+        {
+            // The first step already ended the chapter.
+        }
+        else if (GetNovelActionInfo(curIdx) == NOVEL_ACTION.NA_COMPLETE)
+        {
+            // Saved on the chapter's closing line (a finish left by the title, a kill while the window was up):
+            // the window comes back, or the player would face an empty stage that no tap moves.
+            ShowCompletedChapterUI(curIdx);
+        }
+        else
+        {
+            curSelNovel = Lines[curIdx];
+            DisplayNovel(curIdx);
+            Engine.curId = curIdx;
+        }
+        if (upload) FirebaseDataController.share?.SaveDataToServer(Engine.playerId, Engine.userId, Engine.maxChapterId, Engine.curId);
     }
 
     public void NextClicked()
@@ -162,12 +182,14 @@ public sealed partial class GameUIManager : Component
             InitCharacterGroup();
             curIdx++;
         }
-        if (GetNovelActionInfo(curIdx) == NOVEL_ACTION.NA_COMPLETE) ShowCompletedChapterUI(curIdx);
-        else
+        if (GetNovelActionInfo(curIdx) == NOVEL_ACTION.NA_COMPLETE)
         {
-            curSelNovel = Lines[curIdx];
-            DisplayNovel(curIdx);
+            // The saved line stays on the closing line while the window is up (see ShowCompletedChapterUI).
+            ShowCompletedChapterUI(curIdx);
+            return;
         }
+        curSelNovel = Lines[curIdx];
+        DisplayNovel(curIdx);
         Engine.curId = curIdx;
     }
 
@@ -181,6 +203,11 @@ public sealed partial class GameUIManager : Component
             return;
         }
         curIdx = idx;
+        if (GetNovelActionInfo(idx) == NOVEL_ACTION.NA_COMPLETE)
+        {
+            ShowCompletedChapterUI(idx);
+            return;
+        }
         curSelNovel = Lines[idx];
         DisplayNovel(idx);
     }
@@ -230,9 +257,15 @@ public sealed partial class GameUIManager : Component
         return -1;
     }
 
+    /// <summary>
+    /// Ends the chapter. Until the player leaves the window (next chapter, restart, list), the saved line is
+    /// the closing line itself, so every save made meanwhile (the window's own, a pause, the end of loading)
+    /// brings the window back at the next start.
+    /// </summary>
     public void ShowCompletedChapterUI(int idx)
     {
-        Engine.curId = curIdx;
+        _completeShown = true;
+        Engine.curId = idx;
         curIdx = 0;
         InitCharacterGroup();
         Engine.isautoPlaying = false;
@@ -252,7 +285,7 @@ public sealed partial class GameUIManager : Component
         nameUIController.Object.SetActive(false);
         Engine.curId = 0;
         curIdx = 0;
-        InitGameInformation();
+        BeginChapter(upload: false);
     }
 
     public void UpdateUIState()
@@ -480,8 +513,8 @@ public sealed partial class GameUIManager : Component
             Engine.heartCount -= price;
             SkipToIdx(targetId - 1);
             // The save stores the answer's target, so a player who quits right after paying is not asked
-            // (and charged) again on resume.
-            Engine.curId = curIdx;
+            // (and charged) again on resume; a target that ends the chapter is stored as the closing line.
+            if (!_completeShown) Engine.curId = curIdx;
             UpdateUIState();
             Engine.SaveGameInfo();
             // The jump already closed this window; a target that is itself an answer line keeps its own.

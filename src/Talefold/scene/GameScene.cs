@@ -56,6 +56,7 @@ public sealed class GameScene
         engine.uiManager = ui;
         scene.UIManager = ui;
         if (ui.loginPage != null) AccountSceneBuilder.Build(ui.loginPage);
+        NoticeSceneBuilder.Build(canvas, engineObj);
 
         // Last, so they draw over every page and window.
         canvas.AddComponent(new ButtonLooks());

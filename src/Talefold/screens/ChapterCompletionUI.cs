@@ -70,9 +70,13 @@ public sealed class ChapterCompletionUI : Component
         }
         Object.SetActive(false);
         engine.sManager?.InitSounds();
-        Engine.ticketCount--;
-        Engine.SaveGameInfo();
-        (Engine.share ?? engine).LoadChapterInformation(next);
+        // One save holds the spent ticket and the new chapter together: a kill can never leave the ticket
+        // spent on the old chapter.
+        if (!(Engine.share ?? engine).BuyChapter(next))
+        {
+            Object.SetActive(true);
+            ShowNotice(string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
+        }
     }
 
     public void ShowChapterList()

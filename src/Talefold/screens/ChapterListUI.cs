@@ -42,9 +42,19 @@ public sealed class ChapterListUI : Component
             faultObj?.SetActive(true);
             return;
         }
-        Engine.ticketCount--;
-        Engine.curId = 0;
-        Engine.share?.LoadChapterInformation(idx);
+        // Both openers ask for a ticket first; a list left open after the last one was spent buys nothing.
+        if (Engine.ticketCount <= 0)
+        {
+            UIManager.share?.chapterCompletedUI?.noticketObj?.SetActive(true);
+            return;
+        }
+        // The ticket, the chapter and its first line reach the file in one save.
+        if (Engine.share == null || !Engine.share.BuyChapter(idx))
+        {
+            if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
+            faultObj?.SetActive(true);
+            return;
+        }
         Object.SetActive(false);
         // The window the list was opened from has done its part; left open it would hold the new chapter
         // (the chapter-complete window's close leads to the first page).

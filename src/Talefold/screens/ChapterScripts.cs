@@ -1,3 +1,4 @@
+using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Story;
 
@@ -13,15 +14,20 @@ internal static class ChapterScripts
 
     public static Availability Check(ResourceStore? resources, int chapter)
     {
-        if (resources == null) return Availability.Missing;
-        if (!resources.Exists(Engine.ScriptName("chapter", chapter))) return Availability.Missing;
+        if (resources == null || !resources.Exists(Engine.ScriptName("chapter", chapter)))
+        {
+            Log.Info($"Chapter {chapter} has no script; it cannot be started.");
+            return Availability.Missing;
+        }
         try
         {
             StoryReader.LoadScript(resources, Engine.ScriptName("chapter", chapter));
+            StoryReader.LoadCast(resources);
             return Availability.Playable;
         }
-        catch (ContentFault)
+        catch (ContentFault f)
         {
+            Log.Error($"Chapter {chapter} cannot be played: {f.Message}");
             return Availability.Faulty;
         }
     }

@@ -1,3 +1,4 @@
+using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
 
@@ -13,6 +14,13 @@ public sealed class RestartChapterUI : Component
     public void RestartChapter()
     {
         if (Engine.ticketCount < 1) return;
+        if (!Engine.ChapterPlayable)
+        {
+            // The game page already says the chapter cannot be played; playing it again would not help.
+            Log.Error($"Chapter {Engine.curChapterId} cannot be restarted: {Engine.chapterFault?.Message ?? "its script has no lines to play"}. No ticket was spent.");
+            Object.SetActive(false);
+            return;
+        }
         Engine.ticketCount--;
         uiManager.RestartChapter();
         Engine.SaveGameInfo();

@@ -50,9 +50,9 @@ public sealed class UILoadingPage : Component
 
     public void RecieveDailyReward()
     {
-        // Counts edited by hand to the top of the range stay there instead of wrapping round to negative.
-        Engine.heartCount = (int)Math.Min((long)Engine.heartCount + RewardHearts, int.MaxValue);
-        Engine.ticketCount = (int)Math.Min((long)Engine.ticketCount + RewardTickets, int.MaxValue);
+        // Counts at the top of the range stay there: a save above it would not be read back.
+        Engine.heartCount = Math.Min(Engine.heartCount + RewardHearts, Engine.MaxCount);
+        Engine.ticketCount = Math.Min(Engine.ticketCount + RewardTickets, Engine.MaxCount);
         uiManager.LoadingCompleted();
         dailyReward.SetActive(false);
     }

@@ -20,6 +20,9 @@ public sealed class Engine : Component
     public const int FirstStartHearts = 37;
     public const int FirstStartTickets = 2;
 
+    /// <summary>The most hearts or tickets a save of this game can hold; a larger count was not written by it.</summary>
+    public const int MaxCount = 1_000_000;
+
     public static Engine? share;
     public static int curChapterId = 1;
     public static int maxChapterId = 1;
@@ -38,6 +41,9 @@ public sealed class Engine : Component
 
     /// <summary>The fault that kept the current chapter from being read at start-up, or null.</summary>
     public static ContentFault? chapterFault;
+
+    /// <summary>Whether the current chapter was read and can be played (a restart of one that cannot costs nothing).</summary>
+    public static bool ChapterPlayable => chapterFault == null && novelInfo.Count >= 2;
 
     // The services that the static save reaches; set when the Engine is created.
     private static IPreferences? s_prefs;
@@ -94,29 +100,33 @@ public sealed class Engine : Component
     private void RestoreProgress()
     {
         var prefs = s_prefs!;
+        // Keys holding a value this game never writes (text for a count, a fraction, a bool, null, a count out
+        // of range): each is taken as missing, and the player is told once, with a copy of the file as found.
+        var rejected = new List<string>();
         playerId = s_device!.DeviceId;
-        lastLoginDate = prefs.HasKey("LASTLOGIN") ? prefs.GetInt("LASTLOGIN") : -1;
-        if (prefs.HasKey("CURIDX")) curId = prefs.GetInt("CURIDX");
+        lastLoginDate = ReadInt(prefs, "LASTLOGIN", rejected) ?? -1;
+        if (ReadInt(prefs, "CURIDX", rejected) is int idx) curId = idx;
         else { curId = 0; prefs.SetInt("CURIDX", 0); }
-        if (prefs.HasKey("MAX_CHAPTER")) maxChapterId = Math.Max(1, prefs.GetInt("MAX_CHAPTER"));
+        if (ReadInt(prefs, "MAX_CHAPTER", rejected) is int max) maxChapterId = Math.Max(1, max);
         else { maxChapterId = 1; prefs.SetInt("MAX_CHAPTER", 1); }
-        curChapterId = prefs.HasKey("CHAPTERID") ? prefs.GetInt("CHAPTERID") : 1;
+        curChapterId = ReadInt(prefs, "CHAPTERID", rejected) ?? 1;
         if (curChapterId < 1) curChapterId = 1;
-        heartCount = prefs.HasKey("HEART") ? prefs.GetInt("HEART") : FirstStartHearts;
-        ticketCount = prefs.HasKey("TICKET") ? prefs.GetInt("TICKET") : FirstStartTickets;
-        if (prefs.HasKey("UserID")) userId = prefs.GetString("UserID");
-        if (prefs.HasKey("NAME"))
+        heartCount = ReadInt(prefs, "HEART", rejected, 0, MaxCount) ?? FirstStartHearts;
+        ticketCount = ReadInt(prefs, "TICKET", rejected, 0, MaxCount) ?? FirstStartTickets;
+        if (ReadText(prefs, "UserID", rejected) is string user) userId = user;
+        if (ReadText(prefs, "NAME", rejected) is string name)
         {
             isFirstLogin = false;
-            playerName = prefs.GetString("NAME");
+            playerName = name;
         }
         else isFirstLogin = true;
-        if (prefs.HasKey("ID")) curId = prefs.GetInt("ID");
+        if (ReadInt(prefs, "ID", rejected) is int forced) curId = forced;
         if (curChapterId > LastChapter)
         {
             curChapterId = LastChapter;
             maxChapterId = LastChapter;
         }
+        if (rejected.Count > 0) ReplaceRejected(prefs, rejected);
         prefs.Save();
 
         try
@@ -132,6 +142,45 @@ public sealed class Engine : Component
             chapterFault = f;
             Log.Error($"Chapter {curChapterId} cannot be played: {f.Message}");
         }
+    }
+
+    private static int? ReadInt(IPreferences prefs, string key, List<string> rejected, int min = int.MinValue, int max = int.MaxValue)
+    {
+        if (!prefs.HasKey(key)) return null;
+        if (prefs.TryGetInt(key, out var v) && v >= min && v <= max) return v;
+        rejected.Add(key);
+        return null;
+    }
+
+    private static string? ReadText(IPreferences prefs, string key, List<string> rejected)
+    {
+        if (!prefs.HasKey(key)) return null;
+        if (prefs.TryGetString(key, out var v)) return v;
+        rejected.Add(key);
+        return null;
+    }
+
+    // The copy keeps what was found; the rejected keys then hold what a missing key gives (written at once, so
+    // the next start does not meet them again), and every other key stays as it was.
+    private void ReplaceRejected(IPreferences prefs, List<string> rejected)
+    {
+        var copy = prefs.KeepCopyAsFound();
+        foreach (var key in rejected)
+        {
+            switch (key)
+            {
+                case "HEART": prefs.SetInt(key, heartCount); break;
+                case "TICKET": prefs.SetInt(key, ticketCount); break;
+                case "CURIDX": break; // already written as 0 above
+                case "MAX_CHAPTER": break; // already written as 1 above
+                default: prefs.DeleteKey(key); break;
+            }
+        }
+        var keys = string.Join(", ", rejected);
+        Log.Warning($"Saved progress held values this game cannot take ({keys}); they were reset{(copy != null ? $", and the file as found was kept as {copy}" : "")}.");
+        World.TryGet<NoticeQueue>()?.Post(copy != null
+            ? $"Some saved progress could not be used ({keys}) and was reset. The file as found was kept as {copy}."
+            : $"Some saved progress could not be used ({keys}) and was reset.");
     }
 
     /// <summary>Writes the progress keys, only while the game page is shown.</summary>
@@ -168,27 +217,54 @@ public sealed class Engine : Component
     /// </summary>
     public void LoadChapterInformation(int chapterIdx)
     {
-        JsonElement script;
-        List<Novel> lines;
-        List<Character> cast;
+        if (!TryReadChapter(chapterIdx, out var chapter))
+        {
+            GameUIManager.share?.ShowContentFault(chapterIdx);
+            return;
+        }
+        Switch(chapterIdx, chapter);
+    }
+
+    /// <summary>
+    /// A chapter bought with a ticket (the next chapter, the chapter list): the script is read and checked
+    /// before anything changes, so a missing or faulty chapter costs nothing and changes nothing (false, and
+    /// the reason is logged). Otherwise the spent ticket, the new chapter, its unlock and line 0 reach the
+    /// file in one save, and the chapter starts.
+    /// </summary>
+    public bool BuyChapter(int chapterIdx)
+    {
+        if (ticketCount <= 0 || !TryReadChapter(chapterIdx, out var chapter)) return false;
+        ticketCount--;
+        curId = 0;
+        Switch(chapterIdx, chapter);
+        return true;
+    }
+
+    private bool TryReadChapter(int chapterIdx, out (JsonElement Script, List<Novel> Lines, List<Character> Cast) chapter)
+    {
+        var resources = s_resources ?? World.Get<ResourceStore>();
         try
         {
-            (script, lines) = StoryReader.LoadScript(s_resources ?? World.Get<ResourceStore>(), ScriptName("chapter", chapterIdx));
-            cast = StoryReader.LoadCast(s_resources ?? World.Get<ResourceStore>());
+            var (script, lines) = StoryReader.LoadScript(resources, ScriptName("chapter", chapterIdx));
+            chapter = (script, lines, StoryReader.LoadCast(resources));
+            return true;
         }
         catch (ContentFault f)
         {
             Log.Error($"Chapter {chapterIdx} cannot be played: {f.Message}");
-            GameUIManager.share?.ShowContentFault(chapterIdx);
-            return;
+            chapter = default;
+            return false;
         }
+    }
 
+    private void Switch(int chapterIdx, (JsonElement Script, List<Novel> Lines, List<Character> Cast) chapter)
+    {
         curChapterId = chapterIdx;
         if (curChapterId >= maxChapterId) maxChapterId = curChapterId;
         SaveGameInfo();
-        jScript = script;
-        novelInfo = lines;
-        characList = cast;
+        jScript = chapter.Script;
+        novelInfo = chapter.Lines;
+        characList = chapter.Cast;
         chapterFault = null;
         StartGameWithChapter();
     }

@@ -33,6 +33,19 @@ public sealed class CheckTests
         Assert.Equal(Math.Round(11 * 0.04, 1), f.LongestSeconds);
     }
 
+    // A way 20,000 lines deep: walked with a stack of its own, where a recursive walk overflowed.
+    [Fact]
+    public void A_chapter_of_20000_lines_is_checked_whole()
+    {
+        var lines = Narration(20_000);
+        lines[^1] = Line(special: "complete");
+        var report = Check([.. lines]);
+        Assert.Equal(0, report.Errors);
+        Assert.Equal((20_000, 1L), (report.Figures!.Lines, report.Figures.Paths));
+        Assert.Equal(report.Figures.ShortestLines, report.Figures.LongestLines);
+        Assert.True(report.Figures.LongestLines >= 19_998, $"{report.Figures.LongestLines}");
+    }
+
     public static TheoryData<string, JsonObject[], int, string, Severity> Findings() => new()
     {
         { "dead end", [Camera(), Say("x", nextId: 9), Line(special: "complete")], 1, "dead end", Severity.Error },

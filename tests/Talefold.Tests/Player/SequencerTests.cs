@@ -127,7 +127,8 @@ public sealed class SequencerTests : IDisposable
         game.Advance();
         game.Advance();
         Assert.True(game.App.Scene.UIManager.chapterCompletedUI!.Object.ActiveSelf);
-        Assert.Equal((0, 0, false), (game.GM.curIdx, Engine.curId, Engine.isautoPlaying));
+        // The saved line stays on the closing line while the window is up, so a later save brings it back.
+        Assert.Equal((0, 3, false), (game.GM.curIdx, Engine.curId, Engine.isautoPlaying));
         Assert.Equal(3, prefs.GetInt("CURIDX"));
     }
 

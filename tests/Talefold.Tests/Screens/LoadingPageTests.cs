@@ -102,16 +102,16 @@ public sealed class LoadingPageTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_on_counts_at_the_top_of_the_range_does_not_wrap_round()
+    public void A_reward_on_counts_at_the_top_of_the_range_stays_within_it()
     {
         var prefs = new MemoryPreferences();
         prefs.SetString("NAME", "Ada");
-        prefs.SetInt("HEART", int.MaxValue - 1);
-        prefs.SetInt("TICKET", int.MaxValue);
+        prefs.SetInt("HEART", Engine.MaxCount - 1);
+        prefs.SetInt("TICKET", Engine.MaxCount);
         using var s = new Screens(_content, prefs);
         s.Press("TapToStartButtonClicked");
         s.FinishLoading();
         s.Press("RecieveDailyReward");
-        Assert.Equal((int.MaxValue, int.MaxValue), (Engine.heartCount, Engine.ticketCount));
+        Assert.Equal((Engine.MaxCount, Engine.MaxCount), (Engine.heartCount, Engine.ticketCount));
     }
 }

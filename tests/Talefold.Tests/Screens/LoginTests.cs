@@ -136,14 +136,23 @@ public sealed class LoginTests : IDisposable
         "\u202Eevil\u202C \u05E9\u05DC\u05D5\u05DD",
         "\U0001F600\U0001F469\u200D\U0001F469\u200D\U0001F467 \u96EA",
         string.Concat(Enumerable.Repeat("paste-\U0001F3B2-", 2000)),
+        "half\ud800pair\udc00",
     };
 
-    // Typed through the fields as a player types, so the field's own limit applies.
+    // Typed through the fields as a player types, so the field's own limit applies; the account goes through
+    // prefs.json on disk and is read afresh by the next start.
     [Theory]
     [MemberData(nameof(HostileTyping))]
     public void Any_typed_text_signs_up_is_stored_as_typed_and_signs_in_again(string typed)
     {
-        var prefs = new MemoryPreferences();
+        var dir = Directory.CreateTempSubdirectory("talefold-login-").FullName;
+        try { SignUpThenSignIn(typed, Path.Combine(dir, "prefs.json")); }
+        finally { Directory.Delete(dir, recursive: true); }
+    }
+
+    private void SignUpThenSignIn(string typed, string prefsPath)
+    {
+        var prefs = new FilePreferences(prefsPath);
         string id, pwd;
         using (var s = OnLoginPage(_content, prefs))
         {
@@ -163,7 +172,8 @@ public sealed class LoginTests : IDisposable
             Assert.Equal(id, prefs.GetString("UserID"));
             Assert.True(PasswordHash.Verify(pwd, prefs.GetString("PWD")));
         }
-        using var again = OnLoginPage(_content, prefs);
+        using var again = OnLoginPage(_content, new FilePreferences(prefsPath));
+        Assert.Equal(id, Talefold.Story.Engine.userId);
         again.Press("SignInClicked");
         again.Type("si_userName", id);
         again.Type("si_password", pwd);

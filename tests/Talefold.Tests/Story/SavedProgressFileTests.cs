@@ -64,12 +64,110 @@ public sealed class SavedProgressFileTests : IDisposable
             Assert.Equal(content, File.ReadAllText(prefs.SetAside));
             Assert.False(File.Exists(PrefsPath));
             Assert.Contains(log.Lines, l => l.Contains(prefs.SetAside, StringComparison.Ordinal));
+            // The player is told too, with where the file went.
+            Assert.Contains(prefs.StartNotices, n => n.Contains(prefs.SetAside, StringComparison.Ordinal));
 
             prefs.SetInt("HEART", 7);
             prefs.Save();
             Assert.Equal(7, new FilePreferences(PrefsPath).GetInt("HEART"));
         }
         finally { Log.RemoveSink(log); }
+    }
+
+    [Fact]
+    public void Lone_surrogates_are_stored_escaped_and_read_back_exactly()
+    {
+        var id = "id\ud800x\udc00\ud83d\ude00";
+        var prefs = new FilePreferences(PrefsPath);
+        prefs.SetString("UserID", id);
+        prefs.Save();
+        var text = File.ReadAllText(PrefsPath);
+        Assert.Contains("\\ud800", text, StringComparison.Ordinal);
+        Assert.Contains("\\udc00", text, StringComparison.Ordinal);
+        // Still a JSON file any reader takes, with the pair kept as the character it is.
+        using (JsonDocument.Parse(text)) { }
+        Assert.Contains("\U0001F600", text, StringComparison.Ordinal);
+        Assert.Equal(id, new FilePreferences(PrefsPath).GetString("UserID"));
+    }
+
+    [Fact]
+    public void A_file_that_may_not_be_read_is_left_alone_and_never_saved_over()
+    {
+        const string found = "{\"version\":1,\"values\":{\"HEART\":80,\"CHAPTERID\":5}}";
+        File.WriteAllText(PrefsPath, found);
+        var prefs = new FilePreferences(PrefsPath, _ => throw new UnauthorizedAccessException("denied"));
+        Assert.True(prefs.Unreadable);
+        Assert.Null(prefs.SetAside);
+        Assert.Contains(prefs.StartNotices, n => n.Contains(PrefsPath, StringComparison.Ordinal) && n.Contains("not saved", StringComparison.Ordinal));
+        prefs.SetInt("HEART", 37);
+        prefs.Save();
+        Assert.Equal(found, File.ReadAllText(PrefsPath));
+        Assert.Single(Directory.GetFiles(_dir));
+    }
+
+    // The same through the file system's own rights. Root reads any file whatever its mode, so this only
+    // runs for an ordinary user (CI runs as root; the injected fault above covers the path there).
+    [NotRootFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_without_read_rights_is_left_alone()
+    {
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"values\":{\"HEART\":80}}");
+        File.SetUnixFileMode(PrefsPath, UnixFileMode.None);
+        var prefs = new FilePreferences(PrefsPath);
+        Assert.True(prefs.Unreadable);
+        File.SetUnixFileMode(PrefsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(80, new FilePreferences(PrefsPath).GetInt("HEART"));
+    }
+
+    [NotRootFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_folder_plays_on_and_says_progress_is_not_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"values\":{\"HEART\":80}}");
+        File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var prefs = new FilePreferences(PrefsPath);
+            Assert.Equal(80, prefs.GetInt("HEART"));
+            Assert.Contains(prefs.StartNotices, n => n.Contains("cannot be kept", StringComparison.Ordinal));
+            prefs.SetInt("HEART", 1);
+            prefs.Save();
+            Assert.Single(prefs.StartNotices);
+        }
+        finally { File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute); }
+    }
+
+    [Fact]
+    public void Failing_saves_raise_one_notice_until_a_save_succeeds()
+    {
+        var prefs = new FilePreferences(PrefsPath);
+        var notices = new List<string>();
+        prefs.Notice += notices.Add;
+        // A folder where the temporary file must go makes every save fail, even for root.
+        Directory.CreateDirectory(PrefsPath + ".tmp");
+        for (var i = 0; i < 3; i++)
+        {
+            prefs.SetInt("HEART", i);
+            prefs.Save();
+        }
+        Assert.Single(notices);
+        Assert.False(File.Exists(PrefsPath));
+        Directory.Delete(PrefsPath + ".tmp");
+        prefs.Save();
+        Assert.Equal(2, new FilePreferences(PrefsPath).GetInt("HEART"));
+        Directory.CreateDirectory(PrefsPath + ".tmp");
+        prefs.SetInt("HEART", 9);
+        prefs.Save();
+        Assert.Equal(2, notices.Count);
+    }
+
+    [Fact]
+    public void The_device_identifier_is_kept_owner_only_and_read_back()
+    {
+        var id = new DesktopDevice(_dir).DeviceId;
+        Assert.Equal(id, new DesktopDevice(_dir).DeviceId);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_dir, "device-id")));
     }
 
     /// <summary>
