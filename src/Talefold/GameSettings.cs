@@ -54,4 +54,34 @@ public sealed record GameSettings
         if (at >= 0) text = text[..authorityStart] + text[(at + 1)..];
         return cut >= 0 ? text + "?(removed)" : text;
     }
+
+    private static readonly string[] CredentialNames =
+        ["access_token", "token", "id_token", "auth", "code", "client_token", "secret", "password", "key", "signature", "sig"];
+
+    /// <summary>
+    /// An address as it may be logged when its query matters (a deep link's "request_ids"): the user-info
+    /// and the values of parameters that carry credentials are hidden; everything else stays as it came.
+    /// </summary>
+    public static string HideCredentials(string address)
+    {
+        if (string.IsNullOrEmpty(address)) return address ?? "";
+        var cut = address.IndexOfAny(['?', '#']);
+        var head = Redact(cut >= 0 ? address[..cut] : address);
+        if (cut < 0) return head;
+        var sb = new System.Text.StringBuilder(head);
+        var rest = address[cut..];
+        var i = 0;
+        while (i < rest.Length)
+        {
+            // Each part starts at a separator ('?', '#' or '&') and runs to the next one.
+            var end = rest.IndexOfAny(['&', '#'], i + 1);
+            if (end < 0) end = rest.Length;
+            var part = rest[i..end];
+            var eq = part.IndexOf('=');
+            var name = eq > 1 ? Uri.UnescapeDataString(part[1..eq]) : "";
+            sb.Append(eq > 1 && CredentialNames.Contains(name, StringComparer.OrdinalIgnoreCase) ? part[..(eq + 1)] + "(hidden)" : part);
+            i = end;
+        }
+        return sb.ToString();
+    }
 }

@@ -134,7 +134,8 @@ public sealed class FaceBookLogin : Component
     {
         if (string.IsNullOrEmpty(url)) return;
         var query = Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.Query : "";
-        Log.Error("result.Url : " + url);
+        // A deep link may carry a token; it is logged with credentials hidden.
+        Log.Error("result.Url : " + GameSettings.HideCredentials(url));
         Log.Error("result.Url Index : " + query.IndexOf("request_ids", StringComparison.Ordinal).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 

@@ -215,6 +215,7 @@ public sealed class FaceBookLoginTests
         fb.onDeepLinkCallback("");
         fb.onDeepLinkCallback("https://talefold.example/open?x=1&request_ids=5");
         fb.onDeepLinkCallback("https://talefold.example/open");
+        fb.onDeepLinkCallback("https://me:pw@talefold.example/open?request_ids=7&access_token=EAAB123#code=xyz");
 
         var lines = f.LogSink.Lines.Where(l => l.Contains("[onHideVorla]", StringComparison.Ordinal) || l.Contains("result.Url", StringComparison.Ordinal));
         Assert.Equal(
@@ -225,6 +226,8 @@ public sealed class FaceBookLoginTests
             "ERROR: result.Url Index : 5",
             "ERROR: result.Url : https://talefold.example/open",
             "ERROR: result.Url Index : -1",
+            "ERROR: result.Url : https://talefold.example/open?request_ids=7&access_token=(hidden)#code=(hidden)",
+            "ERROR: result.Url Index : 1",
         ], lines);
     }
 }
