@@ -1,6 +1,12 @@
 using Talefold.ContentGen;
 
 // dotnet run --project tools/ContentGen [-- CONTENT_DIR] [--force]
+// dotnet run --project tools/ContentGen -- icons CONTENT_DIR OUT_DIR   (the release archives' icons)
+if (args is ["icons", var content, var outDir])
+{
+    Talefold.ContentGen.Packaging.AppIcons.Write(content, outDir);
+    return 0;
+}
 var force = args.Contains("--force");
 var dir = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal))
           ?? ContentBuilder.FindContentDir(Environment.CurrentDirectory)

@@ -119,7 +119,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             if (_writer == null || _file == null) return;
             try
             {
-                if (_file.Length > 0 && _file.Length + line.Length > _rotateAt) Rotate();
+                if (_file.CanSeek && _file.Length > 0 && _file.Length + line.Length > _rotateAt) Rotate();
                 _writer?.Write(line);
                 _writer?.Flush();
             }
@@ -144,8 +144,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         _file = new FileStream(Path, options);
-        // A log made by an older version may be readable by all: narrow it.
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        // A log made by an older version may be readable by all: narrow it (a regular file only, never a device).
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        if (!OperatingSystem.IsWindows() && _file.CanSeek && (File.GetUnixFileMode(Path) & others) != 0)
+            File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         _writer = new StreamWriter(_file, new System.Text.UTF8Encoding(false));
     }
 

@@ -199,6 +199,7 @@ public static class ScreensSceneBuilder
         MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 280, s.GameSEttingButtonClicked);
         MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 400, s.RestartChapterClicked);
         MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 520, s.ShowChapterList);
+        Caption(window, "Version " + Talefold.Platform.Device.AppVersion.Text, new Vector2(0, 610));
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
