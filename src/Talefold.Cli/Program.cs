@@ -45,6 +45,8 @@ public static class Program
     private static RootCommand Commands(TextReader input, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("talefold: tools for Talefold's story authors (headless, on the real game).");
+        // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
+        root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
 
         var lint = new Command("lint", "Report content faults, without playing.");
         var lintContent = ContentOption();
@@ -154,4 +156,15 @@ public sealed class UsageException(string message) : Exception(message)
 {
     public UsageException() : this("bad usage") { }
     public UsageException(string message, Exception inner) : this(message + ": " + inner.Message) { }
+}
+
+/// <summary>Prints the version every project is built with.</summary>
+internal sealed class VersionAnswer : System.CommandLine.Invocation.SynchronousCommandLineAction
+{
+    public override int Invoke(ParseResult parseResult)
+    {
+        ArgumentNullException.ThrowIfNull(parseResult);
+        parseResult.InvocationConfiguration.Output.WriteLine(Talefold.Platform.Device.AppVersion.Text);
+        return 0;
+    }
 }

@@ -66,6 +66,8 @@ public sealed class HostOptions
     public static RootCommand Command()
     {
         var root = new RootCommand("Talefold: an interactive story in twenty chapters.");
+        // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
+        root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
         foreach (Option o in new Option[] { DataOption, ContentOption, ChapterOption, LineOption, WatchOption, ScriptOption, SetOption, TodayOption,
                      FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption })
         {
@@ -144,5 +146,16 @@ public sealed class HostOptions
             }
             o.Taps.Add((frame, point));
         }
+    }
+}
+
+/// <summary>Prints the version every project is built with.</summary>
+internal sealed class VersionAnswer : System.CommandLine.Invocation.SynchronousCommandLineAction
+{
+    public override int Invoke(ParseResult parseResult)
+    {
+        ArgumentNullException.ThrowIfNull(parseResult);
+        parseResult.InvocationConfiguration.Output.WriteLine(Talefold.Platform.Device.AppVersion.Text);
+        return 0;
     }
 }

@@ -144,9 +144,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         _file = new FileStream(Path, options);
-        // A log made by an older version may be readable by all: narrow it (a regular file only, never a device).
+        // A log made by an older version may be readable by all: narrow it. Only a file with lines in it: a
+        // device such as /dev/null seeks too but has no length, and its mode is not ours to change.
         const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
-        if (!OperatingSystem.IsWindows() && _file.CanSeek && (File.GetUnixFileMode(Path) & others) != 0)
+        if (!OperatingSystem.IsWindows() && _file.CanSeek && _file.Length > 0 && (File.GetUnixFileMode(Path) & others) != 0)
             File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         _writer = new StreamWriter(_file, new System.Text.UTF8Encoding(false));
     }
