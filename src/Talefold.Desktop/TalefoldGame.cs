@@ -61,6 +61,7 @@ public sealed class TalefoldGame : Game, IScriptHost
     private long _frame;
     private int _lastSignature;
     private bool _forceDraw = true;
+    private bool _presentPending = true;
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
@@ -158,7 +159,10 @@ public sealed class TalefoldGame : Game, IScriptHost
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         var signature = SceneSignature.Of(_world);
-        if (signature == _lastSignature && !_forceDraw && !last && _shots.Count == 0) SuppressDraw();
+        // A change stays pending until a Draw presents it: MonoGame may run several Updates before one Draw
+        // (catching up after a slow start), and a later unchanged one must not cancel the earlier change.
+        if (signature != _lastSignature || _forceDraw) _presentPending = true;
+        if (!_presentPending && !last && _shots.Count == 0) SuppressDraw();
         _lastSignature = signature;
         _forceDraw = false;
         base.Update(gameTime);
@@ -251,6 +255,7 @@ public sealed class TalefoldGame : Game, IScriptHost
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
         DrawFrame(box);
+        _presentPending = false;
         base.Draw(gameTime);
         if (last) Exit();
     }
