@@ -65,10 +65,20 @@ done
 [[ -f "$log" ]] && grep -q "First frame presented" "$log" || { cat "$shots/game.out" >&2; fail "no frame was presented"; }
 sleep 2 # the title fades in over its first frames
 xwd -root -silent -display "$display" > "$shots/screen.xwd"
+geometry=$(xwininfo -display "$display" -name Talefold)
 kill "$gpid"; wait "$gpid" 2>/dev/null || true; gpid=""
 
-colours=$(xwdtopnm "$shots/screen.xwd" 2>/dev/null | ppmhist -noheader | wc -l)
-[[ "$colours" -gt 50 ]] || fail "the X screen shows $colours colours: no first page"
+# The whole window shows the page: its top and its bottom half each hold the title picture's many colours.
+wx=$(sed -n 's/.*Absolute upper-left X: *//p' <<<"$geometry"); wy=$(sed -n 's/.*Absolute upper-left Y: *//p' <<<"$geometry")
+ww=$(sed -n 's/.*Width: *//p' <<<"$geometry"); wh=$(sed -n 's/.*Height: *//p' <<<"$geometry")
+[[ -n "$ww" && "$ww" -gt 100 && "$wh" -gt 100 ]] || fail "no game window on the X screen"
+xwdtopnm "$shots/screen.xwd" 2>/dev/null > "$shots/screen.ppm"
+colours=0
+for half in 0 1; do
+    n=$(pnmcut -left "$wx" -top $(( wy + half * wh / 2 )) -width "$ww" -height $(( wh / 2 )) "$shots/screen.ppm" | ppmhist -noheader | wc -l)
+    [[ "$n" -gt 50 ]] || fail "half $half of the game window shows $n colours: the first page is not on the X screen"
+    colours=$(( colours + n ))
+done
 [[ -f "$prefs" ]] || fail "no preferences file in the XDG data folder"
 grep -q '"MAX_CHAPTER"' "$prefs" && grep -q '"CURIDX"' "$prefs" || fail "the preferences file lacks its line or unlocked chapter: $(cat "$prefs")"
 [[ "$(stat -c %U "$prefs")" == "$player" && "$(stat -c %a "$log")" == 600 ]] || fail "the files are not the player's own"
