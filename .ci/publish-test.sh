@@ -84,3 +84,12 @@ grep -q '"MAX_CHAPTER"' "$prefs" && grep -q '"CURIDX"' "$prefs" || fail "the pre
 [[ "$(stat -c %U "$prefs")" == "$player" && "$(stat -c %a "$log")" == 600 ]] || fail "the files are not the player's own"
 [[ "$(listing)" == "$before" ]] || fail "the install folder changed"
 echo "publish test: first page on the X screen ($colours colours), $(grep -o 'First frame presented [0-9]* ms' "$log" | head -n1), progress in $prefs, install folder untouched"
+
+# The author tools as a .NET tool, installed from the packed folder.
+tools=$(mktemp -d /tmp/talefold-tool-XXXXXX)
+dotnet pack src/Talefold.Cli -c Release -o "$tools/pack" -nologo -v q -clp:NoSummary
+dotnet tool install --tool-path "$tools/bin" --add-source "$tools/pack" talefold >/dev/null
+[[ "$("$tools/bin/talefold" --version)" == "$version" ]] || fail "the installed talefold does not say $version"
+"$tools/bin/talefold" lint --content content || fail "the installed talefold's lint failed"
+rm -rf "$tools"
+echo "publish test: talefold installs as a .NET tool and lints"
