@@ -6,9 +6,10 @@ namespace Talefold.Desktop.Input;
 /// <summary>
 /// Reads the clipboard's text through SDL, the window library MonoGame already ships and runs the window with,
 /// so paste works on Linux (X11 and Wayland), Windows and macOS alike, with no outside program. Called from
-/// the frame thread, where SDL wants its video calls: SDL asks the clipboard owner itself, and when nothing is
-/// on the clipboard <c>SDL_HasClipboardText</c> answers at once, so an empty clipboard costs no wait.
-/// Null when there is no text or SDL cannot be reached.
+/// the frame thread, where SDL wants its video calls (it pumps the window's events while it waits for the
+/// clipboard's owner to answer, so it must not run beside the frame loop on another thread). One request per
+/// paste: asking first whether there is text would fetch the text twice. Null when there is no text or SDL
+/// cannot be reached.
 /// </summary>
 public static partial class Clipboard
 {
@@ -26,10 +27,9 @@ public static partial class Clipboard
         if (_broken) return null;
         try
         {
-            if (!SDL_HasClipboardText()) return null;
             var p = SDL_GetClipboardText();
             if (p == IntPtr.Zero) return null;
-            try { return Marshal.PtrToStringUTF8(p); }
+            try { return Marshal.PtrToStringUTF8(p) is { Length: > 0 } text ? text : null; }
             finally { SDL_free(p); }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -55,11 +55,6 @@ public static partial class Clipboard
             if (NativeLibrary.TryLoad(f, out var handle)) return handle;
         return IntPtr.Zero;
     }
-
-    [LibraryImport(Sdl)]
-    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    [return: MarshalAs(UnmanagedType.I4)]
-    private static partial bool SDL_HasClipboardText();
 
     [LibraryImport(Sdl)]
     [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
