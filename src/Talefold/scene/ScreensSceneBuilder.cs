@@ -190,7 +190,7 @@ public static class ScreensSceneBuilder
     {
         var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Window(menu, "menuWindow", new Vector2(600, 700));
+        var window = Window(menu, "menuWindow", new Vector2(600, 750));
         Title(window, "Menu", 42);
         IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 160, s.AutoPlayButtonClicked);
@@ -199,7 +199,7 @@ public static class ScreensSceneBuilder
         MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 280, s.GameSEttingButtonClicked);
         MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 400, s.RestartChapterClicked);
         MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 520, s.ShowChapterList);
-        Caption(window, "Version " + Talefold.Platform.Device.AppVersion.Text, new Vector2(0, 610));
+        Caption(window, "Version " + Talefold.Platform.Device.AppVersion.Text, new Vector2(0, 640));
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
