@@ -26,13 +26,21 @@ public static class Program
             var dataDir = options.Chapter != null ? Path.Combine(playerDir, "author") : playerDir;
             Directory.CreateDirectory(dataDir);
             var logPath = options.Chapter != null && options.DataDir != null ? Path.Combine(dataDir, AppFolders.LogFile) : folders.LogPath;
-            logFile = new FileLogSink(logPath);
-            Log.AddSink(logFile);
+            try
+            {
+                logFile = new FileLogSink(logPath);
+                Log.AddSink(logFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A log that cannot be written is no reason not to play.
+                Console.Error.WriteLine($"Talefold keeps no log: {e.Message}");
+            }
             Log.Info($"Talefold {AppVersion.Text} starting; data in {dataDir}, log in {logPath}");
             if (folders.MoveOldSettings() is { } moved) Log.Info(moved);
 
             var settings = LoadSettings(folders);
-            if (Enum.TryParse<LogLevel>(settings.LogLevel, ignoreCase: true, out var level) && Enum.IsDefined(level)) logFile.MinimumLevel = level;
+            if (Enum.TryParse<LogLevel>(settings.LogLevel, ignoreCase: true, out var level) && Enum.IsDefined(level)) { if (logFile != null) logFile.MinimumLevel = level; }
             else Log.Warning($"LogLevel \"{settings.LogLevel}\" is none of Debug, Info, Warning, Error; Info is kept.");
             var contentDir = options.ContentDir
                 ?? (settings.ContentDir.Length > 0 ? settings.ContentDir : null)
