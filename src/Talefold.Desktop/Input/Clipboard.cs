@@ -27,9 +27,15 @@ public static partial class Clipboard
         if (_broken) return null;
         try
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             var p = SDL_GetClipboardText();
             if (p == IntPtr.Zero) return null;
-            try { return Marshal.PtrToStringUTF8(p) is { Length: > 0 } text ? text : null; }
+            try
+            {
+                var text = Marshal.PtrToStringUTF8(p);
+                Talefold.Platform.Device.Log.Debug($"Paste: {text?.Length ?? 0} characters from the clipboard in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
+                return text is { Length: > 0 } ? text : null;
+            }
             finally { SDL_free(p); }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
