@@ -53,7 +53,7 @@ public static class Program
         var lintDir = OldFolder();
         lint.Options.Add(lintContent);
         lint.Arguments.Add(lintDir);
-        lint.SetAction(r => LintCommand.Run(Folder(r, lintContent, lintDir), output, error));
+        lint.SetAction(r => LintCommand.Run(FolderWords(r, lintContent, lintDir), output, error));
         root.Subcommands.Add(lint);
 
         var check = new Command("check", "Play every branch of every chapter.");
@@ -65,13 +65,7 @@ public static class Program
         check.Options.Add(checkChapter);
         check.Options.Add(checkJson);
         check.Arguments.Add(checkDir);
-        check.SetAction(r =>
-        {
-            var a = new List<string>(Folder(r, checkContent, checkDir));
-            if (r.GetValue(checkChapter) is { } n) a.AddRange(["--chapter", Invariant(n)]);
-            if (r.GetValue(checkJson)) a.Add("--json");
-            return CheckCommand.Run([.. a], output, error);
-        });
+        check.SetAction(r => CheckCommand.Run(Folder(r, checkContent, checkDir), r.GetValue(checkChapter), r.GetValue(checkJson), output, error));
         root.Subcommands.Add(check);
 
         var graph = new Command("graph", "Write a chapter's branch graph as DOT (and SVG with Graphviz).");
@@ -107,16 +101,10 @@ public static class Program
         var ptScript = new Argument<string?>("SCRIPT") { Description = "The script (default: standard input).", Arity = ArgumentArity.ZeroOrOne };
         foreach (Option o in new Option[] { ptContent, ptData, ptFps, ptFromStart, ptToday, ptSet, ptCloud, ptSocial }) playtest.Options.Add(o);
         playtest.Arguments.Add(ptScript);
-        playtest.SetAction(r =>
-        {
-            var a = new List<string>();
-            void Pass(Option<string> o) { if (r.GetValue(o) is { } v) a.AddRange([o.Name, v]); }
-            Pass(ptContent); Pass(ptData); Pass(ptFps); Pass(ptToday); Pass(ptCloud); Pass(ptSocial);
-            if (r.GetValue(ptFromStart)) a.Add("--from-start");
-            foreach (var kv in r.GetValue(ptSet) ?? []) a.AddRange(["--set", kv]);
-            if (r.GetValue(ptScript) is { } s) a.Add(s);
-            return PlaytestCommand.Run([.. a], input, output, error);
-        });
+        playtest.SetAction(r => PlaytestCommand.Run(
+            new PlaytestCommand.Options(r.GetValue(ptContent), r.GetValue(ptData), r.GetValue(ptScript), r.GetValue(ptCloud), r.GetValue(ptSocial),
+                r.GetValue(ptFps), r.GetValue(ptFromStart), r.GetValue(ptToday), r.GetValue(ptSet) ?? []),
+            input, output, error));
         root.Subcommands.Add(playtest);
 
         var fuzz = new Command("fuzz", "A seeded random playthrough.");
@@ -128,7 +116,7 @@ public static class Program
         fuzz.Options.Add(fuzzSeed);
         fuzz.Options.Add(fuzzSteps);
         fuzz.Arguments.Add(fuzzDir);
-        fuzz.SetAction(r => FuzzCommand.Run([.. Folder(r, fuzzContent, fuzzDir), "--seed", Invariant(r.GetValue(fuzzSeed)), "--steps", Invariant(r.GetValue(fuzzSteps))], output, error));
+        fuzz.SetAction(r => FuzzCommand.Run([.. FolderWords(r, fuzzContent, fuzzDir), "--seed", Invariant(r.GetValue(fuzzSeed)), "--steps", Invariant(r.GetValue(fuzzSteps))], output, error));
         root.Subcommands.Add(fuzz);
 
         return root;
@@ -140,13 +128,17 @@ public static class Program
     // Earlier versions took the folder as a bare word ("lint content"); still read, not shown.
     private static Argument<string?> OldFolder() => new("DIR") { Arity = ArgumentArity.ZeroOrOne, Hidden = true };
 
-    private static string[] Folder(ParseResult r, Option<string> content, Argument<string?> old)
+    private static string? Folder(ParseResult r, Option<string> content, Argument<string?> old)
     {
         var c = r.GetValue(content);
         var o = r.GetValue(old);
         if (c != null && o != null && c != o) throw new UsageException($"two content folders: --content {c} and {o}");
-        return (c ?? o) is { } dir ? [dir] : [];
+        return c ?? o;
     }
+
+    // The lint and fuzz commands still take their words as a list: the folder goes first when there is one.
+    private static string[] FolderWords(ParseResult r, Option<string> content, Argument<string?> old) =>
+        Folder(r, content, old) is { } dir ? [dir] : [];
 
     private static string Invariant(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
