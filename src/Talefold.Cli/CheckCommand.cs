@@ -1,33 +1,13 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Talefold.Cli;
 
 public static class CheckCommand
 {
-    public static int Run(string[] args, TextWriter output, TextWriter error)
+    /// <summary>Plays every branch of every chapter in <paramref name="dir"/> (or only chapter <paramref name="only"/>); 1 when errors were found.</summary>
+    public static int Run(string? dir, int? only, bool json, TextWriter output, TextWriter error)
     {
-        string? dir = null;
-        int? only = null;
-        var json = false;
-        for (var i = 0; i < args.Length; i++)
-        {
-            switch (args[i])
-            {
-                case "--json": json = true; break;
-                case "--chapter":
-                    if (i + 1 >= args.Length || !int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
-                        throw new UsageException("--chapter needs a chapter number");
-                    only = n;
-                    break;
-                default:
-                    if (args[i].StartsWith('-')) throw new UsageException($"check: unknown option {args[i]}");
-                    if (dir != null) throw new UsageException("check takes one folder");
-                    dir = args[i];
-                    break;
-            }
-        }
         var content = new StoryContent(ContentFolder.Resolve(dir));
         var chapters = only is { } c ? [c] : ContentFolder.Chapters(content.Dir);
         var clock = Stopwatch.StartNew();

@@ -4,47 +4,34 @@ namespace Talefold.Cli;
 
 public static class PlaytestCommand
 {
-    public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
+    /// <summary>What a playtest run is given on its command line.</summary>
+    public sealed record Options(string? Content, string? Data, string? Script, string? Cloud, string? Social, string? Fps,
+        bool FromStart, string? Today, IReadOnlyList<string> Sets);
+
+    public static int Run(Options o, TextReader input, TextWriter output, TextWriter error)
     {
-        string? content = null, data = null, script = null, cloud = null, social = null;
+        ArgumentNullException.ThrowIfNull(o);
+        string? content = o.Content, data = o.Data, script = o.Script;
         var fps = 60;
-        var fromStart = false;
+        if (o.Fps != null && (!int.TryParse(o.Fps, NumberStyles.Integer, CultureInfo.InvariantCulture, out fps) || fps < 1 || fps > 10000))
+            throw new UsageException("--fps needs a whole number from 1 to 10000");
+        var fromStart = o.FromStart;
         DateTime? today = null;
-        var sets = new List<(string, string)>();
-        for (var i = 0; i < args.Length; i++)
+        if (o.Today != null)
         {
-            string Value() => i + 1 < args.Length ? args[++i] : throw new UsageException($"{args[i]} needs a value");
-            switch (args[i])
-            {
-                case "--content": content = Value(); break;
-                case "--data": data = Value(); break;
-                case "--fps":
-                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out fps) || fps < 1 || fps > 10000)
-                        throw new UsageException("--fps needs a whole number from 1 to 10000");
-                    break;
-                case "--from-start": fromStart = true; break;
-                case "--cloud": cloud = Address(args[i], Value()); break;
-                case "--social": social = Address(args[i], Value()); break;
-                case "--today":
-                    if (!DateTime.TryParseExact(Value(), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var d))
-                        throw new UsageException("--today needs a date YYYY-MM-DD");
-                    today = d;
-                    break;
-                case "--set":
-                    {
-                        var kv = Value();
-                        var eq = kv.IndexOf('=', StringComparison.Ordinal);
-                        if (eq <= 0) throw new UsageException("--set needs KEY=VALUE");
-                        sets.Add((kv[..eq], kv[(eq + 1)..]));
-                        break;
-                    }
-                default:
-                    if (args[i].StartsWith("--", StringComparison.Ordinal)) throw new UsageException($"playtest: unknown option {args[i]}");
-                    if (script != null) throw new UsageException("playtest takes one script");
-                    script = args[i];
-                    break;
-            }
+            if (!DateTime.TryParseExact(o.Today, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var d))
+                throw new UsageException("--today needs a date YYYY-MM-DD");
+            today = d;
         }
+        var sets = new List<(string, string)>();
+        foreach (var kv in o.Sets)
+        {
+            var eq = kv.IndexOf('=', StringComparison.Ordinal);
+            if (eq <= 0) throw new UsageException("--set needs KEY=VALUE");
+            sets.Add((kv[..eq], kv[(eq + 1)..]));
+        }
+        var cloud = o.Cloud != null ? Address("--cloud", o.Cloud) : null;
+        var social = o.Social != null ? Address("--social", o.Social) : null;
         var contentDir = ContentFolder.Resolve(content);
         static string Address(string option, string url) =>
             Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp)

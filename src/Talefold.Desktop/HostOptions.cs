@@ -1,8 +1,11 @@
+using System.CommandLine;
+
 namespace Talefold.Desktop;
 
 /// <summary>
-/// The host's own command-line switches (test hooks and folders). Everything it does not know is left for
-/// the settings, so "--DatabaseUrl=..." still reaches the game.
+/// The game's command-line options: folders, an author's start and the test hooks. Settings (addresses,
+/// credentials) come from the settings file and TALEFOLD_* variables, never the command line, where any
+/// user of the machine could read them; an option the game does not know is a usage fault.
 /// </summary>
 public sealed class HostOptions
 {
@@ -44,55 +47,73 @@ public sealed class HostOptions
     /// <summary>Reload the playing chapter whenever its file (or the cast) changes.</summary>
     public bool Watch { get; set; }
 
-    public List<string> Rest { get; } = new();
+    private static readonly Option<string> DataOption = new("--data") { Description = "Keep progress, settings and the log in DIR instead of the usual folders.", HelpName = "DIR" };
+    private static readonly Option<string> ContentOption = new("--content") { Description = "Read the story, pictures and sound from DIR.", HelpName = "DIR" };
+    private static readonly Option<int?> ChapterOption = new("--chapter") { Description = "Start at this chapter, in an author's data folder of its own (your progress is not touched).", HelpName = "N" };
+    private static readonly Option<string> LineOption = new("--line") { Description = "With --chapter: the line index to start at.", HelpName = "I" };
+    private static readonly Option<bool> WatchOption = new("--watch") { Description = "Reload the playing chapter each time its file is saved." };
+    private static readonly Option<string> ScriptOption = new("--script") { Description = "Play a script of player actions in the window.", HelpName = "FILE" };
+    private static readonly Option<string[]> SetOption = new("--set") { Description = "Write a saved value before start-up (repeatable).", HelpName = "KEY=VALUE", AllowMultipleArgumentsPerToken = false };
+    private static readonly Option<string> TodayOption = new("--today") { Description = "Take this as the device's date.", HelpName = "YYYY-MM-DD" };
+    private static readonly Option<string> FramesOption = new("--frames") { Description = "Run this many frames, then exit.", HelpName = "N" };
+    private static readonly Option<string> FpsOption = new("--fps") { Description = "Advance exactly 1/N s per frame.", HelpName = "N" };
+    private static readonly Option<string> ScreenshotOption = new("--screenshot") { Description = "Save the last frame as PNG.", HelpName = "FILE" };
+    private static readonly Option<bool> EnterGameOption = new("--enter-game") { Description = "Go straight to the game page." };
+    private static readonly Option<string> PlaySoundOption = new("--play-sound") { Description = "Loop a packaged sound from the first frame.", HelpName = "NAME" };
+    private static readonly Option<string> TapScriptOption = new("--tap-script") { Description = "Tap at these frames: \"30,60@360:1100\".", HelpName = "TAPS" };
 
-    public static HostOptions Parse(IReadOnlyList<string> args)
+    /// <summary>The game's command line: its options, --help and --version (both answer and exit without a window).</summary>
+    public static RootCommand Command()
     {
-        var o = new HostOptions();
-        var lineGiven = false;
-        for (var i = 0; i < args.Count; i++)
+        var root = new RootCommand("Talefold: an interactive story in twenty chapters.");
+        // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
+        root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
+        foreach (Option o in new Option[] { DataOption, ContentOption, ChapterOption, LineOption, WatchOption, ScriptOption, SetOption, TodayOption,
+                     FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption })
         {
-            var a = args[i];
-            string Value()
-            {
-                if (i + 1 >= args.Count) throw new ArgumentException($"{a} needs a value.");
-                return args[++i];
-            }
-            switch (a)
-            {
-                case "--data": o.DataDir = Value(); break;
-                case "--content": o.ContentDir = Value(); break;
-                case "--frames": o.Frames = PositiveInt(a, Value()); break;
-                case "--screenshot": o.Screenshot = Value(); break;
-                case "--fps": o.Fps = PositiveInt(a, Value()); break;
-                case "--enter-game": o.EnterGame = true; break;
-                case "--play-sound": o.PlaySound = Value(); break;
-                case "--tap-script": ParseTaps(o, Value()); break;
-                case "--script": o.Script = Value(); break;
-                case "--set": o.Sets.Add(Talefold.Authoring.PreferenceSeed.Split(Value())); break;
-                case "--today":
-                    {
-                        var v = Value();
-                        o.Today = DateTime.TryParseExact(v, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d)
-                            ? d
-                            : throw new ArgumentException($"--today needs a date YYYY-MM-DD, not \"{v}\".");
-                        break;
-                    }
-                case "--chapter":
-                    {
-                        var v = Value();
-                        var n = PositiveInt(a, v);
-                        o.Chapter = n <= Talefold.Story.Engine.LastChapter
-                            ? n
-                            : throw new ArgumentException($"--chapter needs a chapter from 1 to {Talefold.Story.Engine.LastChapter}, not \"{v}\".");
-                        break;
-                    }
-                case "--line": o.Line = WholeNumber(a, Value()); lineGiven = true; break;
-                case "--watch": o.Watch = true; break;
-                default: o.Rest.Add(a); break;
-            }
+            // The test hooks work as before but stay out of the players' help.
+            o.Hidden = o == FramesOption || o == FpsOption || o == ScreenshotOption || o == EnterGameOption || o == PlaySoundOption || o == TapScriptOption;
+            root.Options.Add(o);
         }
-        if (lineGiven && o.Chapter == null) throw new ArgumentException("--line needs --chapter: the line is one of that chapter's.");
+        return root;
+    }
+
+    /// <summary>Reads the options; a usage fault (an unknown option, a missing or bad value) throws <see cref="ArgumentException"/> naming it.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args) => From(Command().Parse(args.ToArray()));
+
+    public static HostOptions From(ParseResult parsed)
+    {
+        if (parsed.Errors.Count > 0) throw new ArgumentException(parsed.Errors[0].Message);
+        var o = new HostOptions
+        {
+            DataDir = parsed.GetValue(DataOption),
+            ContentDir = parsed.GetValue(ContentOption),
+            Script = parsed.GetValue(ScriptOption),
+            Screenshot = parsed.GetValue(ScreenshotOption),
+            EnterGame = parsed.GetValue(EnterGameOption),
+            PlaySound = parsed.GetValue(PlaySoundOption),
+            Watch = parsed.GetValue(WatchOption),
+        };
+        if (parsed.GetValue(FramesOption) is { } frames) o.Frames = PositiveInt("--frames", frames);
+        if (parsed.GetValue(FpsOption) is { } fps) o.Fps = PositiveInt("--fps", fps);
+        if (parsed.GetValue(TapScriptOption) is { } taps) ParseTaps(o, taps);
+        foreach (var kv in parsed.GetValue(SetOption) ?? []) o.Sets.Add(Talefold.Authoring.PreferenceSeed.Split(kv));
+        if (parsed.GetValue(TodayOption) is { } today)
+            o.Today = DateTime.TryParseExact(today, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d)
+                ? d
+                : throw new ArgumentException($"--today needs a date YYYY-MM-DD, not \"{today}\".");
+        if (parsed.GetResult(ChapterOption) != null)
+        {
+            var n = parsed.GetValue(ChapterOption) ?? 0;
+            o.Chapter = n >= 1 && n <= Talefold.Story.Engine.LastChapter
+                ? n
+                : throw new ArgumentException($"--chapter needs a chapter from 1 to {Talefold.Story.Engine.LastChapter}, not \"{n}\".");
+        }
+        if (parsed.GetValue(LineOption) is { } line)
+        {
+            if (o.Chapter == null) throw new ArgumentException("--line needs --chapter: the line is one of that chapter's.");
+            o.Line = WholeNumber("--line", line);
+        }
         return o;
     }
 
@@ -125,5 +146,16 @@ public sealed class HostOptions
             }
             o.Taps.Add((frame, point));
         }
+    }
+}
+
+/// <summary>Prints the version every project is built with.</summary>
+internal sealed class VersionAnswer : System.CommandLine.Invocation.SynchronousCommandLineAction
+{
+    public override int Invoke(ParseResult parseResult)
+    {
+        ArgumentNullException.ThrowIfNull(parseResult);
+        parseResult.InvocationConfiguration.Output.WriteLine(Talefold.Platform.Device.AppVersion.Text);
+        return 0;
     }
 }

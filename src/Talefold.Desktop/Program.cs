@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Configuration;
 using Talefold.Authoring;
-using Talefold.ContentGen;
 using Talefold.Desktop.Audio;
 using Talefold.Desktop.Scripting;
 using Talefold.Platform.Device;
@@ -13,14 +12,16 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        ConsoleAttach.ToParent();
+        if (CommandLineAnswer.Handle(args, out var options) is { } answered) return answered;
         FileLogSink? logFile = null;
         var showErrors = true;
         try
         {
-            var options = HostOptions.Parse(args);
             // A scripted run has nobody to read a message box.
             showErrors = options.Frames == 0 && options.Script == null;
-            var playerDir = Path.GetFullPath(options.DataDir ?? DefaultDataDir());
+            var folders = AppFolders.Resolve(options.DataDir);
+            var playerDir = folders.Data;
             // An author's start at a chosen line plays in a folder of its own: the player's progress is never touched.
             var dataDir = options.Chapter != null ? Path.Combine(playerDir, "author") : playerDir;
             Directory.CreateDirectory(dataDir);
@@ -33,31 +34,34 @@ public static class Program
                 return 0;
             }
             using var signals = ExitSignals.Install();
+            var logPath = options.Chapter != null && options.DataDir != null ? Path.Combine(dataDir, AppFolders.LogFile) : folders.LogPath;
             try
             {
-                logFile = new FileLogSink(Path.Combine(dataDir, "talefold.log"));
+                logFile = new FileLogSink(logPath);
                 Log.AddSink(logFile);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // A read-only data folder still plays; the game page tells the player that nothing is kept.
-                Console.Error.WriteLine($"The log cannot be written in {dataDir}: {e.Message}");
+                Console.Error.WriteLine($"Talefold keeps no log: {e.Message}");
             }
-            Log.Info($"Talefold starting; data in {dataDir}");
+            Log.Info($"Talefold {AppVersion.Text} starting; data in {dataDir}, log in {logPath}");
+            if (folders.MoveOldSettings() is { } moved) Log.Info(moved);
 
-            var settings = LoadSettings(playerDir, options);
+            var settings = LoadSettings(folders);
+            if (Enum.TryParse<LogLevel>(settings.LogLevel, ignoreCase: true, out var level) && Enum.IsDefined(level)) { if (logFile != null) logFile.MinimumLevel = level; }
+            else Log.Warning($"LogLevel \"{settings.LogLevel}\" is none of Debug, Info, Warning, Error; Info is kept.");
             var contentDir = options.ContentDir
                 ?? (settings.ContentDir.Length > 0 ? settings.ContentDir : null)
-                ?? ContentBuilder.FindContentDir(AppContext.BaseDirectory)
-                ?? ContentBuilder.FindContentDir(Directory.GetCurrentDirectory())
+                ?? ContentLocator.Find()
                 ?? throw new DirectoryNotFoundException("The game's content folder was not found; start it with --content DIR.");
             contentDir = Path.GetFullPath(contentDir);
             settings = settings with { ContentDir = contentDir, DataDir = dataDir };
             Log.Info(settings.ToString());
 
-            // A fresh checkout has no pictures or sounds yet; they are made once, here.
-            if (!ContentBuilder.Ensure(contentDir, line => { Console.WriteLine(line); Log.Info(line); }))
-                Log.Warning("Some pictures or sounds could not be made; the game goes on without them.");
+            // The pictures and sounds are made by the build; a folder without them still plays, undrawn and silent.
+            if (!Directory.Exists(Path.Combine(contentDir, "Assets")))
+                Log.Warning($"{contentDir} holds no pictures or sounds (no Assets folder); build the game to make them.");
 
             SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
@@ -87,7 +91,7 @@ public static class Program
             // Nothing reaches the player as a crash: the log keeps the detail, the player gets one line.
             Log.Error($"The game stopped: {e}");
             Console.Error.WriteLine($"Talefold could not go on: {e.Message}");
-            if (showErrors) MessageBox.Show("Talefold", $"Talefold could not go on:\n{e.Message}\n\nThe log is talefold.log in the game's data folder.");
+            if (showErrors) MessageBox.Show("Talefold", $"Talefold could not go on:\n{e.Message}\n\nThe log is {logFile?.Path ?? AppFolders.LogFile}.");
             return 1;
         }
         finally
@@ -118,20 +122,13 @@ public static class Program
         prefs.Save();
     }
 
-    /// <summary>$XDG_DATA_HOME/talefold, else ~/.local/share/talefold; %APPDATA%\Talefold on Windows.</summary>
-    public static string DefaultDataDir()
+    /// <summary>appsettings.json beside the program, then the player's settings.json, then TALEFOLD_* variables.</summary>
+    public static GameSettings LoadSettings(AppFolders folders)
     {
-        if (OperatingSystem.IsWindows())
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Talefold");
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "talefold");
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "talefold");
-    }
-
-    /// <summary>appsettings.json beside the program, then the player's settings.json, then TALEFOLD_* variables, then the command line.</summary>
-    public static GameSettings LoadSettings(string dataDir, HostOptions options)
-    {
-        var userFile = Path.Combine(dataDir, "settings.json");
+        ArgumentNullException.ThrowIfNull(folders);
+        // A settings file that could not be moved out of the data folder is still read where it is.
+        var old = Path.Combine(folders.Data, AppFolders.SettingsFile);
+        var userFile = !File.Exists(folders.SettingsPath) && File.Exists(old) ? old : folders.SettingsPath;
         IConfiguration config;
         try
         {
@@ -150,9 +147,7 @@ public static class Program
             var b = new ConfigurationBuilder()
                 .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true, reloadOnChange: false);
             if (user != null) b.AddJsonFile(user, optional: true, reloadOnChange: false);
-            return b.AddEnvironmentVariables("TALEFOLD_")
-                .AddCommandLine(options.Rest.ToArray())
-                .Build();
+            return b.AddEnvironmentVariables("TALEFOLD_").Build();
         }
     }
 }

@@ -61,6 +61,10 @@ public sealed class TalefoldGame : Game, IScriptHost
     private long _frame;
     private int _lastSignature;
     private bool _forceDraw = true;
+    private bool _presentPending = true;
+    // The first frames are presented whatever they show: the GL drawable can still have the size the window
+    // was created with when the first one is drawn (seen without a window manager), and no event follows.
+    private int _startPresents = 3;
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
@@ -160,7 +164,10 @@ public sealed class TalefoldGame : Game, IScriptHost
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         var signature = SceneSignature.Of(_world);
-        if (signature == _lastSignature && !_forceDraw && !last && _shots.Count == 0) SuppressDraw();
+        // A change stays pending until a Draw presents it: MonoGame may run several Updates before one Draw
+        // (catching up after a slow start), and a later unchanged one must not cancel the earlier change.
+        if (signature != _lastSignature || _forceDraw || _startPresents > 0) _presentPending = true;
+        if (!_presentPending && !last && _shots.Count == 0) SuppressDraw();
         _lastSignature = signature;
         _forceDraw = false;
         base.Update(gameTime);
@@ -253,6 +260,8 @@ public sealed class TalefoldGame : Game, IScriptHost
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
         DrawFrame(box);
+        _presentPending = false;
+        if (_startPresents > 0) _startPresents--;
         base.Draw(gameTime);
         if (last) Exit();
     }

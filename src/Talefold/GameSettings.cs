@@ -2,7 +2,7 @@ namespace Talefold;
 
 /// <summary>
 /// The app's settings: appsettings.json beside the program, then the user's settings file, then
-/// TALEFOLD_* environment variables, then the command line. Credentials are never logged or shown:
+/// TALEFOLD_* environment variables (never the command line). Credentials are never logged or shown:
 /// <see cref="ToString"/> hides them.
 /// </summary>
 public sealed record GameSettings
@@ -27,13 +27,16 @@ public sealed record GameSettings
     /// <summary>PBKDF2 iterations for new password hashes; tests may set fewer.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>The lowest level the log file keeps: Debug, Info (the default), Warning or Error.</summary>
+    public string LogLevel { get; init; } = "Info";
+
     public string ContentDir { get; init; } = "";
     public string DataDir { get; init; } = "";
 
     public override string ToString() =>
         $"GameSettings {{ AgreementUrl = {Redact(AgreementUrl)}, DatabaseUrl = {Redact(DatabaseUrl)}, DatabaseCredential = {(DatabaseCredential.Length > 0 ? "(set)" : "(none)")}, " +
         $"GuestUserId = {GuestUserId}, GuestPassword = (hidden), SocialAppId = {SocialAppId}, SocialClientToken = {(SocialClientToken.Length > 0 ? "(set)" : "(none)")}, " +
-        $"SocialBaseUrl = {Redact(SocialBaseUrl)}, ContentDir = {ContentDir}, DataDir = {DataDir} }}";
+        $"SocialBaseUrl = {Redact(SocialBaseUrl)}, LogLevel = {LogLevel}, ContentDir = {ContentDir}, DataDir = {DataDir} }}";
 
     /// <summary>
     /// An address as it may be logged: without its query, fragment and user-info, where a credential

@@ -81,7 +81,7 @@ public class FirstRunTests
     /// <summary>Where the named buttons lie on the canvas, read from the game's own scene built headless.</summary>
     private static Dictionary<string, Vector2> ButtonCentres(params string[] names)
     {
-        var content = Talefold.ContentGen.ContentBuilder.FindContentDir(AppContext.BaseDirectory)!;
+        var content = ContentLocator.Find()!;
         var app = GameApp.Create(new GameAppOptions { ContentDir = content, Preferences = new MemoryPreferences() });
         try
         {

@@ -73,13 +73,15 @@ public class HostPartsTests
     }
 
     [Fact]
-    public void Options_keep_unknown_switches_for_the_settings_and_read_the_tap_script()
+    public void Options_read_the_tap_script_and_refuse_what_they_do_not_know()
     {
-        var o = HostOptions.Parse(["--frames", "40", "--tap-script", "5, 10@360:1100", "--enter-game", "--DatabaseUrl=http://x"]);
+        var o = HostOptions.Parse(["--frames", "40", "--tap-script", "5, 10@360:1100", "--enter-game"]);
         Assert.Equal(40, o.Frames);
         Assert.True(o.EnterGame);
         Assert.Equal(new (int, Vector2?)[] { (5, null), (10, new Vector2(360, 1100)) }, o.Taps);
-        Assert.Equal(["--DatabaseUrl=http://x"], o.Rest);
+        // Settings never come from the command line (a credential there is readable by any user of the machine).
+        var unknown = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--DatabaseUrl=http://x"]));
+        Assert.Contains("--DatabaseUrl=http://x", unknown.Message, StringComparison.Ordinal);
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--frames", "0"]));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap-script", "5@x"]));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"]));

@@ -36,7 +36,7 @@ public class SceneDrawingTests
         field.Focus();
 
         var shot = Path.Combine(Path.GetTempPath(), $"talefold-scene-{Environment.ProcessId}.png");
-        var content = Talefold.ContentGen.ContentBuilder.FindContentDir(AppContext.BaseDirectory)!;
+        var content = ContentLocator.Find()!;
         var options = new HostOptions { Frames = 4, Fps = 60, Screenshot = shot };
         using (var game = new TalefoldGame(world, new ResourceStore(content), options))
         {

@@ -61,12 +61,11 @@ public class WindowScriptTests
     public void Host_options_take_the_script_the_settings_the_date_and_an_authors_start()
     {
         var o = HostOptions.Parse(["--script", "a.play", "--set", "HEART=3", "--set", "NAME=Mia=Lu", "--today", "2025-03-14",
-            "--chapter", "4", "--line", "12", "--watch", "--DatabaseUrl=http://x"]);
+            "--chapter", "4", "--line", "12", "--watch"]);
         Assert.Equal("a.play", o.Script);
         Assert.Equal(new[] { ("HEART", "3"), ("NAME", "Mia=Lu") }, o.Sets);
         Assert.Equal(new DateTime(2025, 3, 14), o.Today);
         Assert.Equal((4, 12, true), (o.Chapter, o.Line, o.Watch));
-        Assert.Equal(new[] { "--DatabaseUrl=http://x" }, o.Rest);
 
         foreach (var bad in new[] { new[] { "--set", "HEART" }, ["--today", "14.03.2025"], ["--chapter", "21"], ["--chapter", "0"],
                      ["--line", "3"], ["--chapter", "2", "--line", "-1"] })

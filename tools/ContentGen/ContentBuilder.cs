@@ -39,7 +39,7 @@ public static class ContentBuilder
         Directory.CreateDirectory(assets);
         using var lockFile = AcquireLock(Path.Combine(assets, ".lock"));
         if (IsCurrent(contentDir)) return true; // another process made it while we waited
-        progress?.Invoke("Preparing pictures and sound (first start only)...");
+        progress?.Invoke("Making pictures and sound...");
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(Generators, g =>
         {

@@ -221,6 +221,7 @@ public static class ScreensSceneBuilder
         var full = Btn(window, "FullScreenClicked", "Full screen", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 695), s.FullScreenClicked);
         s.fullScreenChoice = full.Object.GetComponent<Image>();
         Btn(window, "QuitClicked", "Quit", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 695), s.QuitClicked);
+        Caption(window, "Version " + Talefold.Platform.Device.AppVersion.Text, new Vector2(0, 738));
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
