@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Text;
+using Talefold.Platform.Skeletal;
+
+/// <summary>
+/// Content the authors did not mean: a skeleton of many bones, read at doubling sizes. Every tool and the
+/// game must stay linear in the size of what they read, so each doubling should about double the time; a
+/// quadratic path shows as a ratio near 4. Exits non-zero when a ratio passes 3.
+/// </summary>
+internal static class ContentScaling
+{
+    public static bool Run()
+    {
+        Console.WriteLine("(7) content size: skeleton read and first pose, time against bones");
+        var ok = true;
+        double previous = 0;
+        foreach (var bones in new[] { 25_000, 50_000, 100_000, 200_000 })
+        {
+            var json = Skeleton(bones);
+            SkeletonData.Parse(json); // warm up
+            var best = double.MaxValue;
+            for (var run = 0; run < 5; run++)
+            {
+                var sw = Stopwatch.GetTimestamp();
+                var data = SkeletonData.Parse(json);
+                _ = new Skeleton(data);
+                best = Math.Min(best, Stopwatch.GetElapsedTime(sw).TotalMilliseconds);
+            }
+            var ratio = previous > 0 ? best / previous : 0;
+            Console.WriteLine(previous > 0
+                ? $"    {bones,7:N0} bones: {best,8:0.0} ms (x{ratio:0.00} for twice the bones)"
+                : $"    {bones,7:N0} bones: {best,8:0.0} ms");
+            if (ratio > 3) ok = false;
+            previous = best;
+        }
+        Console.WriteLine($"    linear: {(ok ? "yes" : "NO")}");
+        Console.WriteLine();
+        return ok;
+    }
+
+    // Half the bones hang in one long chain, half straight off the root; three slots and one animation
+    // name bones near the end, so every lookup goes the whole way.
+    private static string Skeleton(int bones)
+    {
+        var sb = new StringBuilder();
+        sb.Append("""{"skeleton":{"atlas":"a.png","atlasWidth":64,"atlasHeight":64},"bones":[{"name":"root"}""");
+        for (var i = 1; i < bones; i++)
+        {
+            var parent = i % 2 == 0 && i > 2 ? $"b{i - 2}" : "root";
+            sb.Append($$""",{"name":"b{{i}}","parent":"{{parent}}","x":1,"rotation":0.5}""");
+        }
+        sb.Append("""],"attachments":[{"name":"r","x":0,"y":0,"width":8,"height":8}],"slots":[""");
+        for (var s = 0; s < 3; s++) sb.Append(s > 0 ? "," : "").Append($$"""{"name":"s{{s}}","bone":"b{{bones - 1 - s}}","attachment":"r"}""");
+        sb.Append($$"""],"animations":[{"name":"idle","bones":[{"bone":"b{{bones - 1}}","rotate":[{"time":0},{"time":1,"angle":10}]}]}]}""");
+        return sb.ToString();
+    }
+}
