@@ -17,7 +17,7 @@ public static class Snapshot
     public static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     // Objects under the canvas that are not something the player looks at.
-    private static readonly HashSet<string> Plumbing = new(StringComparer.Ordinal) { "Engine", "UIManager" };
+    private static readonly HashSet<string> Plumbing = new(StringComparer.Ordinal) { "Engine", "UIManager", "focusRing" };
 
     public static JsonObject Take(GameApp app, string cmd, IReadOnlyList<string> log, IReadOnlyList<Upload>? uploads = null)
     {

@@ -24,6 +24,9 @@ public sealed class GameAppOptions
     public IAudioOutput? Audio { get; init; }
     public GameSettings? Settings { get; init; }
 
+    /// <summary>The window the game runs in; null: a headless one.</summary>
+    public IWindowHost? WindowHost { get; init; }
+
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }
 }
@@ -68,6 +71,8 @@ public sealed class GameApp
         world.Register(device);
         world.Register(settings);
         world.Register(options.Audio ?? new SilentAudioOutput());
+        // The desktop host registers its own window over this one.
+        world.Register<IWindowHost>(options.WindowHost ?? new HeadlessWindowHost());
         AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
         world.Start();

@@ -10,6 +10,8 @@ namespace Talefold.Platform.Scene;
 /// <summary>
 /// Owns the scene tree and runs one frame at a time: start hooks, input, per-frame hooks in tree order,
 /// routines whose wait has ended, end-of-frame routines, then clips, tweens and skeletons.
+/// A key goes to the focused text field if it takes it, else to the keyboard scope on top (Tab, arrows, Enter,
+/// Space, Escape), else to the game's keys (<see cref="WasPressed"/>); it never reaches two of them.
 /// </summary>
 public sealed class World
 {
@@ -28,6 +30,13 @@ public sealed class World
     private readonly Dictionary<Key, KeyModifiers> _modifiersThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
     private readonly Queue<Action> _mainThreadQueue = new();
+    // Pages and windows the keyboard works in, in the order they were shown: the last one is on top.
+    private readonly List<KeyScope> _scopes = new();
+    private KeyScope? _syncedTop;
+    // A key that types (Space, A, a digit) and was not a field's: the text it also sends is not typed, so the
+    // Space that opens the name entry never lands in the name. Only the next text event of this frame or the
+    // next one is dropped.
+    private long _dropTextUntilFrame = -1;
     private bool _started;
 
     public World(Vector2? canvasSize = null)
@@ -139,11 +148,110 @@ public sealed class World
 
     public void Focus(InputField? field)
     {
+        if (field != null && ScopeOf(field.Object) is { } scope) scope.Focused = field.Object;
         if (FocusedField == field) return;
         FocusedField?.SetFocusedInternal(false);
         FocusedField = field;
         field?.SetFocusedInternal(true);
     }
+
+    /// <summary>The shown page or window that takes the keyboard: the last shown scope, or null when there is none.</summary>
+    public KeyScope? TopScope
+    {
+        get
+        {
+            for (var i = _scopes.Count - 1; i >= 0; i--)
+                if (_scopes[i].Object.ActiveInHierarchy) return _scopes[i];
+            return null;
+        }
+    }
+
+    /// <summary>What the focus ring surrounds: the top scope's focused button or field, or the focused field.</summary>
+    public SceneObject? FocusedObject
+    {
+        get
+        {
+            var top = TopScope;
+            if (top == null) return FocusedField is { } f && f.Object.ActiveInHierarchy ? f.Object : null;
+            var o = top.Focused;
+            return o != null && KeyScope.IsFocusable(o) && ScopeOf(o) == top ? o : null;
+        }
+    }
+
+    internal void PushScope(KeyScope scope)
+    {
+        _scopes.Remove(scope);
+        _scopes.Add(scope);
+    }
+
+    internal void RemoveScope(KeyScope scope) => _scopes.Remove(scope);
+
+    /// <summary>The nearest scope at or above <paramref name="o"/>.</summary>
+    public static KeyScope? ScopeOf(SceneObject o)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p.GetComponent<KeyScope>() is { } s) return s;
+        return null;
+    }
+
+    /// <summary>
+    /// When another scope comes on top, the typing follows: to its focused field if it has one, and never to a
+    /// field left focused in a page underneath.
+    /// </summary>
+    private void SyncScopeFocus()
+    {
+        var top = TopScope;
+        if (top == _syncedTop) return;
+        _syncedTop = top;
+        if (top == null) return;
+        // Where Space and Enter move the story on, a window closing hands them back to the story: a button
+        // the player tabbed to before opening it is no longer pressed by them.
+        if (!top.PressesFocus && top.Focused?.GetComponent<InputField>() == null)
+        {
+            top.Focused = null;
+            top.MovedByPlayer = false;
+        }
+        if (top.Focused?.GetComponent<InputField>() is { } field && field.Object.ActiveInHierarchy && field.Interactable) Focus(field);
+        else if (FocusedField != null && ScopeOf(FocusedField.Object) != top) Focus(null);
+    }
+
+    /// <summary>Tab, arrows, Enter, Space and Escape in the scope on top. Returns true when the key was used.</summary>
+    private bool Navigate(Key key, KeyModifiers modifiers)
+    {
+        var scope = TopScope;
+        if (scope == null) return false;
+        switch (key)
+        {
+            case Key.Tab:
+                scope.Move((modifiers & KeyModifiers.Shift) != 0 ? -1 : 1);
+                return true;
+            case Key.Up:
+                scope.MoveToward(new Vector2(0, -1));
+                return true;
+            case Key.Down:
+                scope.MoveToward(new Vector2(0, 1));
+                return true;
+            case Key.Left:
+                scope.MoveToward(new Vector2(-1, 0));
+                return true;
+            case Key.Right:
+                scope.MoveToward(new Vector2(1, 0));
+                return true;
+            case Key.Enter or Key.Space:
+                if (!scope.PressesFocus && !scope.MovedByPlayer) return false;
+                var focused = FocusedObject;
+                if (focused?.GetComponent<Button>() is { } button) Guard(button, button.Press);
+                return true;
+            case Key.Escape:
+                if (scope.Cancel is not { Interactable: true } cancel || !cancel.Object.ActiveInHierarchy) return false;
+                Guard(cancel, cancel.Press);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static bool IsTypingKey(Key key) => key is Key.Space or Key.A or (>= Key.D1 and <= Key.D9);
 
     /// <summary>Advances the clock by <paramref name="seconds"/> and runs one frame.</summary>
     public void Step(double seconds)
@@ -167,6 +275,8 @@ public sealed class World
                 try { t.Tick(dt); }
                 catch (Exception e) { Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}"); }
             }
+            // A page or window opened this frame shows its focused field as focused (caret and all) at once.
+            SyncScopeFocus();
         }
         finally
         {
@@ -309,10 +419,20 @@ public sealed class World
             switch (e.Kind)
             {
                 case InputKind.Text:
+                    SyncScopeFocus();
+                    if (_dropTextUntilFrame >= Clock.Frame)
+                    {
+                        _dropTextUntilFrame = -1;
+                        continue;
+                    }
                     FocusedField?.InsertText(e.Text!);
                     continue;
                 case InputKind.Key:
+                    SyncScopeFocus();
+                    _dropTextUntilFrame = -1;
                     if (FocusedField != null && FocusedField.Object.ActiveInHierarchy && FocusedField.HandleKey(e.Key)) continue;
+                    if (IsTypingKey(e.Key) && (e.Modifiers & (KeyModifiers.Control | KeyModifiers.Alt)) == 0) _dropTextUntilFrame = Clock.Frame + 1;
+                    if (Navigate(e.Key, e.Modifiers)) continue;
                     _keysThisFrame.Add(e.Key);
                     _modifiersThisFrame[e.Key] = e.Modifiers;
                     continue;

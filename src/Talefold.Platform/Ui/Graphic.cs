@@ -104,6 +104,9 @@ public sealed class Button : Component
     public Action? OnClick { get; set; }
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether Tab stops on it: false for areas that are not buttons to a player (the stage).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>The label on the button, if any; tools find buttons by its text.</summary>
     public Label? Caption { get; set; }
 

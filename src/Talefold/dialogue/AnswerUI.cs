@@ -1,3 +1,4 @@
+using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
@@ -38,6 +39,27 @@ public sealed class AnswerUI : Component
 
     private static void Fill(SceneObject layout, int child, string answer, int price) =>
         layout.GetChild(child).GetComponent<AnswerObj>()?.InitInfo(answer, price);
+
+    /// <summary>
+    /// The digit keys choose the shown answers by their place (1 the first shown); they act only while this
+    /// window is on top, so not while the "need more hearts" notice covers it.
+    /// </summary>
+    public override void OnUpdate()
+    {
+        if (World.TopScope?.Object != Object) return;
+        var layout = threeAnswer.ActiveSelf ? threeAnswer : twoAnswer.ActiveSelf ? twoAnswer : null;
+        if (layout == null) return;
+        var place = 0;
+        foreach (var answer in layout.Children)
+        {
+            if (!answer.ActiveSelf || answer.GetComponent<Button>() is not { } button) continue;
+            place++;
+            if (place > 9) return;
+            if (!World.WasPressed(Key.D1 + (place - 1))) continue;
+            button.Press();
+            return;
+        }
+    }
 
     /// <summary>Bound to the answer buttons, which pass 1, 2 and 3 in order.</summary>
     public void AnswerSelected(int idx) => gUIManager.AnswerSelected(idx);

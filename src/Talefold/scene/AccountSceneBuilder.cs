@@ -65,7 +65,8 @@ public static class AccountSceneBuilder
         var caption = Text(Stretched(cancel, "caption"), "Cancel", 30, TextAlign.Center, bold: true);
         caption.Color = UiArt.Teal;
         caption.VerticalAlign = VerticalAlign.Middle;
-        cancel.AddComponent(new Button(fb.CancelClicked) { Caption = caption });
+        var cancelButton = cancel.AddComponent(new Button(fb.CancelClicked) { Caption = caption });
+        window.AddComponent(new KeyScope { DefaultFocus = cancel, Cancel = cancelButton });
         fb.codeWindow = window;
         return fb;
     }

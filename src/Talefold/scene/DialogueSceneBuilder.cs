@@ -19,6 +19,8 @@ public static class DialogueSceneBuilder
         var window = Stretched(page, "answerUI", active: false);
         // A soft shade over the stage draws the eye to the answers; it also keeps taps off the stage.
         window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.35f), RaycastTarget = true });
+        // No cancel: Escape never closes the answers; the digits choose them.
+        window.AddComponent(new KeyScope { PressesFocus = false });
         var ui = window.AddComponent(new AnswerUI { gUIManager = gm });
         ui.twoAnswer = Layout(window, "twoAnswer", 2, ui);
         ui.threeAnswer = Layout(window, "threeAnswer", 3, ui);
@@ -66,6 +68,7 @@ public static class DialogueSceneBuilder
         var hint = Text(Placed(panelObj, "hint", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 40), new Vector2(0, 118)), "This is how everyone in Marlow Bay will call you.", 22, TextAlign.Center);
         hint.Color = UiArt.Ink.WithAlpha(0.7f);
         var field = Field(panelObj, "nameInput", new Vector2(0.5f, 0.55f), new Vector2(500, 88), "Your name", masked: false, NameMaxLength);
+        window.AddComponent(new KeyScope { PressesFocus = false, DefaultFocus = field.Object });
         var ui = window.AddComponent(new NameInputUI { gUIManager = gm, nameInput = field });
         field.OnSubmit = _ => ui.OkClicked();
         Button(panelObj, "OkClicked", "OK", new Vector2(0.5f, 1), new Vector2(240, 96), new Vector2(0, -78), ui.OkClicked);

@@ -57,6 +57,10 @@ public sealed class GameScene
         scene.UIManager = ui;
         if (ui.loginPage != null) AccountSceneBuilder.Build(ui.loginPage);
 
+        // Last, so they draw over every page and window.
+        canvas.AddComponent(new ButtonLooks());
+        FocusRing.AddTo(canvas, UiArt.Gold);
+
         world.AddRoot(canvas);
         return scene;
     }
@@ -64,6 +68,8 @@ public sealed class GameScene
     private static GameUIManager BuildGamePage(SceneObject canvas, ResourceStore resources, GameScene scene)
     {
         var page = Stretched(canvas, "gameUI", active: false);
+        // Space and Enter move the story on here; they press a button only once the player tabbed onto it.
+        page.AddComponent(new KeyScope { PressesFocus = false });
         var gm = page.AddComponent(new GameUIManager());
         page.AddComponent(new ShakeTween());
         scene.GameUI = gm;
@@ -74,7 +80,7 @@ public sealed class GameScene
         gm.characterController = StageSceneBuilder.BuildStage(gm.characGroup, resources);
 
         var tap = Stretched(page, "tapArea");
-        scene.TapArea = tap.AddComponent(new Button(gm.NextClicked));
+        scene.TapArea = tap.AddComponent(new Button(gm.NextClicked) { Focusable = false });
 
         scene.Speaker = BuildSpeakerBox(page);
         gm.speakerController = scene.Speaker;
@@ -85,6 +91,7 @@ public sealed class GameScene
 
         // Level with the counters at the top right.
         IconButton(page, "HomeButtonClicked", UiArt.Menu, new Vector2(0, 0), new Vector2(84, 84), new Vector2(60, 62), gm.HomeButtonClicked);
+        BuildAutoPlayMark(page);
         (gm.heartCount, gm.ticketCount) = DialogueSceneBuilder.BuildCounters(page);
         gm.answerController = DialogueSceneBuilder.BuildAnswerWindow(page, gm);
         gm.nameUIController = DialogueSceneBuilder.BuildNameEntry(page, gm);
@@ -92,6 +99,19 @@ public sealed class GameScene
         // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
         gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
         return gm;
+    }
+
+    /// <summary>A small "Auto" pill under the menu button, shown while auto-play runs.</summary>
+    private static void BuildAutoPlayMark(SceneObject page)
+    {
+        var holder = Placed(page, "autoPlayMark", new Vector2(0, 0), new Vector2(0, 0), new Vector2(120, 44), new Vector2(18, 114));
+        var mark = Stretched(holder, "mark", active: false);
+        Panel(mark, UiArt.Counter, UiArt.CounterBorder).BorderScale = 44f / 72f;
+        Placed(mark, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 34), new Vector2(8, 0)).AddComponent(new Image { Picture = "Assets/UI/auto", PreserveAspect = true });
+        var label = Text(Placed(mark, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 40), new Vector2(44, -1)), "Auto", 22, TextAlign.Center, bold: true);
+        label.Color = Color.White;
+        label.VerticalAlign = VerticalAlign.Middle;
+        holder.AddComponent(new AutoPlayMark { mark = mark });
     }
 
     private static SpeakerUI BuildSpeakerBox(SceneObject page)

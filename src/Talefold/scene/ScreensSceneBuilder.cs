@@ -50,10 +50,10 @@ public static class ScreensSceneBuilder
         ArgumentNullException.ThrowIfNull(settings);
         var flow = Child(canvas, "UIManager");
         var ui = flow.AddComponent(new UIManager { engine = engine, gameUI = gameUI, agreementUrl = settings.AgreementUrl });
-        gameUI.Object.AddComponent(new GamePageKeys { gameUI = gameUI, menuButton = gameUI.Object.FindChild(GamePageKeys.MenuButtonName), tapArea = gameUI.Object.FindChild("tapArea") });
 
         // Windows over the game page first, pages after them: a page always covers the game page and its windows.
         ui.settingUI = BuildSettingsMenu(canvas, ui, engine);
+        gameUI.Object.AddComponent(new GamePageKeys { gameUI = gameUI, pageScope = gameUI.Object.GetComponent<KeyScope>(), menu = ui.settingUI, tapArea = gameUI.Object.FindChild("tapArea") });
         ui.restartChapterUI = BuildRestartWindow(canvas, ui);
         ui.chapterCompletedUI = BuildCompleteWindow(canvas, ui, engine);
         ui.chapterListUI = BuildChapterList(canvas);
@@ -80,6 +80,7 @@ public static class ScreensSceneBuilder
         logo.AddComponent(new Image { Picture = Art.Logo, PreserveAspect = true });
         var start = Btn(page, "TapToStartButtonClicked", "Tap to start", primary: true, new Vector2(0.5f, 1), new Vector2(420, 110), new Vector2(0, -200), ui.TapToStartButtonClicked);
         start.Caption!.FontSize = 36;
+        Scope(page, start.Object);
         return (page, logo);
     }
 
@@ -100,8 +101,17 @@ public static class ScreensSceneBuilder
             "Your progress stays on this device. Please read the agreement before you go on.", 28);
         text.Color = UiArt.Ink;
         Btn(panel, "ReadAgreementClicked", "Read the agreement", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -300), ui.ReadAgreementClicked);
-        Btn(panel, "AcceptRuleClicked", "I agree", primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
+        var accept = Btn(panel, "AcceptRuleClicked", "I agree", primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
         Btn(panel, "DeclineRuleClicked", "Not now", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -85), ui.DeclineRuleClicked);
+        Scope(page, accept.Object);
+
+        // Without a program to open addresses, the address is shown so the player can type it elsewhere.
+        var notice = Shade(page, "agreementNotice");
+        var noticeWindow = Window(notice, "noticeWindow", new Vector2(620, 420));
+        ui.agreementNoticeText = Message(noticeWindow, "noticeText", UIManager.AgreementNotOpened);
+        var ok = Btn(noticeWindow, "CloseAgreementNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => notice.SetActive(false));
+        Scope(notice, ok.Object, ok);
+        ui.agreementNotice = notice;
         return page;
     }
 
@@ -119,31 +129,36 @@ public static class ScreensSceneBuilder
         Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
         login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
         login.password = Field(window, "password", "Password", masked: true, new Vector2(0, 360));
-        Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
+        var signUp = Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
         Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 665), login.SignInClicked);
         Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 770), login.GuestUserClicked);
         var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 875), login.FaceBookLoginClicked);
         fb.Caption!.Color = Color.FromHex("#2f5ca8");
         IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.BackButtonClicked);
+        SubmitChain(Scope(page, login.userName.Object), login.userName, login.password, signUp);
 
         var signIn = Shade(page, "signInPage");
         var siWindow = Window(signIn, "signInWindow", new Vector2(620, 600));
         Title(siWindow, "Sign in", 40);
         login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
         login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
-        Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
-        IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
+        var signInOk = Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
+        var closeSignIn = IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
+        SubmitChain(Scope(signIn, login.si_userName.Object, closeSignIn), login.si_userName, login.si_password, signInOk);
         login.signInPage = signIn;
 
         var alert = Shade(page, "alert");
         var alertWindow = Window(alert, "alertWindow", new Vector2(580, 360));
         login.alertText = Message(alertWindow, "alertText", "");
-        Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
+        var alertOk = Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
+        Scope(alert, alertOk.Object, alertOk);
         login.alert = alert;
 
         var wait = Shade(page, "waitObj");
         var waitText = Text(Stretched(wait, "waitText"), "One moment\u2026", 34, TextAlign.Center, bold: true);
         waitText.VerticalAlign = VerticalAlign.Middle;
+        // Keys wait with the pointer while the account is checked.
+        Scope(wait);
         login.waitObj = wait;
 
         page.AddComponent(login);
@@ -155,6 +170,7 @@ public static class ScreensSceneBuilder
     {
         var page = Stretched(canvas, "loadPage", active: false);
         page.AddComponent(new Image { Picture = Art.Loading, Cover = true, RaycastTarget = true });
+        Scope(page);
         var track = Placed(page, "progressTrack", new Vector2(0.5f, 1), Middle, new Vector2(560, 36), new Vector2(0, -220));
         track.AddComponent(new Image { Picture = Art.Bar, NineSlice = Art.BarBorder, Color = new Color(0.1f, 0.07f, 0.16f, 0.55f) });
         var fill = Stretched(track, "progressIcon");
@@ -171,7 +187,8 @@ public static class ScreensSceneBuilder
         RewardItem(window, "rewardHearts", UiArt.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
         RewardItem(window, "rewardTickets", UiArt.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
         var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
-        Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
+        var collect = Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
+        Scope(reward, collect.Object);
         return page;
     }
 
@@ -190,22 +207,28 @@ public static class ScreensSceneBuilder
     {
         var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Window(menu, "menuWindow", new Vector2(600, 700));
+        var window = Window(menu, "menuWindow", new Vector2(600, 820));
         Title(window, "Menu", 42);
-        IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
+        var closeMenu = IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
+        Scope(menu, null, closeMenu, onGamePage: true);
         s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 160, s.AutoPlayButtonClicked);
         s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 160, s.StopAutoPlay);
         s.cancelAutoButton.SetActive(false);
         MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 280, s.GameSEttingButtonClicked);
         MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 400, s.RestartChapterClicked);
         MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 520, s.ShowChapterList);
+        // Below the rows: the window switch and leaving the game.
+        var full = Btn(window, "FullScreenClicked", "Full screen", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 695), s.FullScreenClicked);
+        s.fullScreenChoice = full.Object.GetComponent<Image>();
+        Btn(window, "QuitClicked", "Quit", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 695), s.QuitClicked);
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
         Title(autoWindow, "Auto-play", 38);
         Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 146));
-        Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
-        IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
+        var startAuto = Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
+        var closeAuto = IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
+        Scope(auto, startAuto.Object, closeAuto, onGamePage: true);
         s.autoPlayPage = auto;
 
         var sound = Shade(menu, "gameSettingPage");
@@ -213,6 +236,13 @@ public static class ScreensSceneBuilder
         Title(soundWindow, "Sound", 38);
         s.soundOnChoice = IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
         s.soundOffChoice = IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
+        var note = Text(Placed(soundWindow, "noSoundDevice", new Vector2(0.5f, 1), Middle, new Vector2(480, 44), new Vector2(0, -42), active: false),
+            GameSettingUI.NoSoundDevice, 22, TextAlign.Center);
+        note.Color = UiArt.Rose;
+        note.VerticalAlign = VerticalAlign.Middle;
+        s.noSoundDeviceNote = note.Object;
+        var closeSound = IconBtn(soundWindow, "CloseSoundPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseSoundPageClicked);
+        Scope(sound, null, closeSound, onGamePage: true);
         s.gameSettingPage = sound;
 
         return menu.AddComponent(s);
@@ -232,8 +262,9 @@ public static class ScreensSceneBuilder
         var price = Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 56), new Vector2(44, -2)), "1 ticket", 27, TextAlign.Center, bold: true);
         price.Color = Color.White;
         price.VerticalAlign = VerticalAlign.Middle;
-        Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(-120, -90), r.CloseButtonClicked);
+        var cancel = Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(-120, -90), r.CloseButtonClicked);
         Btn(window, "RestartChapter", "Restart", primary: true, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(120, -90), r.RestartChapter);
+        Scope(dim, cancel.Object, cancel, onGamePage: true);
         return r;
     }
 
@@ -247,7 +278,9 @@ public static class ScreensSceneBuilder
         var hearts = CounterPill(window, "heartCounter", UiArt.Heart, new Vector2(-120, 240));
         var tickets = CounterPill(window, "ticketCounter", UiArt.Ticket, new Vector2(120, 240));
         var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
-        Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
+        var next = Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
+        // No cancel: the chapter is over, and each way on is a choice.
+        Scope(dim, next.Object, onGamePage: true);
         Btn(window, "RestartChapterClicked", "Play it again", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
         Btn(window, "ShowChapterList", "Chapters", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), c.ShowChapterList);
         Btn(window, "CloseCompleteUI", "Back to the title", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 705), c.CloseCompleteUI);
@@ -255,7 +288,8 @@ public static class ScreensSceneBuilder
         var notice = Shade(dim, "lastChapterObj");
         var noticeWindow = Window(notice, "noticeWindow", new Vector2(580, 380));
         c.lastChapterText = Message(noticeWindow, "noticeText", ChapterCompletionUI.LastChapterNotice);
-        Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
+        var noticeOk = Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
+        Scope(notice, noticeOk.Object, noticeOk, onGamePage: true);
         c.lastChapterObj = notice;
         return dim.AddComponent(c);
     }
@@ -266,7 +300,8 @@ public static class ScreensSceneBuilder
         var list = new ChapterListUI();
         var window = Window(dim, "listWindow", new Vector2(660, 1160));
         Title(window, "Chapters", 42);
-        IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
+        var closeList = IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
+        Scope(dim, null, closeList, onGamePage: true);
         Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
         var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 186));
         for (var n = 1; n <= ChapterListUI.EntryCount; n++)
@@ -292,7 +327,8 @@ public static class ScreensSceneBuilder
         var fault = Shade(dim, "faultObj");
         var faultWindow = Window(fault, "faultWindow", new Vector2(560, 340));
         list.faultText = Message(faultWindow, "faultText", "");
-        Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
+        var faultOk = Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
+        Scope(fault, faultOk.Object, faultOk, onGamePage: true);
         list.faultObj = fault;
         return dim.AddComponent(list);
     }
@@ -304,11 +340,26 @@ public static class ScreensSceneBuilder
         var window = Window(dim, "noticeWindow", new Vector2(580, 470));
         Placed(window, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(104, 104), new Vector2(0, 52)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         Message(window, "noticeText", message).Object.Margin = new Vector4(64, 160, 64, 150);
-        Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
+        var ok = Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
+        Scope(dim, ok.Object, ok, onGamePage: true);
         return dim;
     }
 
     // ---- widgets ----
+
+    /// <summary>
+    /// Makes <paramref name="o"/> a place the keyboard works in. Over the game page, Space and Enter move the
+    /// story on, so there they press a button only after the player moved the focus.
+    /// </summary>
+    private static KeyScope Scope(SceneObject o, SceneObject? defaultFocus = null, Button? cancel = null, bool onGamePage = false) =>
+        o.AddComponent(new KeyScope { DefaultFocus = defaultFocus, Cancel = cancel, PressesFocus = !onGamePage });
+
+    /// <summary>Enter in the first field goes on to the second; Enter in the second presses the window's main button.</summary>
+    private static void SubmitChain(KeyScope scope, InputField first, InputField second, Button main)
+    {
+        first.OnSubmit = _ => scope.SetFocus(second.Object);
+        second.OnSubmit = _ => main.Press();
+    }
 
     /// <summary>A hidden plum shade over all of <paramref name="parent"/> that takes the pointer.</summary>
     private static SceneObject Shade(SceneObject parent, string name)
@@ -367,11 +418,11 @@ public static class ScreensSceneBuilder
         return o.AddComponent(new Button(onClick) { Caption = label });
     }
 
-    private static void IconBtn(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Action onClick)
+    private static Button IconBtn(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Action onClick)
     {
         var o = Placed(parent, name, anchor, Middle, new Vector2(72, 72), position);
         o.AddComponent(new Image { Picture = icon, PreserveAspect = true });
-        o.AddComponent(new Button(onClick));
+        return o.AddComponent(new Button(onClick));
     }
 
     /// <summary>A wide menu row: icon on the left, caption, the whole row pressable.</summary>

@@ -1,14 +1,15 @@
 using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
 using Talefold.Player;
 
 namespace Talefold.Screens;
 
 /// <summary>
-/// The game page's keys: Escape closes the window on top (its close, cancel or OK button) and, with none open,
-/// presses the menu button; Space and Enter tap the stage. It lives on the game page, so it only listens
-/// while that page is shown, and it acts only when a tap could reach the button: a window over the page
-/// (the chapter-complete window, the chapter list, a notice) keeps it from opening the menu underneath.
+/// The game page's own keys, which act only while nothing covers the page (the page's scope is the one on
+/// top): Space and Enter tap the stage, Escape and a right click open the menu. A right click over the menu
+/// or one of its pages closes the menu. Closing a window with Escape is the window's own scope's work.
+/// It lives on the game page, so it only listens while that page is shown.
 /// </summary>
 public sealed class GamePageKeys : Component
 {
@@ -16,8 +17,11 @@ public sealed class GamePageKeys : Component
 
     public GameUIManager gameUI = null!;
 
-    /// <summary>The game page's menu button, set by the scene.</summary>
-    public SceneObject? menuButton;
+    /// <summary>The game page's keyboard scope, set by the scene.</summary>
+    public KeyScope? pageScope;
+
+    /// <summary>The settings menu, which a right click closes.</summary>
+    public GameSettingUI? menu;
 
     /// <summary>The stage's full-page tap area, set by the scene.</summary>
     public SceneObject? tapArea;
@@ -27,37 +31,24 @@ public sealed class GamePageKeys : Component
 
     public override void OnUpdate()
     {
-        if ((World.WasPressed(Key.Space) || World.WasPressed(Key.Enter)) && tapArea != null && Reachable(tapArea, StagePoint))
-            tapArea.GetComponent<Platform.Ui.Button>()?.Press();
-        if (!World.WasPressed(Key.Escape)) return;
-        if (CloseTopWindow()) return;
-        if (menuButton != null)
-        {
-            var (topLeft, size) = menuButton.WorldRect;
-            if (!Reachable(menuButton, topLeft + size / 2)) return;
-        }
-        gameUI.HomeButtonClicked();
+        var top = World.TopScope;
+        var pageOnTop = top == null || top == pageScope;
+        if ((World.WasPressed(Key.Space) || World.WasPressed(Key.Enter)) && pageOnTop && tapArea != null && Reachable(tapArea, StagePoint))
+            tapArea.GetComponent<Button>()?.Press();
+        if (World.WasPressed(Key.Escape) && pageOnTop) gameUI.HomeButtonClicked();
+        if (!World.WasSecondaryTapped) return;
+        if (pageOnTop) gameUI.HomeButtonClicked();
+        else if (menu != null && top != null && menu.Object.ActiveInHierarchy && IsWithin(top.Object, menu.Object)) menu.CloseAll();
     }
 
-    /// <summary>The buttons that close a window over the game page without choosing anything.</summary>
-    public static readonly string[] CloseButtons =
-        ["CloseAutoPlayPageClicked", "CloseMenuClicked", "CloseButtonClicked", "CloseNoticeClicked", "CloseFaultClicked", "OkButton"];
-
-    /// <summary>Presses the close button that a tap could reach, so only the window on top closes.</summary>
-    private bool CloseTopWindow()
+    private static bool IsWithin(SceneObject o, SceneObject ancestor)
     {
-        foreach (var o in World.AllObjects())
-        {
-            if (Array.IndexOf(CloseButtons, o.Name) < 0 || o.GetComponent<Platform.Ui.Button>() is not { Interactable: true } button) continue;
-            var (topLeft, size) = o.WorldRect;
-            if (!Reachable(o, topLeft + size / 2)) continue;
-            button.Press();
-            return true;
-        }
+        for (var p = o; p != null; p = p.Parent)
+            if (p == ancestor) return true;
         return false;
     }
 
-    /// <summary>A key acts as a tap would: not through a window or notice that covers the page.</summary>
+    /// <summary>A key acts as a tap would: not through something that covers the stage.</summary>
     private bool Reachable(SceneObject target, System.Numerics.Vector2 point) =>
         target.ActiveInHierarchy && World.HitTest(point) == target;
 }

@@ -1,3 +1,4 @@
+using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
 
@@ -10,6 +11,8 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class GameSettingUI : Component
 {
+    public const string NoSoundDevice = "No sound device was found: the game plays silently.";
+
     public Engine engine = null!;
     public UIManager uiManager = null!;
     public SceneObject gameSettingPage = null!;
@@ -22,7 +25,17 @@ public sealed class GameSettingUI : Component
     public Platform.Ui.Image? soundOnChoice;
     public Platform.Ui.Image? soundOffChoice;
 
-    public override void OnShown() => ShowAutoButton(Engine.isautoPlaying);
+    /// <summary>The sound page's line saying that no sound device was found.</summary>
+    public SceneObject? noSoundDeviceNote;
+
+    /// <summary>The full-screen switch, drawn as chosen while the window fills the screen.</summary>
+    public Platform.Ui.Image? fullScreenChoice;
+
+    public override void OnShown()
+    {
+        ShowAutoButton(Engine.isautoPlaying);
+        MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
+    }
 
     public void AutoPlayButtonClicked() => autoPlayPage.SetActive(true);
 
@@ -48,6 +61,29 @@ public sealed class GameSettingUI : Component
         var on = engine.sManager?.IsSoundOn ?? true;
         MarkChoice(soundOnChoice, on);
         MarkChoice(soundOffChoice, !on);
+        noSoundDeviceNote?.SetActive(!(World.TryGet<IWindowHost>()?.HasAudioDevice ?? true));
+    }
+
+    /// <summary>Closes the sound page without changing the sound.</summary>
+    public void CloseSoundPageClicked() => gameSettingPage.SetActive(false);
+
+    public void FullScreenClicked()
+    {
+        var host = World.TryGet<IWindowHost>();
+        if (host == null) return;
+        host.SetFullScreen(!host.IsFullScreen);
+        MarkChoice(fullScreenChoice, host.IsFullScreen);
+    }
+
+    /// <summary>Closes the game as the window's close button does, so the quit save runs.</summary>
+    public void QuitClicked() => World.TryGet<IWindowHost>()?.RequestQuit();
+
+    /// <summary>Closes the menu with whatever page of it is open (a right click does this).</summary>
+    public void CloseAll()
+    {
+        autoPlayPage.SetActive(false);
+        gameSettingPage.SetActive(false);
+        Object.SetActive(false);
     }
 
     private static void MarkChoice(Platform.Ui.Image? choice, bool chosen)

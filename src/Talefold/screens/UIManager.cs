@@ -38,6 +38,12 @@ public sealed class UIManager : Component
     /// <summary>The end-user agreement page; set from the app's settings.</summary>
     public string agreementUrl = "";
 
+    /// <summary>The notice that shows the agreement's address when no program could open it.</summary>
+    public SceneObject? agreementNotice;
+    public Platform.Ui.Label? agreementNoticeText;
+
+    public const string AgreementNotOpened = "No program here could open the agreement. You can read it at:";
+
     private float startTime;
     private bool isShowingLogo;
 
@@ -88,7 +94,9 @@ public sealed class UIManager : Component
     {
         var device = World.TryGet<IDevice>();
         if (device == null || string.IsNullOrEmpty(agreementUrl)) return;
-        device.OpenUrl(agreementUrl);
+        if (device.OpenUrl(agreementUrl) || agreementNotice == null) return;
+        if (agreementNoticeText != null) agreementNoticeText.Text = AgreementNotOpened + "\n" + agreementUrl;
+        agreementNotice.SetActive(true);
     }
 
     /// <summary>The rules page's read-agreement button.</summary>

@@ -91,6 +91,27 @@ public sealed class CloudUploadTests
     }
 
     [Fact]
+    public async Task An_a_typed_into_a_field_uploads_nothing()
+    {
+        await using var f = await AccountFixture.StartAsync(SavedProgress("ann"));
+        var world = f.App.World;
+        f.App.Scene.UIManager.AcceptRuleClicked();
+        world.Step(1f / 60);
+        world.KeyDown(Key.A);
+        world.TextInput("a");
+        world.Step(1f / 60);
+        Assert.Equal("a", LoginController.share!.userName.Text);
+        // Off the login page no field takes the key, and it uploads as before.
+        LoginController.share.BackButtonClicked();
+        world.Step(1f / 60);
+        world.KeyDown(Key.A);
+        world.Step(1f / 60);
+        await f.Database.WhenIdle();
+
+        Assert.Single(f.Server.Requests, r => r.Method == "PUT");
+    }
+
+    [Fact]
     public async Task An_empty_or_unset_key_uploads_nothing()
     {
         await using var f = await AccountFixture.StartAsync(SavedProgress(null));

@@ -99,12 +99,13 @@ public sealed class FaceBookLoginTests
         Assert.Equal(userId, f.FbLogin.playerFBName);
     }
 
-    public enum Failure { NotConfigured, Declined, Cancelled, ProfileError, ProfileWithoutId }
+    public enum Failure { NotConfigured, Declined, Cancelled, CancelledWithEscape, ProfileError, ProfileWithoutId }
 
     [Theory]
     [InlineData(Failure.NotConfigured)]
     [InlineData(Failure.Declined)]
     [InlineData(Failure.Cancelled)]
+    [InlineData(Failure.CancelledWithEscape)]
     [InlineData(Failure.ProfileError)]
     [InlineData(Failure.ProfileWithoutId)]
     public async Task A_failed_sign_in_records_nothing_and_stays_on_the_login_page(Failure failure)
@@ -137,11 +138,16 @@ public sealed class FaceBookLoginTests
                 expected = ["[FB] [onInitComplete] ..... ERROR!"];
                 Assert.Empty(f.Server.Requests);
                 break;
-            case Failure.Cancelled:
+            case Failure.Cancelled or Failure.CancelledWithEscape:
                 f.StepUntil(() => fb.codeWindow!.ActiveSelf, "the code window");
-                // The window's own Cancel button.
+                // The window's own Cancel button, or Escape, which presses it.
                 var cancel = fb.codeWindow!.Children.Single(c => c.Name == "CancelClicked").GetComponent<Platform.Ui.Button>()!;
-                cancel.Press();
+                if (failure == Failure.Cancelled) cancel.Press();
+                else
+                {
+                    f.App.World.KeyDown(Platform.Input.Key.Escape);
+                    f.App.World.Step(1f / 60);
+                }
                 Assert.False(fb.codeWindow.ActiveSelf);
                 f.StepUntil(() => f.AccountLines().Length == 2, "the login result");
                 expected = ["[FB] [onInitComplete] ..... OK!", "[FB] [onLoginSuccess] ..... OK!LoginResult { Status = Cancelled, Error = cancelled }"];
@@ -161,7 +167,7 @@ public sealed class FaceBookLoginTests
 
         Assert.Equal(expected, f.AccountLines());
         // A failed login asks for no profile: without a token the client answers the request itself.
-        if (failure is Failure.Declined or Failure.Cancelled) Assert.Empty(f.Requests("/v19.0/me"));
+        if (failure is Failure.Declined or Failure.Cancelled or Failure.CancelledWithEscape) Assert.Empty(f.Requests("/v19.0/me"));
         Assert.Equal("before", Engine.userId);
         Assert.Null(fb.playerFBName);
         Assert.True(f.App.Scene.UIManager.loginPage!.ActiveInHierarchy);

@@ -105,10 +105,10 @@ public sealed class SettingsMenuTests : IDisposable
         Escape();
         Assert.True(s.Shown("settingUI"));
 
-        // The sound page has no close button: Escape leaves it, and the menu under it, as they are.
+        // The sound page closes as its close button does, leaving the sound as it was.
         s.Press("GameSEttingButtonClicked");
         Escape();
-        Assert.Equal((true, true), (s.Shown("gameSettingPage"), s.Shown("settingUI")));
+        Assert.Equal((false, true), (s.Shown("gameSettingPage"), s.Shown("settingUI")));
         Assert.All(s.Game.Engine.sManager!.gameSounds, p => Assert.True(p.Enabled));
     }
 }

@@ -10,9 +10,12 @@ public sealed class TestDevice : IDevice
     public (int Width, int Height) DisplaySize { get; set; } = (720, 1280);
     public List<string> OpenedUrls { get; } = new();
 
+    /// <summary>False: no program can open addresses here.</summary>
+    public bool CanOpenUrls { get; set; } = true;
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return CanOpenUrls;
     }
 }
