@@ -24,7 +24,10 @@ public static class SceneQuery
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(scene);
         var area = scene.TapArea.Object;
-        if (!area.ActiveInHierarchy || world.HitTest(StagePoint) != area) return false;
+        // Space taps only while the game page takes the keyboard and the tap would reach the stage.
+        var top = world.TopScope;
+        var pageOnTop = top == null || top == scene.GameUI.Object.GetComponent<KeyScope>();
+        if (!pageOnTop || !area.ActiveInHierarchy || world.HitTest(StagePoint) != area) return false;
         world.Tap(StagePoint);
         return true;
     }
