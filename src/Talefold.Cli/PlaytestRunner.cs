@@ -132,15 +132,7 @@ public sealed class PlaytestRunner : IDisposable
     }
 
     /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
-    public Button? FindButton(string name)
-    {
-        Button? found = null;
-        foreach (var b in Snapshot.ShownButtons(Game.App))
-            if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
-                || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
-                found = b;
-        return found;
-    }
+    public Button? FindButton(string name) => SceneQuery.FindButton(Game.App.World, name);
 
     private InputField? FindField(string name) => SceneQuery.FindField(Game.App.World, name);
 

@@ -107,10 +107,12 @@ public class WindowScriptTests
         using (var game = new GameProcess())
         {
             var script = Path.Combine(game.DataDir, "notice.play");
-            File.WriteAllText(script, "wait 2\nanswer 2\nframes 3\nanswer 1\nframes 3\nquit\n");
+            File.WriteAllText(script, "wait 2\nanswer 2\nframes 3\nanswer 1\nframes 3\nclick \"Then you're hired. Again.\"\nquit\n");
             var (code, output) = game.Run(["--fps", "60", "--chapter", "2", "--line", "67", "--set", "NAME=Mia", "--set", "HEART=2", "--script", script]);
             Assert.True(code == 2, $"exit {code}\n{output}\n{game.Log}");
             Assert.Contains("script line 4: answer 1 is covered by nodiamondObj", output);
+            // Clicking the answer by its caption is refused too: the notice lies over it.
+            Assert.Contains("script line 6: no shown, usable button", output);
             Assert.Matches("\"CURIDX\":\\s*67\\b", File.ReadAllText(Path.Combine(game.DataDir, "author", "prefs.json")));
         }
     }

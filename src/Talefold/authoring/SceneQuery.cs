@@ -44,14 +44,26 @@ public static class SceneQuery
             }
     }
 
+    /// <summary>Whether a tap on the middle of the button reaches it (or a part of it), not a window drawn over it.</summary>
+    public static bool Reachable(World world, Button b)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(b);
+        var (topLeft, size) = b.Object.WorldRect;
+        for (var hit = world.HitTest(topLeft + size / 2); hit != null; hit = hit.Parent)
+            if (hit == b.Object) return true;
+        return false;
+    }
+
     /// <summary>
     /// The topmost shown, usable button whose object name or caption is <paramref name="name"/>, letter case
-    /// ignored; null when there is none.
+    /// ignored, that a click could reach; null when there is none.
     /// </summary>
     public static Button? FindButton(World world, string name)
     {
         Button? found = null;
         foreach (var b in ShownButtons(world))
+            if (Reachable(world, b))
             if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
                 || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
                 found = b;
@@ -95,11 +107,10 @@ public static class SceneQuery
             return null;
         }
         // A click lands on whatever lies on top: a notice over the answers ("You need more hearts") takes it.
-        var (topLeft, size) = b.Object.WorldRect;
-        var hit = world.HitTest(topLeft + size / 2);
-        if (hit != b.Object)
+        if (!Reachable(world, b))
         {
-            problem = $"answer {n} is covered by {Describe(world, hit)}; close it first";
+            var (topLeft, size) = b.Object.WorldRect;
+            problem = $"answer {n} is covered by {Describe(world, world.HitTest(topLeft + size / 2))}; close it first";
             return null;
         }
         problem = "";
