@@ -3,9 +3,11 @@ using System.Text;
 using Talefold.Platform.Skeletal;
 
 /// <summary>
-/// Content the authors did not mean: a skeleton of many bones and a text of megabytes, read at doubling sizes. Every tool and the
-/// game must stay linear in the size of what they read, so each doubling should about double the time; a
-/// quadratic path shows as a ratio near 4. Exits non-zero when a ratio passes 3.
+/// Content the authors did not mean: a skeleton of many bones and a text of megabytes, read at doubling sizes.
+/// Every tool and the game must stay linear in the size of what they read, so each doubling should about double
+/// the time, where a quadratic path about quadruples it. Small timings jump with caches, so the verdict compares
+/// the largest size with the smallest: linear when eight times the size costs less than sixteen times the time (a
+/// quadratic path costs sixty-four). The bench exits non-zero otherwise.
 /// </summary>
 internal static class ContentScaling
 {
