@@ -98,7 +98,7 @@ public static class Linter
             var length = new System.Globalization.StringInfo(text).LengthInTextElements;
             if (length > MaxTextLength)
                 Add(key, string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                    $"{(key == "text" ? "the text" : "the answer")} has {length:N0} characters, more than the {MaxTextLength:N0} a line may hold"));
+                    $"{key switch { "text" => "the text", "speakername" => "the speaker's name", _ => "the answer" }} has {length:N0} characters, more than the {MaxTextLength:N0} a line may hold"));
         }
 
         if (line.characterId >= 1) LintCharacter(content, line, Add);
@@ -148,6 +148,7 @@ public static class Linter
 
     private static IEnumerable<(string Text, string Key)> Texts(Novel line)
     {
+        yield return (line.speakerName, "speakername");
         yield return (line.speakText, "text");
         yield return (line.choiceA, "choicea");
         yield return (line.choiceB, "choiceb");

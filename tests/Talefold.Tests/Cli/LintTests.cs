@@ -54,6 +54,7 @@ public sealed class LintTests
         // 1,001 characters of two units each: long in units, short as a reader counts.
         { "wide characters", [Camera(), Line(speaker: "A", text: string.Concat(Enumerable.Repeat("\U0001F600", 1001)))], null, Severity.Error },
         { "answer too long", [Camera(), Line(choiceA: new string('a', 2001), idA: 2, choiceB: "b", idB: 2)], "choicea", Severity.Error },
+        { "name too long", [Camera(), Line(speaker: new string('N', 2001), text: "hi")], "speakername", Severity.Error },
     };
 
     [Theory]
