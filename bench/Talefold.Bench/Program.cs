@@ -18,13 +18,15 @@ Console.WriteLine($"content: {contentDir}");
 Console.WriteLine($"runtime: {Environment.Version}, {Environment.ProcessorCount} cores");
 Console.WriteLine();
 
+// "--scaling" runs only the content-size check.
+if (args.Contains("--scaling")) return ContentScaling.Run() ? 0 : 1;
 TypingAllocations();
 TransitionWithTwoCharacters();
 TwoCharactersAnimating();
 ChapterRead();
 HeadlessPlaySpeed();
 ShakeAllocations();
-return 0;
+return ContentScaling.Run() ? 0 : 1;
 
 GameApp NewApp()
 {

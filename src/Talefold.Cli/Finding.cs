@@ -8,9 +8,10 @@ public sealed record Finding(string File, int Line, string Key, string Message, 
     public string LineText => Line >= 0 ? Line.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-";
 
     /// <summary>`file: line index: key: message`, as lint prints it.</summary>
-    public string WithKey() => $"{File}: {LineText}: {(Key.Length > 0 ? Key : "-")}: {Message}";
+    public string WithKey() =>
+        $"{File}: {LineText}: {(Key.Length > 0 ? Key : "-")}: {(Severity == Severity.Warning ? "warning: " : "")}{Message}";
 
-    /// <summary>`file: line index: message`, as check prints it.</summary>
+    /// <summary>`file: line index: key: message` (the key only when there is one), as check prints it.</summary>
     public override string ToString() =>
-        $"{File}: {LineText}: {(Severity == Severity.Warning ? "warning: " : "")}{Message}";
+        $"{File}: {LineText}: {(Key.Length > 0 ? Key + ": " : "")}{(Severity == Severity.Warning ? "warning: " : "")}{Message}";
 }

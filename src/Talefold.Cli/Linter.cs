@@ -5,14 +5,54 @@ namespace Talefold.Cli;
 /// <summary>Content faults found without playing: what the readers refuse and what the stage and sound cannot show.</summary>
 public static class Linter
 {
-    /// <summary>Every fault of the cast and of every chapter, in file order.</summary>
+    /// <summary>Longest text or answer, in characters as a reader counts them: a box or a button shows a few hundred.</summary>
+    public const int MaxTextLength = 2000;
+
+    /// <summary>Most bones a skeleton may have: the shipped ones have a dozen.</summary>
+    public const int MaxBones = 1000;
+
+    /// <summary>Dearest price that is not flagged: a price above it is out of any player's reach.</summary>
+    public const int MaxPrice = 999;
+
+    /// <summary>Every fault of the cast, the skeletons and every chapter, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
     {
         var all = new List<Finding>();
         if (content.CastFault is { } cf) all.Add(FromFault(StoryContent.CastFile, cf));
+        if (content.Cast is { } cast) LintCast(cast, all);
+        if (content.HasAssets) LintSkeletons(content, all);
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
         return all;
     }
+
+    // The reader takes any number; the stage needs a scale that can be drawn and offsets that stay on the page.
+    // Offsets of any sign are fine (the shipped cast uses 0 and negative x).
+    private static void LintCast(List<Character> cast, List<Finding> found)
+    {
+        foreach (var c in cast)
+        {
+            void Add(string key, string message) => found.Add(new Finding(StoryContent.CastFile, -1, $"{c.characterName}.{key}", message));
+            for (var k = 0; k < c.scales.Count; k++)
+                if (!float.IsFinite(c.scales[k]) || c.scales[k] <= 0)
+                    Add($"pos1[{k}].s", $"scale {Show(c.scales[k])} of character {c.characterName} is not a finite number above 0");
+            foreach (var (list, name) in new[] { (c.pos1, "pos1"), (c.pos2, "pos2"), (c.pos3, "pos3") })
+                for (var k = 0; k < list.Count; k++)
+                {
+                    if (!float.IsFinite(list[k].X)) Add($"{name}[{k}].x", $"offset x {Show(list[k].X)} of character {c.characterName} is not a finite number");
+                    if (!float.IsFinite(list[k].Y)) Add($"{name}[{k}].y", $"offset y {Show(list[k].Y)} of character {c.characterName} is not a finite number");
+                }
+        }
+    }
+
+    private static void LintSkeletons(StoryContent content, List<Finding> found)
+    {
+        for (var id = 1; id <= Scene.GameScene.CharacterCount; id++)
+            if (content.Skeleton(id) is { } data && data.Bones.Count > MaxBones)
+                found.Add(new Finding(StoryContent.SkeletonFile(id), -1, "bones",
+                    string.Create(System.Globalization.CultureInfo.InvariantCulture, $"the skeleton has {data.Bones.Count:N0} bones, more than the {MaxBones:N0} a character may have")));
+    }
+
+    private static string Show(float v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static List<Finding> LintChapter(StoryContent content, int chapter)
     {
@@ -44,6 +84,22 @@ public static class Linter
                 Add(key, $"the answer \"{text}\" leads to line {target}, outside the script's {lines.Count} lines");
         if (line.specialAction == "out" && i == lines.Count - 1)
             Add("specialaction", "an \"out\" line is the last line, so there is no line after it");
+        foreach (var (price, key) in Prices(line))
+        {
+            // Played, a negative price counts as free; written, it is a mistake that would hand out hearts.
+            if (price < 0) Add(key, $"price {price} is negative; answers only spend hearts, so it counts as free");
+            else if (price > MaxPrice)
+                found.Add(new Finding(file, i, key, $"price {price} is more than {MaxPrice}, beyond what a player can save up", Severity.Warning));
+        }
+        foreach (var (text, key) in Texts(line))
+        {
+            // Counting characters is linear too, but only a text longer in units can be too long.
+            if (text.Length <= MaxTextLength) continue;
+            var length = new System.Globalization.StringInfo(text).LengthInTextElements;
+            if (length > MaxTextLength)
+                Add(key, string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"{key switch { "text" => "the text", "speakername" => "the speaker's name", _ => "the answer" }} has {length:N0} characters, more than the {MaxTextLength:N0} a line may hold"));
+        }
 
         if (line.characterId >= 1) LintCharacter(content, line, Add);
 
@@ -65,7 +121,8 @@ public static class Linter
         var entry = content.CastEntry(id);
         if (entry == null && content.Cast != null) add("charid", $"character {id} has no cast entry");
         if (line.position is < 0 or > 3) add("position", $"position {line.position} is outside 0 to 3");
-        if (entry != null && !StoryContent.IsLeave(line.expression) && Math.Max(1, line.distance) > entry.pos1.Count)
+        if (line.distance < 0) add("distance", $"distance {line.distance} is below 0");
+        else if (entry != null && !StoryContent.IsLeave(line.expression) && Math.Max(1, line.distance) > entry.pos1.Count)
             add("distance", $"distance {line.distance} is beyond the {entry.pos1.Count} steps of character {id}'s cast entry");
         if (!content.HasAssets || !StoryContent.HasObject(id)) return;
         var expression = line.expression.Length == 0 ? "idle" : line.expression;
@@ -80,6 +137,22 @@ public static class Linter
         yield return (line.choiceA, line.choiceAId, "choiceaid");
         yield return (line.choiceB, line.choiceBId, "choicebid");
         yield return (line.choiceC, line.choiceCId, "choicecid");
+    }
+
+    private static IEnumerable<(int Price, string Key)> Prices(Novel line)
+    {
+        yield return (line.choiceAGerm, "choicegerma");
+        yield return (line.choiceBGerm, "choicegermb");
+        yield return (line.choiceCGerm, "choicegermc");
+    }
+
+    private static IEnumerable<(string Text, string Key)> Texts(Novel line)
+    {
+        yield return (line.speakerName, "speakername");
+        yield return (line.speakText, "text");
+        yield return (line.choiceA, "choicea");
+        yield return (line.choiceB, "choiceb");
+        yield return (line.choiceC, "choicec");
     }
 
     private static Finding FromFault(string file, ContentFault f) => new(file, f.LineIndex, f.Key, f.Problem);
@@ -101,6 +174,7 @@ public static class LintCommand
             error.WriteLine("note: no Assets folder yet; pictures, sounds and expressions are not checked");
         var found = Linter.LintAll(content);
         foreach (var f in found) output.WriteLine(f.WithKey());
-        return found.Count > 0 ? 1 : 0;
+        // Warnings are worth a look but break nothing.
+        return found.Exists(f => f.Severity == Severity.Error) ? 1 : 0;
     }
 }

@@ -58,7 +58,8 @@ public sealed class PlaytestRunner : IDisposable
         {
             case "tap":
                 NoArgument(word, rest);
-                world.Tap(StagePoint);
+                // As Space does: a window over the stage takes the tap, and nothing happens.
+                SceneQuery.TapStage(world, scene);
                 Game.Frames(1);
                 break;
             case "wait":
@@ -87,11 +88,7 @@ public sealed class PlaytestRunner : IDisposable
             case "answer":
                 {
                     var n = (int)Number(word, rest);
-                    var answers = scene.GameUI.answerController;
-                    if (!answers.Object.ActiveInHierarchy) throw new PlaytestError("no answers are shown");
-                    var layout = answers.threeAnswer.ActiveSelf ? answers.threeAnswer : answers.twoAnswer;
-                    if (n < 1 || n > layout.ChildCount) throw new PlaytestError($"answer {n}: {layout.ChildCount} answers are shown");
-                    Press(layout.GetChild(n - 1).GetComponent<Button>() ?? throw new PlaytestError($"answer {n} is not a button"));
+                    Press(SceneQuery.AnswerButton(world, scene, n, out var problem) ?? throw new PlaytestError(problem));
                     break;
                 }
             case "name":
@@ -135,15 +132,7 @@ public sealed class PlaytestRunner : IDisposable
     }
 
     /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
-    public Button? FindButton(string name)
-    {
-        Button? found = null;
-        foreach (var b in Snapshot.ShownButtons(Game.App))
-            if (b.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
-                || (b.Caption != null && b.Caption.Text.Equals(name, StringComparison.OrdinalIgnoreCase)))
-                found = b;
-        return found;
-    }
+    public Button? FindButton(string name) => SceneQuery.FindButton(Game.App.World, name);
 
     private InputField? FindField(string name) => SceneQuery.FindField(Game.App.World, name);
 
@@ -165,17 +154,11 @@ public sealed class PlaytestRunner : IDisposable
         return space < 0 ? (rest, "") : (rest[..space], Text(rest[(space + 1)..]));
     }
 
-    /// <summary>Text as written; a JSON string literal ("...") may hold anything, quotes and line breaks included.</summary>
+    /// <summary>Text as written, or one JSON string literal; a bad literal is an error of its script line.</summary>
     public static string Text(string rest)
     {
-        if (!rest.StartsWith('"')) return rest;
-        try
-        {
-            var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(rest));
-            if (reader.Read() && reader.TokenType == JsonTokenType.String) return reader.GetString() ?? "";
-        }
-        catch (JsonException) { }
-        throw new PlaytestError("a quoted text must be one JSON string");
+        try { return ScriptLine.Text(rest); }
+        catch (FormatException e) { throw new PlaytestError(e.Message); }
     }
 
     /// <summary>Writes <paramref name="text"/> so that <see cref="Text"/> reads it back exactly.</summary>

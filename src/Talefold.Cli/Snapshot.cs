@@ -125,16 +125,7 @@ public static class Snapshot
     }
 
     /// <summary>Buttons a player can press now: shown and interactable, in drawing order.</summary>
-    public static IEnumerable<Button> ShownButtons(GameApp app) => SceneQuery.ShownButtons(app.World).Where(b => Reachable(app.World, b));
-
-    /// <summary>Whether a tap on the middle of the button reaches it, not a window drawn over it.</summary>
-    public static bool Reachable(World world, Button b)
-    {
-        var (topLeft, size) = b.Object.WorldRect;
-        for (var hit = world.HitTest(topLeft + size / 2); hit != null; hit = hit.Parent)
-            if (hit == b.Object) return true;
-        return false;
-    }
+    public static IEnumerable<Button> ShownButtons(GameApp app) => SceneQuery.ShownButtons(app.World).Where(b => SceneQuery.Reachable(app.World, b));
 
     private static JsonArray? Answers(AnswerUI answers)
     {

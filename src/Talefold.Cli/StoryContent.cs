@@ -12,6 +12,7 @@ public sealed class StoryContent
 {
     private readonly Dictionary<int, (List<Novel>? Lines, ContentFault? Fault)> _chapters = new();
     private readonly Dictionary<int, HashSet<string>?> _animations = new();
+    private readonly Dictionary<int, SkeletonData?> _skeletons = new();
 
     public StoryContent(string dir)
     {
@@ -53,18 +54,29 @@ public sealed class StoryContent
 
     public static bool HasObject(int id) => id >= 1 && id <= GameScene.CharacterCount;
 
+    public static string SkeletonFile(int id) => $"Assets/Characters/charac{id}.json";
+
+    /// <summary>Character <paramref name="id"/>'s skeleton, or null without a readable one.</summary>
+    public SkeletonData? Skeleton(int id)
+    {
+        if (_skeletons.TryGetValue(id, out var data)) return data;
+        data = null;
+        var text = Resources.LoadText(SkeletonFile(id));
+        if (text != null)
+        {
+            // The game's own reader, so that lint passes exactly the skeletons the game can draw.
+            try { data = SkeletonData.Parse(text); }
+            catch (SkeletonDataException) { }
+        }
+        _skeletons[id] = data;
+        return data;
+    }
+
     /// <summary>The animation names of character <paramref name="id"/>'s skeleton, or null without a readable skeleton.</summary>
     public HashSet<string>? Animations(int id)
     {
         if (_animations.TryGetValue(id, out var names)) return names;
-        names = null;
-        var text = Resources.LoadText($"Assets/Characters/charac{id}.json");
-        if (text != null)
-        {
-            // The game's own reader, so that lint passes exactly the skeletons the game can draw.
-            try { names = SkeletonData.Parse(text).Animations.Select(a => a.Name).ToHashSet(StringComparer.Ordinal); }
-            catch (SkeletonDataException) { }
-        }
+        names = Skeleton(id)?.Animations.Select(a => a.Name).ToHashSet(StringComparer.Ordinal);
         _animations[id] = names;
         return names;
     }

@@ -44,6 +44,40 @@ public class HostPartsTests
                 Assert.False(char.IsHighSurrogate(seg.Text[^1]), "a line ends inside a surrogate pair");
     }
 
+    public static TheoryData<string, string, float, int, float, string[]> HugeTexts() => new()
+    {
+        // Two million words wrapped: only the lines within the limit are made.
+        { "many words", string.Concat(Enumerable.Repeat("lorem ipsum ", 1_000_000)), 120, 3, float.PositiveInfinity, ["lorem ipsum", "lorem ipsum", "lorem ipsum"] },
+        // One word of a million letters, wrapped: broken only as far as the limit.
+        { "one long word", new string('x', 1_000_000), 50, 2, float.PositiveInfinity, ["xxxxx", "xxxxx"] },
+        // Unwrapped: a line is laid out only to its width limit, and the next line still follows.
+        { "long unwrapped line", new string('x', 1_000_000) + "\nend", 0, 10, 30, ["xxxx", "end"] },
+        { "unwrapped words", string.Concat(Enumerable.Repeat("ab ", 1_000_000)), 0, 10, 45, ["ab ab"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HugeTexts))]
+    public void A_huge_text_is_measured_only_as_far_as_its_limits(string why, string text, float width, int maxLines, float maxLineWidth, string[] expected)
+    {
+        var measured = 0L;
+        var lines = TextLayout.Lay(Talefold.Platform.Ui.Label.Runs(text), (s, _) => { measured += s.Length; return s.Length * 10f; },
+            width, maxLines, maxLineWidth, out var truncated);
+        Assert.Equal(expected, Lines(lines).Select(l => l.TrimEnd()));
+        Assert.True(truncated, why);
+        // The work done is that of a screenful, not of the text: a long word is measured by its start first.
+        Assert.True(measured < 2000, $"{why}: {measured} characters measured");
+    }
+
+    [Fact]
+    public void Limits_that_a_text_fits_inside_change_nothing()
+    {
+        const string Text = "say <b>hi</b> now\nand then some more words";
+        var whole = TextLayout.Lay(Talefold.Platform.Ui.Label.Runs(Text), (s, _) => s.Length * 10f, 100);
+        var limited = TextLayout.Lay(Talefold.Platform.Ui.Label.Runs(Text), (s, _) => s.Length * 10f, 100, 5, 300, out var truncated);
+        Assert.False(truncated);
+        Assert.Equal(whole.Select(l => (l.Width, string.Join("|", l.Segments))), limited.Select(l => (l.Width, string.Join("|", l.Segments))));
+    }
+
     [Fact]
     public void Letterbox_centres_the_canvas_and_maps_window_pixels_back()
     {

@@ -47,6 +47,7 @@ public class WindowScriptTests
     [InlineData("shot", "shot needs a file path")]
     [InlineData("name \"open", "one JSON string")]
     [InlineData("name \"a\" b", "one JSON string")]
+    [InlineData("name \"\\ud800\"", "lone surrogate")]
     [InlineData("type", "type needs a field name")]
     public void A_line_that_cannot_be_read_is_an_error_naming_its_line_and_the_rest_still_runs(string line, string message)
     {
@@ -86,6 +87,33 @@ public class WindowScriptTests
         var s = Screenshot.Load(shot);
         Assert.Equal((TalefoldGame.DefaultWidth, TalefoldGame.DefaultHeight), (s.Width, s.Height));
         Assert.True(s.DistinctColours() > 50, $"a blank frame ({s.DistinctColours()} colours)");
+    }
+
+    [DisplayFact]
+    public void A_tap_never_buys_an_answer_and_answer_n_refuses_under_the_hearts_notice()
+    {
+        Display.Require();
+        // Chapter 1's line 13 offers three answers; chapter 2's line 67 two, the second for 6 hearts.
+        using (var game = new GameProcess())
+        {
+            var script = Path.Combine(game.DataDir, "taps.play");
+            File.WriteAllText(script, "wait 2.5\ntap\ntap\ntap\nframes 3\nquit\n");
+            var (code, output) = game.Run(["--fps", "60", "--chapter", "1", "--line", "13", "--set", "NAME=Mia", "--script", script]);
+            Assert.True(code == 0, $"exit {code}\n{output}\n{game.Log}");
+            var prefs = File.ReadAllText(Path.Combine(game.DataDir, "author", "prefs.json"));
+            Assert.Matches("\"CURIDX\":\\s*13\\b", prefs);
+        }
+        using (var game = new GameProcess())
+        {
+            var script = Path.Combine(game.DataDir, "notice.play");
+            File.WriteAllText(script, "wait 2\nanswer 2\nframes 3\nanswer 1\nframes 3\nclick \"Then you're hired. Again.\"\nquit\n");
+            var (code, output) = game.Run(["--fps", "60", "--chapter", "2", "--line", "67", "--set", "NAME=Mia", "--set", "HEART=2", "--script", script]);
+            Assert.True(code == 2, $"exit {code}\n{output}\n{game.Log}");
+            Assert.Contains("script line 4: answer 1 is covered by nodiamondObj", output);
+            // Clicking the answer by its caption is refused too: the notice lies over it.
+            Assert.Contains("script line 6: no shown, usable button", output);
+            Assert.Matches("\"CURIDX\":\\s*67\\b", File.ReadAllText(Path.Combine(game.DataDir, "author", "prefs.json")));
+        }
     }
 
     [DisplayFact]

@@ -36,7 +36,10 @@ public static class SceneSignature
                     break;
                 case Label label:
                     drawn = true;
-                    h.Add(label.Text);
+                    // A long text is known by its object, not its words: hashing megabytes every frame would
+                    // stall the window, and a string never changes, so this misses nothing (a new string with the
+                    // same words costs one redraw).
+                    h.Add(label.Text.Length > 4096 ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(label.Text) : label.Text.GetHashCode(StringComparison.Ordinal));
                     h.Add(label.VisibleLength); // typing text grows this over an unchanged text
                     h.Add(label.Color);
                     h.Add(label.FontSize);

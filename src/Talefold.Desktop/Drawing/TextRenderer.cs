@@ -20,6 +20,9 @@ public sealed class TextRenderer
         public int FontPx;
         public float MaxWidth;
         public bool Bold;
+        public int MaxLines;
+        public float MaxLineWidth;
+        public bool Truncated;
         public List<TextLine> Lines = new();
     }
 
@@ -70,11 +73,17 @@ public sealed class TextRenderer
         var fontPx = FontPixels(label.FontSize, scale);
         if (fontPx < 2 || text.Length == 0) return null;
         var maxWidth = label.Wrap ? size.X : 0;
-        var lines = LayoutFor(label, text, fontPx, maxWidth);
-
         var advance = fontPx * label.LineSpacing;
+        // Only what can be on screen is laid out and drawn: twice the screen's height in lines and three times its
+        // width in a line cover any alignment of a text that fits. A text larger than that starts at its
+        // label's top left, so a text of any size costs a screenful.
+        var viewport = batch.GraphicsDevice.Viewport;
+        var maxLines = (int)Math.Min(100_000, 2f * viewport.Height / MathF.Max(1f, advance)) + 2;
+        var maxLineWidth = 3f * viewport.Width;
+        var (lines, truncated) = LayoutFor(label, text, fontPx, maxWidth, maxLines, maxLineWidth);
+
         var height = (lines.Count - 1) * advance + fontPx * 1.17f;
-        var y = label.VerticalAlign switch
+        var y = truncated ? topLeft.Y : label.VerticalAlign switch
         {
             VerticalAlign.Middle => topLeft.Y + (size.Y - height) / 2f,
             VerticalAlign.Bottom => topLeft.Y + size.Y - height,
@@ -90,7 +99,7 @@ public sealed class TextRenderer
         foreach (var line in lines)
         {
             if (budget <= 0) break;
-            var x = label.Align switch
+            var x = truncated ? topLeft.X : label.Align switch
             {
                 TextAlign.Center => topLeft.X + (size.X - line.Width) / 2f,
                 TextAlign.Right => topLeft.X + size.X - line.Width,
@@ -117,19 +126,24 @@ public sealed class TextRenderer
         return lines;
     }
 
-    private List<TextLine> LayoutFor(Label label, string text, int fontPx, float maxWidth)
+    private (List<TextLine> Lines, bool Truncated) LayoutFor(Label label, string text, int fontPx, float maxWidth, int maxLines, float maxLineWidth)
     {
         var cached = _layouts.GetOrCreateValue(label);
+        // A whole layout serves any limits; a cut one only the limits it was cut to.
         if (cached.FontPx == fontPx && cached.Bold == label.Bold && MathF.Abs(cached.MaxWidth - maxWidth) < 0.5f
-            && cached.Lines.Count > 0 && cached.Text == text)
-            return cached.Lines;
+            && cached.Lines.Count > 0 && cached.Text == text
+            && (!cached.Truncated || (cached.MaxLines == maxLines && MathF.Abs(cached.MaxLineWidth - maxLineWidth) < 0.5f)))
+            return (cached.Lines, cached.Truncated);
         var allBold = label.Bold;
-        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx), maxWidth);
+        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx), maxWidth,
+            maxLines, maxLineWidth, out cached.Truncated);
         cached.Text = text;
         cached.FontPx = fontPx;
         cached.MaxWidth = maxWidth;
+        cached.MaxLines = maxLines;
+        cached.MaxLineWidth = maxLineWidth;
         cached.Bold = allBold;
-        return cached.Lines;
+        return (cached.Lines, cached.Truncated);
     }
 
     /// <summary>How many characters outside the bold tags lie in the first <paramref name="visible"/> units.</summary>

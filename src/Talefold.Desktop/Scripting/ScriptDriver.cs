@@ -76,7 +76,8 @@ public sealed class ScriptDriver
         switch (c.Verb)
         {
             case ScriptVerb.Tap:
-                world.Tap(SceneQuery.StagePoint);
+                // As Space does: a window over the stage takes the tap, and nothing happens.
+                SceneQuery.TapStage(world, _app.Scene);
                 return true;
             case ScriptVerb.Click:
                 {
@@ -87,7 +88,7 @@ public sealed class ScriptDriver
                 }
             case ScriptVerb.Answer:
                 {
-                    var b = SceneQuery.AnswerButton(_app.Scene, (int)c.Number, out var problem);
+                    var b = SceneQuery.AnswerButton(world, _app.Scene, (int)c.Number, out var problem);
                     if (b == null) return Fail(c, problem);
                     b.Press();
                     return true;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Talefold.Authoring;
 using Talefold.Platform.Input;
 
@@ -96,22 +95,6 @@ public static class ScriptParser
             ? n
             : throw new FormatException($"{word} needs a whole number, 0 or more, not \"{rest}\"");
 
-    /// <summary>Text as written; a JSON string literal ("...") may hold anything, quotes and line breaks included.</summary>
-    public static string Text(string rest)
-    {
-        ArgumentNullException.ThrowIfNull(rest);
-        if (!rest.StartsWith('"')) return rest;
-        try
-        {
-            var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(rest));
-            if (reader.Read() && reader.TokenType == JsonTokenType.String)
-            {
-                var value = reader.GetString() ?? "";
-                // Anything after the literal is a typo, not more text.
-                if (!reader.Read()) return value;
-            }
-        }
-        catch (JsonException) { }
-        throw new FormatException("a quoted text must be one JSON string");
-    }
+    /// <summary>Text as written, or one JSON string literal; see <see cref="ScriptLine.Text"/>.</summary>
+    public static string Text(string rest) => ScriptLine.Text(rest);
 }

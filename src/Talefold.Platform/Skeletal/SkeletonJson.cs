@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using Names = System.Collections.Generic.Dictionary<string, int>;
 
 namespace Talefold.Platform.Skeletal;
 
@@ -37,8 +38,10 @@ internal static class SkeletonJson
 
             var bones = ReadBones(Arr(root, "bones", ""));
             var attachments = ReadAttachments(OptArr(root, "attachments"), atlasW, atlasH);
-            var slots = ReadSlots(OptArr(root, "slots"), bones, attachments);
-            var animations = ReadAnimations(OptArr(root, "animations"), bones, slots, attachments);
+            var boneNames = Index(bones, b => b.Name);
+            var attachmentNames = Index(attachments, a => a.Name);
+            var slots = ReadSlots(OptArr(root, "slots"), boneNames, attachmentNames);
+            var animations = ReadAnimations(OptArr(root, "animations"), boneNames, Index(slots, s => s.Name), attachmentNames);
             return new SkeletonData(name, atlas, atlasW, atlasH, bones, slots, attachments, animations);
         }
     }
@@ -46,19 +49,22 @@ internal static class SkeletonJson
     private static BoneData[] ReadBones(JsonElement arr)
     {
         var list = new List<BoneData>();
+        // Names are looked up by hash: a skeleton of any size reads in time linear in its length.
+        var byName = new Dictionary<string, int>(StringComparer.Ordinal);
         var i = 0;
         foreach (var e in arr.EnumerateArray())
         {
             var path = $"bones[{i}]";
             Expect(e, JsonValueKind.Object, path);
             var name = Str(e, "name", path, required: true)!;
-            if (list.Exists(b => b.Name == name)) throw Fault(path + ".name", $"bone \"{name}\" is defined twice");
+            if (!byName.TryAdd(name, i)) throw Fault(path + ".name", $"bone \"{name}\" is defined twice");
             var parentName = Str(e, "parent", path, required: false);
             var parent = -1;
             if (parentName != null)
             {
-                var p = list.FindIndex(b => b.Name == parentName);
-                if (p < 0) throw Fault(path + ".parent", $"parent \"{parentName}\" is not a bone listed before \"{name}\"");
+                // Only bones listed before this one count, so a bone never parents itself.
+                if (!byName.TryGetValue(parentName, out var p) || p == i)
+                    throw Fault(path + ".parent", $"parent \"{parentName}\" is not a bone listed before \"{name}\"");
                 parent = p;
             }
             else if (i > 0)
@@ -78,13 +84,14 @@ internal static class SkeletonJson
     {
         var list = new List<AttachmentData>();
         if (arr == null) return list.ToArray();
+        var names = new HashSet<string>(StringComparer.Ordinal);
         var i = 0;
         foreach (var e in arr.Value.EnumerateArray())
         {
             var path = $"attachments[{i}]";
             Expect(e, JsonValueKind.Object, path);
             var name = Str(e, "name", path, required: true)!;
-            if (list.Exists(a => a.Name == name)) throw Fault(path + ".name", $"attachment \"{name}\" is defined twice");
+            if (!names.Add(name)) throw Fault(path + ".name", $"attachment \"{name}\" is defined twice");
             var x = Int(e, "x", path, 0, atlasW - 1);
             var y = Int(e, "y", path, 0, atlasH - 1);
             var w = Int(e, "width", path, 1, atlasW - x);
@@ -98,17 +105,18 @@ internal static class SkeletonJson
         return list.ToArray();
     }
 
-    private static SlotData[] ReadSlots(JsonElement? arr, BoneData[] bones, AttachmentData[] attachments)
+    private static SlotData[] ReadSlots(JsonElement? arr, Names bones, Names attachments)
     {
         var list = new List<SlotData>();
         if (arr == null) return list.ToArray();
+        var names = new HashSet<string>(StringComparer.Ordinal);
         var i = 0;
         foreach (var e in arr.Value.EnumerateArray())
         {
             var path = $"slots[{i}]";
             Expect(e, JsonValueKind.Object, path);
             var name = Str(e, "name", path, required: true)!;
-            if (list.Exists(s => s.Name == name)) throw Fault(path + ".name", $"slot \"{name}\" is defined twice");
+            if (!names.Add(name)) throw Fault(path + ".name", $"slot \"{name}\" is defined twice");
             var bone = BoneIndex(bones, Str(e, "bone", path, required: true)!, path + ".bone");
             var color = e.TryGetProperty("color", out var c) ? ColorValue(c, path + ".color") : Vector4.One;
             var att = AttachmentIndex(attachments, Str(e, "attachment", path, required: false), path + ".attachment");
@@ -118,17 +126,18 @@ internal static class SkeletonJson
         return list.ToArray();
     }
 
-    private static Animation[] ReadAnimations(JsonElement? arr, BoneData[] bones, SlotData[] slots, AttachmentData[] attachments)
+    private static Animation[] ReadAnimations(JsonElement? arr, Names bones, Names slots, Names attachments)
     {
         var list = new List<Animation>();
         if (arr == null) return list.ToArray();
+        var names = new HashSet<string>(StringComparer.Ordinal);
         var i = 0;
         foreach (var e in arr.Value.EnumerateArray())
         {
             var path = $"animations[{i}]";
             Expect(e, JsonValueKind.Object, path);
             var name = Str(e, "name", path, required: true)!;
-            if (list.Exists(a => a.Name == name)) throw Fault(path + ".name", $"animation \"{name}\" is defined twice");
+            if (!names.Add(name)) throw Fault(path + ".name", $"animation \"{name}\" is defined twice");
             var timelines = new List<Timeline>();
             var end = 0f;
 
@@ -175,8 +184,7 @@ internal static class SkeletonJson
                     var sp = $"{path}.slots[{j++}]";
                     Expect(s, JsonValueKind.Object, sp);
                     var slotName = Str(s, "slot", sp, required: true)!;
-                    var slot = Array.FindIndex(slots, x => x.Name == slotName);
-                    if (slot < 0) throw Fault(sp + ".slot", $"no slot \"{slotName}\"");
+                    if (!slots.TryGetValue(slotName, out var slot)) throw Fault(sp + ".slot", $"no slot \"{slotName}\"");
                     if (OptArr(s, "attachment", sp) is { } attArr)
                     {
                         var keys = Keys(attArr, sp + ".attachment", out var times, out _);
@@ -214,6 +222,14 @@ internal static class SkeletonJson
         return list.ToArray();
     }
 
+    /// <summary>Name to index; the readers refuse duplicate names before this is built.</summary>
+    private static Names Index<T>(T[] items, Func<T, string> name)
+    {
+        var map = new Names(items.Length, StringComparer.Ordinal);
+        for (var i = 0; i < items.Length; i++) map.TryAdd(name(items[i]), i);
+        return map;
+    }
+
     /// <summary>Reads the keys of a timeline: at least one, times at or above 0 and never decreasing.</summary>
     private static JsonElement[] Keys(JsonElement arr, string path, out float[] times, out bool[] stepped)
     {
@@ -240,17 +256,13 @@ internal static class SkeletonJson
         return keys;
     }
 
-    private static int BoneIndex(BoneData[] bones, string name, string path)
-    {
-        var i = Array.FindIndex(bones, b => b.Name == name);
-        return i >= 0 ? i : throw Fault(path, $"no bone \"{name}\"");
-    }
+    private static int BoneIndex(Names bones, string name, string path) =>
+        bones.TryGetValue(name, out var i) ? i : throw Fault(path, $"no bone \"{name}\"");
 
-    private static int AttachmentIndex(AttachmentData[] attachments, string? name, string path)
+    private static int AttachmentIndex(Names attachments, string? name, string path)
     {
         if (name == null) return -1;
-        var i = Array.FindIndex(attachments, a => a.Name == name);
-        return i >= 0 ? i : throw Fault(path, $"no attachment \"{name}\"");
+        return attachments.TryGetValue(name, out var i) ? i : throw Fault(path, $"no attachment \"{name}\"");
     }
 
     private static Vector4 ColorValue(JsonElement c, string path)

@@ -22,4 +22,31 @@ public readonly record struct ScriptLine(string Line, string Word, string Rest)
         }
         return new ScriptLine(line, word, rest);
     }
+
+    /// <summary>
+    /// The text of "name" and "type": as written, or one JSON string literal ("...") that may hold anything,
+    /// quotes and line breaks included. A literal that is not one valid JSON string, or whose escapes make no
+    /// text (a lone surrogate such as \ud800), throws <see cref="FormatException"/>.
+    /// </summary>
+    public static string Text(string rest)
+    {
+        ArgumentNullException.ThrowIfNull(rest);
+        if (!rest.StartsWith('"')) return rest;
+        try
+        {
+            var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(rest));
+            if (reader.Read() && reader.TokenType == System.Text.Json.JsonTokenType.String)
+            {
+                var value = reader.GetString() ?? "";
+                // Anything after the literal is a typo, not more text.
+                if (!reader.Read()) return value;
+            }
+        }
+        catch (System.Text.Json.JsonException) { }
+        catch (InvalidOperationException)
+        {
+            throw new FormatException("the quoted text holds an escape that is no text (a lone surrogate)");
+        }
+        throw new FormatException("a quoted text must be one JSON string");
+    }
 }

@@ -476,12 +476,16 @@ public sealed partial class GameUIManager : Component
         if (line == null) return true;
         return idx switch
         {
-            1 => line.choiceAGerm <= Engine.heartCount,
-            2 => line.choiceBGerm <= Engine.heartCount,
-            3 => line.choiceCGerm <= Engine.heartCount,
+            1 => Price(line.choiceAGerm) <= Engine.heartCount,
+            2 => Price(line.choiceBGerm) <= Engine.heartCount,
+            3 => Price(line.choiceCGerm) <= Engine.heartCount,
             _ => true,
         };
     }
+
+    // A negative price in a script is a content fault (lint reports it); played, it counts as free, so
+    // content can never add hearts.
+    private static int Price(int germ) => Math.Max(0, germ);
 
     public void AnswerSelected(int idx)
     {
@@ -495,9 +499,9 @@ public sealed partial class GameUIManager : Component
             var line = curSelNovel;
             var (price, targetId, key) = idx switch
             {
-                1 => (line.choiceAGerm, line.choiceAId, "choiceaid"),
-                2 => (line.choiceBGerm, line.choiceBId, "choicebid"),
-                _ => (line.choiceCGerm, line.choiceCId, "choicecid"),
+                1 => (Price(line.choiceAGerm), line.choiceAId, "choiceaid"),
+                2 => (Price(line.choiceBGerm), line.choiceBId, "choicebid"),
+                _ => (Price(line.choiceCGerm), line.choiceCId, "choicecid"),
             };
             if (price > Engine.heartCount)
             {

@@ -54,4 +54,46 @@ public sealed class PlaytestTests
             Assert.Equal((3, 3, 0.0), ((int)o[5]["index"]!, (int)o[5]["saved"]!, (double)o[5]["t"]!));
         }
     }
+
+    // 0 camera, 1 narration, 2 three answers (the first leads to 3, the dearer two to 4), 3 and 4 narration.
+    private static FixtureContent ThreeAnswers() => new FixtureContent().Chapter(1, Script(
+        Camera(),
+        Line(speaker: "Narrator", text: "Which?"),
+        Line(choiceA: "Free", idA: 4, choiceB: "Dear", germB: 50, idB: 5, choiceC: "Dearer", germC: 60, idC: 5),
+        Line(speaker: "Narrator", text: "after the free one"),
+        Line(speaker: "Narrator", text: "after a dear one")));
+
+    [Fact]
+    public void A_tap_on_an_answer_line_buys_nothing_and_answer_n_refuses_under_the_hearts_notice()
+    {
+        using var content = ThreeAnswers();
+        var (code, o) = Playtest(content, "tap\ntap\ntap\ntap\nanswer 2\nanswer 1\ntap\nclick OkButton\nanswer 1\n", "--set", "HEART=10", "--set", "NAME=Kai");
+
+        Assert.Equal(2, code);
+        // Taps on the answer window change nothing: same line, same hearts, the window still open.
+        foreach (var tap in o.Skip(2).Take(3))
+            Assert.Equal((2, 10, 3), ((int)tap["index"]!, (int)tap["hearts"]!, tap["answers"]!.AsArray().Count));
+        Assert.Contains("nodiamondObj", o[5]["windows"]!.AsArray().Select(w => (string?)w));
+        // The notice covers the answers: a click would land on it, so the free answer is refused too.
+        Assert.Equal(6, (int)o[6]["line"]!);
+        Assert.Contains("covered by nodiamondObj", (string?)o[6]["error"], StringComparison.Ordinal);
+        Assert.Equal((2, 10), ((int)o[7]["index"]!, (int)o[7]["hearts"]!));
+        Assert.Equal((3, 10), ((int)o[9]["index"]!, (int)o[9]["hearts"]!));
+    }
+
+    [Theory]
+    [InlineData("name \"\\ud800\"", "lone surrogate")]
+    [InlineData("name \"\\udc00 and more\"", "lone surrogate")]
+    [InlineData("name \"Mia\" Lu", "one JSON string")]
+    [InlineData("name \"open", "one JSON string")]
+    public void A_bad_literal_is_an_error_line_and_the_run_goes_on(string bad, string words)
+    {
+        using var content = new FixtureContent().Chapter(1, Script(Camera(), Line(special: "name"), Line(speaker: "<myname>", text: "hi")));
+        var (code, o) = Playtest(content, $"{bad}\nname \"Mia \\\"M\\\"\"\n");
+
+        Assert.Equal(2, code);
+        Assert.Equal(1, (int)o[1]["line"]!);
+        Assert.Contains(words, (string?)o[1]["error"], StringComparison.Ordinal);
+        Assert.Equal(("Mia \"M\"", "Mia \"M\""), ((string?)o[2]["name"], (string?)o[2]["speaker"]));
+    }
 }

@@ -65,6 +65,22 @@ public class AnswerTests
         }
     }
 
+    [Theory]
+    [InlineData(-1000, 37)]
+    [InlineData(int.MinValue, 37)]
+    [InlineData(-1, 0)]
+    public void A_negative_price_is_free_and_adds_no_hearts(int price, int hearts)
+    {
+        using var content = Chapter(price);
+        using var g = new TestGame(content);
+        Engine.heartCount = hearts;
+        ToAnswers(g);
+        Press(g, 2);
+        Assert.Equal((hearts, 5), (Engine.heartCount, g.GM.curIdx));
+        Assert.Equal(hearts, g.Prefs.GetInt("HEART"));
+        Assert.False(g.GM.nodiamondObj.ActiveSelf);
+    }
+
     [Fact]
     public void The_layout_follows_the_third_answer_alone_and_prices_show_only_when_positive()
     {
