@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
-using Microsoft.Xna.Framework.Input.Touch;
 using Talefold.Desktop.Drawing;
 using Talefold.Desktop.Input;
 using Talefold.Desktop.Scripting;
+using Talefold.Desktop.Windowing;
+using Talefold.Platform.Input;
 using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
@@ -21,53 +21,45 @@ namespace Talefold.Desktop;
 /// The window: each frame it feeds input to the world, steps it by the frame's time and draws the scene
 /// letterboxed. It holds no game rule; Space, Enter and Escape reach the game as keys, clicks as taps.
 /// </summary>
-public sealed class TalefoldGame : Game, IScriptHost
+public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     private const double IdleFrameSeconds = 1.0 / 60.0;
+    private const int SettleFrames = 4;
     private static readonly Color BarColor = new(12, 12, 16);
-    private const double KeyRepeatDelay = 0.45;
-    private const double KeyRepeatInterval = 0.04;
-
-    private static readonly (Keys Key, GameKey GameKey, bool Repeats)[] KeyMap =
-    [
-        (Keys.Space, GameKey.Space, false),
-        (Keys.Enter, GameKey.Enter, false),
-        (Keys.Escape, GameKey.Escape, false),
-        (Keys.Tab, GameKey.Tab, false),
-        (Keys.A, GameKey.A, false),
-        (Keys.Back, GameKey.Backspace, true),
-        (Keys.Delete, GameKey.Delete, true),
-        (Keys.Left, GameKey.Left, true),
-        (Keys.Right, GameKey.Right, true),
-        (Keys.Home, GameKey.Home, false),
-        (Keys.End, GameKey.End, false),
-    ];
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly World _world;
     private readonly ResourceStore _resources;
     private readonly HostOptions _options;
     private readonly DesktopDevice? _device;
-    private readonly TextInputFilter _text = new();
     private readonly Stopwatch _pace = Stopwatch.StartNew();
     private TextureCache? _textures;
     private SceneRenderer? _renderer;
-    private KeyboardState _lastKeys;
-    private ButtonState _lastMouse = ButtonState.Released;
-    private GameKey _repeatKey;
-    private double _repeatAt;
+    private readonly string? _windowStateFile;
+    private bool _primaryDown;
+    private WindowRect _windowed;
+    private readonly WindowState? _startState;
     private long _frame;
-    private int _lastSignature;
-    private bool _forceDraw = true;
+    // The frame being made and the one on screen; a frame is presented only when they differ.
+    private DrawList _next = new();
+    private DrawList _shown = new();
+    private Letterbox _shownBox;
+    private int _forcedFrames = SettleFrames;
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
     private readonly List<(string Path, bool Jpeg)> _shots = new();
 
-    public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null)
+    // The framework's constructor starts SDL; a game made without the display check still gets its names.
+    static TalefoldGame() => Sdl.SetAppHints();
+
+    /// <param name="windowStateFile">Where the window's size, place and full-screen state are kept between
+    /// starts; null keeps the fixed default size (scripted runs and tests, whose pictures must not vary).</param>
+    public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
     {
+        _windowStateFile = windowStateFile;
         _world = world;
         _resources = resources;
         _options = options;
@@ -83,6 +75,8 @@ public sealed class TalefoldGame : Game, IScriptHost
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Talefold";
+        _startState = ChooseStartSize();
+        _world.Register<IWindowHost>(this);
     }
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
@@ -100,11 +94,15 @@ public sealed class TalefoldGame : Game, IScriptHost
 
     protected override void Initialize()
     {
-        Window.TextInput += (_, e) => _text.Add(e.Character);
-        Window.ClientSizeChanged += (_, _) => { _forceDraw = true; UpdateDisplaySize(); };
-        Activated += (_, _) => { _world.Pause(false); _forceDraw = true; };
-        Deactivated += (_, _) => _world.Pause(true);
-        Exiting += (_, _) => SendQuit();
+        Window.ClientSizeChanged += (_, _) => { ForceRedraw(); UpdateDisplaySize(); };
+        Activated += (_, _) => { _world.Pause(false); ForceRedraw(); };
+        Deactivated += (_, _) => { _world.Pause(true); ForceRedraw(); };
+        Exiting += (_, _) => { SaveWindowState(); SendQuit(); };
+        SdlEvents.Start();
+        Sdl.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        WindowIcon.Apply(Window.Handle, _resources);
+        if (_windowed.Width > 0) Window.Position = new Point(_windowed.X, _windowed.Y);
+        if (_startState?.FullScreen == true) SetFullScreen(true);
         foreach (var root in _world.Roots)
         {
             _scaler = root.GetComponent<CanvasScaler>();
@@ -133,6 +131,13 @@ public sealed class TalefoldGame : Game, IScriptHost
         return File.ReadAllBytes(path);
     }
 
+    /// <summary>
+    /// Presents the next few frames whatever the scene does. One is not enough after the window appears or
+    /// changes size: the GL driver may take a frame to see the window's new size, and the first frame
+    /// presented then shows cut off.
+    /// </summary>
+    private void ForceRedraw() => _forcedFrames = Math.Max(_forcedFrames, SettleFrames);
+
     private void UpdateDisplaySize()
     {
         if (_device != null) _device.DisplaySize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
@@ -150,17 +155,18 @@ public sealed class TalefoldGame : Game, IScriptHost
     {
         _frame++;
         var dt = _options.Fps > 0 ? 1.0 / _options.Fps : Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
-        if (IsActive) ReadInput(gameTime.TotalGameTime.TotalSeconds);
+        MatchBackBufferToWindow();
+        DispatchEvents();
         foreach (var (frame, point) in _options.Taps)
             if (frame == _frame) _world.Tap(point ?? _world.CanvasSize / 2);
         Script?.BeforeStep(this);
         _world.Step(dt);
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
-        var signature = SceneSignature.Of(_world);
-        if (signature == _lastSignature && !_forceDraw && !last && _shots.Count == 0) SuppressDraw();
-        _lastSignature = signature;
-        _forceDraw = false;
+        _next.Build(_world);
+        var box = CurrentLetterbox();
+        var same = _next.SameAs(_shown) && box == _shownBox;
+        if (same && _forcedFrames == 0 && !last && _shots.Count == 0) SuppressDraw();
         base.Update(gameTime);
         Pace();
     }
@@ -173,70 +179,148 @@ public sealed class TalefoldGame : Game, IScriptHost
         _pace.Restart();
     }
 
-    private void ReadInput(double now)
+    /// <summary>Hands the window's events to the world in the order they came, mapped into canvas units.</summary>
+    private void DispatchEvents()
     {
-        var keys = Keyboard.GetState();
-        var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        var ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
-        bool Pressed(Keys k) => keys.IsKeyDown(k) && !_lastKeys.IsKeyDown(k);
-
-        if (Pressed(Keys.F11) || (alt && Pressed(Keys.Enter))) ToggleFullScreen();
-        else
+        var events = SdlEvents.Take();
+        foreach (var e in events)
         {
-            // Typed text first: a field takes "a" before a key that follows it in the same frame.
-            var typed = _text.Take();
-            if (typed != null) _world.TextInput(typed);
-            if (ctrl && Pressed(Keys.V))
+            switch (e.Kind)
             {
-                var pasted = Clipboard.ReadText();
-                if (!string.IsNullOrEmpty(pasted)) _world.TextInput(TextInputFilter.CleanPaste(pasted));
-            }
-            foreach (var (key, gameKey, repeats) in KeyMap)
-            {
-                if (Pressed(key))
-                {
-                    _world.KeyDown(gameKey);
-                    if (repeats) { _repeatKey = gameKey; _repeatAt = now + KeyRepeatDelay; }
-                }
-                else if (repeats && _repeatKey == gameKey && keys.IsKeyDown(key) && now >= _repeatAt)
-                {
-                    _world.KeyDown(gameKey);
-                    _repeatAt = now + KeyRepeatInterval;
-                }
-                else if (_repeatKey == gameKey && !keys.IsKeyDown(key)) _repeatKey = GameKey.None;
+                case HostEventKind.Window:
+                    ForceRedraw();
+                    break;
+                case HostEventKind.Motion:
+                    if (ToCanvas(e.X, e.Y) is { } moved) _world.PointerMove(moved);
+                    break;
+                case HostEventKind.ButtonDown when e.Button == 1:
+                    _primaryDown = true;
+                    if (ToCanvas(e.X, e.Y) is { } down) _world.PointerDown(down);
+                    break;
+                case HostEventKind.ButtonUp when e.Button == 1:
+                    // A click is its release, where it was released; a press made before the window existed
+                    // (or outside it) is not half a click.
+                    if (!_primaryDown) break;
+                    _primaryDown = false;
+                    if (ToCanvas(e.X, e.Y) is { } up) _world.Tap(up);
+                    break;
+                case HostEventKind.ButtonUp when e.Button == 3:
+                    if (ToCanvas(e.X, e.Y) is { } right) _world.SecondaryTap(right);
+                    break;
+                case HostEventKind.Wheel:
+                    _world.Wheel(e.Code);
+                    break;
+                case HostEventKind.Text:
+                    var text = TextInputFilter.CleanTyped(e.Text!);
+                    if (text.Length > 0) _world.TextInput(text);
+                    break;
+                case HostEventKind.KeyDown:
+                    OnKey(e);
+                    break;
             }
         }
-        _lastKeys = keys;
-
-        var mouse = Mouse.GetState();
-        if (mouse.LeftButton == ButtonState.Pressed && _lastMouse == ButtonState.Released) TapAt(new NVector2(mouse.X, mouse.Y));
-        _lastMouse = mouse.LeftButton;
-        foreach (var touch in TouchPanel.GetState())
-            if (touch.State == TouchLocationState.Pressed) TapAt(new NVector2(touch.Position.X, touch.Position.Y));
+        events.Clear();
     }
 
-    private void TapAt(NVector2 windowPoint)
+    private void OnKey(HostEvent e)
     {
-        var canvas = CurrentLetterbox().ToCanvas(windowPoint);
-        if (canvas != null) _world.Tap(canvas.Value);
-    }
-
-    private void ToggleFullScreen()
-    {
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        if (!_graphics.IsFullScreen)
+        var mods = SdlKeys.Modifiers(e.Mods);
+        var (key, repeats) = SdlKeys.Map(e.Code);
+        if (!e.Repeat && (key == GameKey.F11 || (key == GameKey.Enter && mods.HasFlag(KeyModifiers.Alt))))
         {
-            _graphics.PreferredBackBufferWidth = DefaultWidth;
-            _graphics.PreferredBackBufferHeight = DefaultHeight;
+            SetFullScreen(!IsFullScreen);
+            return;
         }
-        else
+        if (!e.Repeat && e.Code == SdlKeys.V && mods.HasFlag(KeyModifiers.Control))
         {
+            var pasted = Clipboard.ReadText();
+            if (!string.IsNullOrEmpty(pasted)) _world.TextInput(TextInputFilter.CleanPaste(pasted));
+            return;
+        }
+        // Held keys repeat only where a repeat means something: moving through and deleting typed text.
+        if (key == GameKey.None || (e.Repeat && !repeats)) return;
+        _world.KeyDown(key, mods);
+    }
+
+    private NVector2? ToCanvas(int x, int y) => CurrentLetterbox().ToCanvas(new NVector2(x, y));
+
+    public bool IsFullScreen => _graphics.IsFullScreen;
+
+    public bool HasAudioDevice => _world.TryGet<IAudioOutput>() is Audio.MonoGameAudioOutput;
+
+    public void RequestQuit() => Exit(); // Exiting runs the quit save, as the close button does
+
+    public void SetFullScreen(bool on)
+    {
+        if (on == _graphics.IsFullScreen) return;
+        if (on)
+        {
+            var b = Window.ClientBounds;
+            _windowed = new WindowRect(b.X, b.Y, b.Width, b.Height);
+            var usable = Sdl.UsableBounds(Sdl.DisplayOf(Window.Handle));
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.PreferredBackBufferWidth = mode.Width > 0 ? mode.Width : usable.W;
+            _graphics.PreferredBackBufferHeight = mode.Height > 0 ? mode.Height : usable.H;
+            _graphics.IsFullScreen = true;
+            _graphics.ApplyChanges();
         }
+        else
+        {
+            _graphics.IsFullScreen = false;
+            var back = _windowed.Width > 0 ? _windowed : new WindowRect(0, 0, DefaultWidth, DefaultHeight);
+            _graphics.PreferredBackBufferWidth = back.Width;
+            _graphics.PreferredBackBufferHeight = back.Height;
+            _graphics.ApplyChanges();
+            if (_windowed.Width > 0) Window.Position = new Point(back.X, back.Y);
+        }
+        UpdateDisplaySize();
+        ForceRedraw();
+    }
+
+    /// <summary>
+    /// First start: fit the display; later starts: the size and place the player left, kept on the display.
+    /// The size is chosen before the framework makes the drawing surface: a surface made at one size and
+    /// then stretched to another shows only part of the frame on some drivers.
+    /// </summary>
+    private WindowState? ChooseStartSize()
+    {
+        if (_windowStateFile == null) return null;
+        var u = Sdl.UsableBounds(Sdl.DisplayOf(Window.Handle));
+        var usable = new WindowRect(u.X, u.Y, u.W, u.H);
+        var saved = WindowState.Load(_windowStateFile);
+        _windowed = saved != null
+            ? WindowPlacement.Clamp(new WindowRect(saved.X, saved.Y, saved.Width, saved.Height), usable)
+            : WindowPlacement.FirstStart(usable);
+        _graphics.PreferredBackBufferWidth = _windowed.Width;
+        _graphics.PreferredBackBufferHeight = _windowed.Height;
+        return saved;
+    }
+
+    private void SaveWindowState()
+    {
+        if (_windowStateFile == null) return;
+        var b = Window.ClientBounds;
+        var r = _graphics.IsFullScreen ? _windowed : new WindowRect(b.X, b.Y, b.Width, b.Height);
+        if (r.Width <= 0 || r.Height <= 0) return;
+        new WindowState(r.X, r.Y, r.Width, r.Height, _graphics.IsFullScreen).Save(_windowStateFile);
+    }
+
+    /// <summary>
+    /// Keeps the drawing surface the size of the window. The framework leaves the back buffer at its
+    /// start-up size when the window manager or SDL changes the window, so a frame would be drawn for the
+    /// wrong size (and part of it off the window).
+    /// </summary>
+    private void MatchBackBufferToWindow()
+    {
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == b.Width && pp.BackBufferHeight == b.Height) return;
+        _graphics.PreferredBackBufferWidth = b.Width;
+        _graphics.PreferredBackBufferHeight = b.Height;
         _graphics.ApplyChanges();
-        _forceDraw = true;
+        UpdateDisplaySize();
+        ForceRedraw();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -251,6 +335,11 @@ public sealed class TalefoldGame : Game, IScriptHost
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
         DrawFrame(box);
+        // Counted down only when a frame is really drawn: the framework runs an Update before its first
+        // Draw, and a forced frame used up there would leave the window empty until the scene next changes.
+        if (_forcedFrames > 0) _forcedFrames--;
+        (_shown, _next) = (_next, _shown);
+        _shownBox = box;
         base.Draw(gameTime);
         if (last) Exit();
     }
@@ -264,14 +353,20 @@ public sealed class TalefoldGame : Game, IScriptHost
         _firstFramePresented = true;
         // How long a player waits for the window's first picture; the benchmark script reads this line.
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start");
+        var pp = GraphicsDevice.PresentationParameters;
+        Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start, {pp.BackBufferWidth}x{pp.BackBufferHeight} in a {Window.ClientBounds.Width}x{Window.ClientBounds.Height} window, viewport {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}");
     }
 
     private void DrawFrame(Letterbox box)
     {
+        // Setting the viewport makes the GL driver look at the window's size again. Without it a surface
+        // made before the window manager (or SDL) gave the window its size keeps the old one, and the
+        // frame shows cut off, however correctly it was drawn.
+        var pp = GraphicsDevice.PresentationParameters;
+        GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         // The bars are what the clear leaves outside the canvas.
         GraphicsDevice.Clear(BarColor);
-        _renderer!.Draw(_world, box);
+        _renderer!.Draw(_next, box);
     }
 
     /// <summary>
@@ -306,6 +401,7 @@ public sealed class TalefoldGame : Game, IScriptHost
 
     protected override void UnloadContent()
     {
+        SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
         _textures?.Dispose();

@@ -84,17 +84,4 @@ public class HostPartsTests
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap-script", "5@x"]));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"]));
     }
-
-    [Fact]
-    public void A_still_page_keeps_its_signature_and_typing_text_changes_it()
-    {
-        var world = new Talefold.Platform.Scene.World();
-        var o = new Talefold.Platform.Scene.SceneObject("text") { Size = new Vector2(400, 100) };
-        var label = o.AddComponent(new Talefold.Platform.Ui.Label { Text = "Hello there", VisibleLength = 3 });
-        world.AddRoot(o);
-        var still = SceneSignature.Of(world);
-        Assert.Equal(still, SceneSignature.Of(world));
-        label.VisibleLength = 4;
-        Assert.NotEqual(still, SceneSignature.Of(world));
-    }
 }

@@ -26,6 +26,14 @@ public sealed class TextInputFilter
         _pending.Append(c);
     }
 
+    /// <summary>Typed text as the window sends it, less control characters (those also arrive as keys).</summary>
+    public static string CleanTyped(string text)
+    {
+        foreach (var c in text)
+            if (char.IsControl(c)) return string.Concat(text.Where(ch => !char.IsControl(ch)));
+        return text;
+    }
+
     /// <summary>Pasted text: line breaks and tabs become spaces, other control characters go.</summary>
     public static string CleanPaste(string text)
     {
