@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Talefold.Desktop.Tests;
+
+/// <summary>
+/// The real game started untouched, judged by what the display server shows and driven through it, as a
+/// player meets it (the render-target tests elsewhere cannot see a window that stays black).
+/// </summary>
+public class ScreenTests
+{
+    /// <summary>The game started with no options but a fresh data folder, left running until disposed.</summary>
+    private sealed class RunningGame : IDisposable
+    {
+        private readonly Process _process;
+        private readonly StringBuilder _output = new();
+        public readonly GameProcess Folder = new();
+
+        public RunningGame()
+        {
+            var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            psi.ArgumentList.Add("exec");
+            psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Talefold.Desktop.dll"));
+            psi.ArgumentList.Add("--data");
+            psi.ArgumentList.Add(Folder.DataDir);
+            _process = new Process { StartInfo = psi };
+            _process.OutputDataReceived += (_, e) => { lock (_output) _output.AppendLine(e.Data); };
+            _process.ErrorDataReceived += (_, e) => { lock (_output) _output.AppendLine(e.Data); };
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
+        }
+
+        public string Output { get { lock (_output) return _output.ToString() + Folder.Log; } }
+
+        /// <summary>Waits until the window is on screen and shows more than one colour; returns its place and picture.</summary>
+        public ((int X, int Y, int W, int H) Window, Screenshot Shot) WaitForPicture(int seconds = 60)
+        {
+            var until = Stopwatch.StartNew();
+            while (until.Elapsed.TotalSeconds < seconds)
+            {
+                if (_process.HasExited) Assert.Fail($"the game exited ({_process.ExitCode})\n{Output}");
+                if (XScreen.FindWindow() is { } w && w.W > 0 && w.H > 0)
+                {
+                    var shot = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
+                    if (shot.DistinctColours() > 20) return (w, shot);
+                }
+                Thread.Sleep(100);
+            }
+            Assert.Fail($"no picture in the window within {seconds} s\n{Output}");
+            return default;
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+            _process.Dispose();
+            Folder.Dispose();
+        }
+    }
+
+    [DisplayFact]
+    public void Started_untouched_the_first_page_is_on_screen_and_a_quick_click_opens_the_rules()
+    {
+        Display.Require();
+        using var game = new RunningGame();
+        var (w, first) = game.WaitForPicture();
+
+        // It fits the screen as a portrait window, and it is the game's: its class and icon.
+        var screen = XScreen.Capture();
+        Assert.True(w.H <= screen.Height && w.H >= screen.Height * 0.8, $"window {w.W}x{w.H} on a {screen.Width}x{screen.Height} screen");
+        Assert.InRange(w.W / (double)w.H, 0.54, 0.59);
+        var id = XScreen.WindowId();
+        Assert.Contains("\"talefold\"", XScreen.Run("xprop", "-id", id, "WM_CLASS").Output);
+        var icon = XScreen.Run("xprop", "-id", id, "-notype", "32c", "_NET_WM_ICON").Output.Split('=')[1]
+            .Split(',', StringSplitOptions.TrimEntries).Select(uint.Parse).ToArray();
+        Assert.Equal([256u, 256u], icon[..2]);
+        var tile = icon[2 + 128 * 256 + 30]; // left edge of the rose tile, as ARGB
+        Assert.True((tile >> 24) == 255 && ((tile >> 16) & 255) > 150 && ((tile >> 8) & 255) < 120, $"icon pixel {tile:X8} is not the game's rose tile");
+
+        // The whole page is drawn, down to the bottom: the title art's lower part and the start button,
+        // not the top half of a frame with black below.
+        Assert.True(first.Crop(0, w.H * 3 / 4, w.W, w.H / 4).DistinctColours() > 20, "the lower quarter of the window is blank");
+        Thread.Sleep(1000);
+        var later = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
+        Assert.True(later.DistinctColours() > 20, "the first page did not stay on screen");
+        // The panel of the rules page (light, in the middle) is not there yet.
+        Assert.True(later.LightShare(0.2, 0.35, 0.8, 0.5) < 0.2);
+
+        // "Tap to start" sits low in the middle of the page; xdotool's click has no pause between press and release.
+        var (x, y) = (w.X + w.W / 2, w.Y + (int)(w.H * 0.842));
+        Assert.Equal(0, XScreen.Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1").Code);
+        var rules = false;
+        for (var i = 0; i < 50 && !rules; i++)
+        {
+            Thread.Sleep(100);
+            rules = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H).LightShare(0.2, 0.35, 0.8, 0.5) > 0.6;
+        }
+        Assert.True(rules, $"the quick click did not open the rules page\n{game.Output}");
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits()
+    {
+        using var folder = new GameProcess();
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add("exec");
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Talefold.Desktop.dll"));
+        psi.ArgumentList.Add("--data");
+        psi.ArgumentList.Add(folder.DataDir);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        psi.Environment.Remove("SDL_VIDEODRIVER");
+        using var p = Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var error = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(30_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the game kept running without a display");
+        }
+        Assert.NotEqual(0, p.ExitCode);
+        var lines = (await output + await error).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["Talefold needs a desktop display for its window, and none is set (DISPLAY and WAYLAND_DISPLAY are empty)."], lines);
+    }
+}
