@@ -1,19 +1,39 @@
 #!/usr/bin/env bash
-# Time from process start to the first presented frame of the real window, over several runs (needs a display:
-# run under xvfb-run -a). Content is made first, so only the game's own start-up is measured.
+# Time from process start to the first picture of the real window on the X screen (the display server's
+# pixels, read with xwd), over several starts with a fresh data folder and no input. Needs a display with
+# nothing else on it: run under xvfb-run -a -s "-screen 0 1280x1024x24". Needs xwd (x11-apps) and xdotool.
+# Content is made first, so only the game's own start-up is measured.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
-runs=${RUNS:-5}
+runs=${RUNS:-7}
 dotnet run --project "$root/tools/ContentGen" -c Release -- "$root/content" > /dev/null
 dotnet build "$root/src/Talefold.Desktop" -c Release -nologo -v q -clp:NoSummary
 dll="$root/src/Talefold.Desktop/bin/Release/net10.0/Talefold.Desktop.dll"
+# An empty screen, to tell "something is drawn" from a mapped window that shows nothing yet.
+empty=$(xwd -root -silent | tail -c +2000 | md5sum)
 times=()
 for i in $(seq "$runs"); do
     data=$(mktemp -d)
-    dotnet "$dll" --data "$data" --content "$root/content" --frames 2 > /dev/null 2>&1 || true
-    t=$(sed -n 's/.*First frame presented \([0-9]*\) ms.*/\1/p' "$data/talefold.log" | head -n1)
+    start=$(date +%s%N)
+    dotnet "$dll" --data "$data" --content "$root/content" > /dev/null 2>&1 &
+    pid=$!
+    t=""
+    while kill -0 "$pid" 2>/dev/null; do
+        now=$(date +%s%N)
+        (( (now - start) / 1000000 > 20000 )) && break
+        if xdotool search --onlyvisible --name '^Talefold$' > /dev/null 2>&1 \
+            && [[ $(xwd -root -silent | tail -c +2000 | md5sum) != "$empty" ]]; then
+            t=$(( ($(date +%s%N) - start) / 1000000 ))
+            break
+        fi
+        sleep 0.01
+    done
+    kill "$pid" 2>/dev/null || true
+    wait "$pid" 2>/dev/null || true
     rm -rf "$data"
     [[ -n "$t" ]] && times+=("$t")
+    sleep 0.5
 done
-printf '%s\n' "${times[@]}" | sort -n | awk '{a[NR]=$1} END {if (NR==0) {print "no frame was presented"; exit 1}
-  printf "first frame on screen: median %d ms, best %d ms, worst %d ms (%d runs)\n", a[int((NR+1)/2)], a[1], a[NR], NR}'
+(( ${#times[@]} > 0 )) || { echo "no picture reached the screen"; exit 1; }
+printf '%s\n' "${times[@]}" | sort -n | awk '{a[NR]=$1} END {
+  printf "first picture on the X screen: median %d ms, best %d ms, worst %d ms (%d starts)\n", a[int((NR+1)/2)], a[1], a[NR], NR}'
