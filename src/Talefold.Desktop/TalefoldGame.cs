@@ -255,8 +255,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         if (on == _graphics.IsFullScreen) return;
         if (on)
         {
-            var b = Window.ClientBounds;
-            _windowed = new WindowRect(b.X, b.Y, b.Width, b.Height);
+            _windowed = CurrentWindowRect();
             var usable = Sdl.UsableBounds(Sdl.DisplayOf(Window.Handle));
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             _graphics.PreferredBackBufferWidth = mode.Width > 0 ? mode.Width : usable.W;
@@ -296,11 +295,21 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         return saved;
     }
 
+    /// <summary>
+    /// The window's size and the place of its frame: a window manager puts a window's frame where it is
+    /// asked to, so keeping the inside's place would move the window down by its title bar at each start.
+    /// </summary>
+    private WindowRect CurrentWindowRect()
+    {
+        var b = Window.ClientBounds;
+        var (top, left) = Sdl.Borders(Window.Handle);
+        return new WindowRect(b.X - left, b.Y - top, b.Width, b.Height);
+    }
+
     private void SaveWindowState()
     {
         if (_windowStateFile == null) return;
-        var b = Window.ClientBounds;
-        var r = _graphics.IsFullScreen ? _windowed : new WindowRect(b.X, b.Y, b.Width, b.Height);
+        var r = _graphics.IsFullScreen ? _windowed : CurrentWindowRect();
         if (r.Width <= 0 || r.Height <= 0) return;
         new WindowState(r.X, r.Y, r.Width, r.Height, _graphics.IsFullScreen).Save(_windowStateFile);
     }

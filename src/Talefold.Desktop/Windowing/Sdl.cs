@@ -109,6 +109,16 @@ internal static unsafe class Sdl
         return new Rect { W = 1280, H = 720 };
     }
 
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, int*, int*, int> GetBordersPtr =
+        (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, int*, int*, int>)Export("SDL_GetWindowBordersSize");
+
+    /// <summary>The window manager's frame above and left of the window's inside (0 where it cannot tell).</summary>
+    public static (int Top, int Left) Borders(IntPtr window)
+    {
+        int top = 0, left = 0, bottom = 0, right = 0;
+        return GetBordersPtr(window, &top, &left, &bottom, &right) == 0 ? (top, left) : (0, 0);
+    }
+
     public static void SetMinimumSize(IntPtr window, int width, int height) => SetMinimumSizePtr(window, width, height);
 
     /// <summary>Sets the window's icon from straight RGBA pixels, four bytes a pixel, row after row.</summary>
