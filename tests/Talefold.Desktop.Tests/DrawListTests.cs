@@ -105,6 +105,18 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Building_the_list_of_a_still_page_allocates_nothing()
+    {
+        var p = new Page();
+        p.Field.Text = "Wren";
+        var list = new DrawList();
+        list.Build(p.World); // first build: arrays and quad buffers are made
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) list.Build(p.World);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_field_draws_its_own_text_in_place_of_the_label_and_dots_when_masked()
     {
         var p = new Page();

@@ -66,9 +66,11 @@ public sealed class DrawList
         InputField? field = null;
         if (alpha > 0)
         {
-            foreach (var c in o.Components)
+            // Indexed, not foreach: an interface's enumerator would be an allocation per object per frame.
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                switch (c)
+                switch (components[i])
                 {
                     case Image image: AddImage(o, image, alpha); break;
                     case Label label: AddLabel(o, label, alpha); break;
