@@ -76,7 +76,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         Window.AllowUserResizing = true;
         Window.Title = "Talefold";
         _startState = ChooseStartSize();
-        _world.Register<IWindowHost>(this);
+        // The game was given a stand-in for the window before the window existed; it now reaches this one.
+        if (_world.TryGet<IWindowHost>() is DesktopWindowHost host) host.Attach(this);
+        else _world.Register<IWindowHost>(this);
     }
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>

@@ -26,6 +26,9 @@ public sealed class GameAppOptions
 
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }
+
+    /// <summary>The window the game runs in (full screen, sound device, quit); headless when not given.</summary>
+    public IWindowHost? WindowHost { get; init; }
 }
 
 /// <summary>
@@ -68,6 +71,7 @@ public sealed class GameApp
         world.Register(device);
         world.Register(settings);
         world.Register(options.Audio ?? new SilentAudioOutput());
+        world.Register(options.WindowHost ?? new HeadlessWindowHost());
         AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
         world.Start();

@@ -5,8 +5,10 @@ namespace Talefold.Desktop.Tests;
 
 /// <summary>
 /// The real game started untouched, judged by what the display server shows and driven through it, as a
-/// player meets it (the render-target tests elsewhere cannot see a window that stays black).
+/// player meets it (the render-target tests elsewhere cannot see a window that stays black). They run
+/// alone: another test's window on the same display would cover the one they look at.
 /// </summary>
+[Collection(AloneOnTheScreen.Name)]
 public class ScreenTests
 {
     /// <summary>The game started with no options but a fresh data folder, left running until disposed.</summary>
@@ -86,7 +88,7 @@ public class ScreenTests
         var later = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
         Assert.True(later.DistinctColours() > 20, "the first page did not stay on screen");
         // The panel of the rules page (light, in the middle) is not there yet.
-        Assert.True(later.LightShare(0.2, 0.35, 0.8, 0.5) < 0.2);
+        Assert.True(later.LightShare(0.2, 0.35, 0.8, 0.5) < 0.2, "the first page already shows a light panel");
 
         // "Tap to start" sits low in the middle of the page; xdotool's click has no pause between press and release.
         var (x, y) = (w.X + w.W / 2, w.Y + (int)(w.H * 0.842));
@@ -124,4 +126,10 @@ public class ScreenTests
         var lines = (await output + await error).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(["Talefold needs a desktop display for its window, and none is set (DISPLAY and WAYLAND_DISPLAY are empty)."], lines);
     }
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class AloneOnTheScreen
+{
+    public const string Name = "Alone on the X screen";
 }
