@@ -75,6 +75,7 @@ public class ScreenTests
         Assert.InRange(w.W / (double)w.H, 0.54, 0.59);
         var id = XScreen.WindowId();
         Assert.Contains("\"talefold\"", XScreen.Run("xprop", "-id", id, "WM_CLASS").Output);
+        Assert.Contains("minimum size: 270 by 480", XScreen.Run("xprop", "-id", id, "WM_NORMAL_HINTS").Output);
         var icon = XScreen.Run("xprop", "-id", id, "-notype", "32c", "_NET_WM_ICON").Output.Split('=')[1]
             .Split(',', StringSplitOptions.TrimEntries).Select(uint.Parse).ToArray();
         Assert.Equal([256u, 256u], icon[..2]);
