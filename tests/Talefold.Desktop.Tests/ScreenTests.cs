@@ -103,6 +103,56 @@ public class ScreenTests
         Assert.True(rules, $"the quick click did not open the rules page\n{game.Output}");
     }
 
+    [DisplayFact]
+    public void A_window_uncovered_again_shows_its_page_not_what_covered_it()
+    {
+        Display.Require();
+        using var game = new RunningGame();
+        var (w, before) = game.WaitForPicture();
+        Thread.Sleep(500);
+        before = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
+        // Another program's window over the middle of the page, then gone.
+        var cover = Process.Start(new ProcessStartInfo("xlogo", ["-geometry", $"{w.W / 2}x{w.H / 3}+{w.X + w.W / 4}+{w.Y + w.H / 3}", "-bg", "white", "-fg", "black"])
+        { UseShellExecute = false, RedirectStandardError = true })!;
+        try
+        {
+            var covered = false;
+            for (var i = 0; i < 50 && !covered; i++)
+            {
+                Thread.Sleep(100);
+                covered = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H).LightShare(0.3, 0.4, 0.7, 0.6) > 0.5;
+            }
+            Assert.True(covered, "the covering window did not show");
+        }
+        finally
+        {
+            cover.Kill();
+            cover.WaitForExit();
+        }
+        var uncovered = false;
+        for (var i = 0; i < 30 && !uncovered; i++)
+        {
+            Thread.Sleep(100);
+            uncovered = Difference(before, XScreen.Capture().Crop(w.X, w.Y, w.W, w.H), 0.3, 0.4, 0.7, 0.6) < 8;
+        }
+        Assert.True(uncovered, $"the uncovered part does not show the page again\n{game.Output}");
+    }
+
+    /// <summary>The mean difference of the two pictures' channels in a region (fractions of the picture).</summary>
+    private static double Difference(Screenshot a, Screenshot b, double x0, double y0, double x1, double y1)
+    {
+        double sum = 0;
+        var n = 0;
+        for (var y = (int)(y0 * a.Height); y < (int)(y1 * a.Height); y++)
+        for (var x = (int)(x0 * a.Width); x < (int)(x1 * a.Width); x++)
+        {
+            var (p, q) = (a.At(x, y), b.At(x, y));
+            sum += Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
+            n += 3;
+        }
+        return sum / n;
+    }
+
     [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_exits()
     {
