@@ -38,7 +38,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private TextureCache? _textures;
     private SceneRenderer? _renderer;
     private readonly string? _windowStateFile;
-    private bool _primaryDown;
+    private readonly InputRouter _input;
     private WindowRect _windowed;
     private readonly WindowState? _startState;
     private long _frame;
@@ -61,6 +61,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     {
         _windowStateFile = windowStateFile;
         _world = world;
+        _input = new InputRouter(world)
+        {
+            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
+            WindowChanged = ForceRedraw,
+            Paste = Clipboard.ReadText,
+        };
         _resources = resources;
         _options = options;
         _device = device;
@@ -181,70 +187,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         _pace.Restart();
     }
 
-    /// <summary>Hands the window's events to the world in the order they came, mapped into canvas units.</summary>
     private void DispatchEvents()
     {
         var events = SdlEvents.Take();
-        foreach (var e in events)
-        {
-            switch (e.Kind)
-            {
-                case HostEventKind.Window:
-                    ForceRedraw();
-                    break;
-                case HostEventKind.Motion:
-                    if (ToCanvas(e.X, e.Y) is { } moved) _world.PointerMove(moved);
-                    break;
-                case HostEventKind.ButtonDown when e.Button == 1:
-                    _primaryDown = true;
-                    if (ToCanvas(e.X, e.Y) is { } down) _world.PointerDown(down);
-                    break;
-                case HostEventKind.ButtonUp when e.Button == 1:
-                    // A click is its release, where it was released; a press made before the window existed
-                    // (or outside it) is not half a click.
-                    if (!_primaryDown) break;
-                    _primaryDown = false;
-                    if (ToCanvas(e.X, e.Y) is { } up) _world.Tap(up);
-                    break;
-                case HostEventKind.ButtonUp when e.Button == 3:
-                    if (ToCanvas(e.X, e.Y) is { } right) _world.SecondaryTap(right);
-                    break;
-                case HostEventKind.Wheel:
-                    _world.Wheel(e.Code);
-                    break;
-                case HostEventKind.Text:
-                    var text = TextInputFilter.CleanTyped(e.Text!);
-                    if (text.Length > 0) _world.TextInput(text);
-                    break;
-                case HostEventKind.KeyDown:
-                    OnKey(e);
-                    break;
-            }
-        }
+        _input.Route(events, CurrentLetterbox());
         events.Clear();
     }
-
-    private void OnKey(HostEvent e)
-    {
-        var mods = SdlKeys.Modifiers(e.Mods);
-        var (key, repeats) = SdlKeys.Map(e.Code);
-        if (!e.Repeat && (key == GameKey.F11 || (key == GameKey.Enter && mods.HasFlag(KeyModifiers.Alt))))
-        {
-            SetFullScreen(!IsFullScreen);
-            return;
-        }
-        if (!e.Repeat && e.Code == SdlKeys.V && mods.HasFlag(KeyModifiers.Control))
-        {
-            var pasted = Clipboard.ReadText();
-            if (!string.IsNullOrEmpty(pasted)) _world.TextInput(TextInputFilter.CleanPaste(pasted));
-            return;
-        }
-        // Held keys repeat only where a repeat means something: moving through and deleting typed text.
-        if (key == GameKey.None || (e.Repeat && !repeats)) return;
-        _world.KeyDown(key, mods);
-    }
-
-    private NVector2? ToCanvas(int x, int y) => CurrentLetterbox().ToCanvas(new NVector2(x, y));
 
     public bool IsFullScreen => _graphics.IsFullScreen;
 
