@@ -79,7 +79,7 @@ public class ScreenTests
         var icon = XScreen.Run("xprop", "-id", id, "-notype", "32c", "_NET_WM_ICON").Output.Split('=')[1]
             .Split(',', StringSplitOptions.TrimEntries).Select(uint.Parse).ToArray();
         Assert.Equal([256u, 256u], icon[..2]);
-        var tile = icon[2 + 128 * 256 + 30]; // left edge of the rose tile, as ARGB
+        var tile = icon[2 + 30 * 256 + 128]; // the rose tile above the heart, as ARGB
         Assert.True((tile >> 24) == 255 && ((tile >> 16) & 255) > 150 && ((tile >> 8) & 255) < 120, $"icon pixel {tile:X8} is not the game's rose tile");
 
         // The whole page is drawn, down to the bottom: the title art's lower part and the start button,

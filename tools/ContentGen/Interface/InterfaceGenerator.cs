@@ -173,8 +173,11 @@ public sealed class InterfaceGenerator : IContentGenerator
         using (var st = Stroke(Pal.Cream.Alpha(0.6f), 6)) c.DrawRoundRect(tile, 52, 52, st);
         c.Save();
         c.Translate(size / 2, 150);
-        c.Scale(0.5f);
+        c.Scale(0.48f, 1.5f); // a deeper spread than the logo's, to read at small sizes
         c.Translate(-size / 2, -20);
+        using (var cover = BookPath(size / 2, 0, 6))
+        using (var edge = Fill(Pal.RoseDeep.Alpha(0.9f)))
+            c.DrawPath(cover, edge);
         using (var book = BookPath(size / 2, 0, 0))
         using (var paper = Fill(Pal.Cream))
             c.DrawPath(book, paper);
