@@ -12,28 +12,38 @@ dll="$root/src/Talefold.Desktop/bin/Release/net10.0/Talefold.Desktop.dll"
 # An empty screen, to tell "something is drawn" from a mapped window that shows nothing yet.
 empty=$(xwd -root -silent | tail -c +2000 | md5sum)
 times=()
+settled=()
 for i in $(seq "$runs"); do
     data=$(mktemp -d)
     start=$(date +%s%N)
     dotnet "$dll" --data "$data" --content "$root/content" > /dev/null 2>&1 &
     pid=$!
-    t=""
+    # Every change of the screen for the first three seconds: when the first picture came, and when the
+    # picture that stays came (a first frame drawn at a wrong size would show as an early, different one).
+    shots=()
     while kill -0 "$pid" 2>/dev/null; do
-        now=$(date +%s%N)
-        (( (now - start) / 1000000 > 20000 )) && break
-        if xdotool search --onlyvisible --name '^Talefold$' > /dev/null 2>&1 \
-            && [[ $(xwd -root -silent | tail -c +2000 | md5sum) != "$empty" ]]; then
-            t=$(( ($(date +%s%N) - start) / 1000000 ))
-            break
+        now=$(( ($(date +%s%N) - start) / 1000000 ))
+        (( now > 3000 )) && break
+        if xdotool search --onlyvisible --name '^Talefold$' > /dev/null 2>&1; then
+            h=$(xwd -root -silent | tail -c +2000 | md5sum)
+            [[ "$h" != "$empty" ]] && shots+=("$now $h")
         fi
         sleep 0.01
     done
     kill "$pid" 2>/dev/null || true
     wait "$pid" 2>/dev/null || true
     rm -rf "$data"
-    [[ -n "$t" ]] && times+=("$t")
+    if (( ${#shots[@]} > 0 )); then
+        times+=("${shots[0]%% *}")
+        last="${shots[-1]#* }"
+        for s in "${shots[@]}"; do
+            if [[ "${s#* }" == "$last" ]]; then settled+=("${s%% *}"); break; fi
+        done
+    fi
     sleep 0.5
 done
 (( ${#times[@]} > 0 )) || { echo "no picture reached the screen"; exit 1; }
-printf '%s\n' "${times[@]}" | sort -n | awk '{a[NR]=$1} END {
-  printf "first picture on the X screen: median %d ms, best %d ms, worst %d ms (%d starts)\n", a[int((NR+1)/2)], a[1], a[NR], NR}'
+summary() { printf '%s\n' "${@:2}" | sort -n | awk -v what="$1" '{a[NR]=$1} END {
+  printf "%s: median %d ms, best %d ms, worst %d ms (%d starts)\n", what, a[int((NR+1)/2)], a[1], a[NR], NR}'; }
+summary "first picture on the X screen" "${times[@]}"
+summary "picture that stays on the X screen" "${settled[@]}"
