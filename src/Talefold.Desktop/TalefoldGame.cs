@@ -40,6 +40,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private readonly string? _windowStateFile;
     private readonly InputRouter _input;
     private WindowRect _windowed;
+    private bool _coversScreen;
+    private bool? _wmChecked;
     private readonly WindowState? _startState;
     private long _frame;
     // The frame being made and the one on screen; a frame is presented only when they differ.
@@ -194,7 +196,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         events.Clear();
     }
 
-    public bool IsFullScreen => _graphics.IsFullScreen;
+    public bool IsFullScreen => _graphics.IsFullScreen || _coversScreen;
 
     public bool HasAudioDevice => _world.TryGet<IAudioOutput>() is Audio.MonoGameAudioOutput;
 
@@ -202,19 +204,35 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     public void SetFullScreen(bool on)
     {
-        if (on == _graphics.IsFullScreen) return;
+        if (on == IsFullScreen) return;
         if (on)
         {
             _windowed = CurrentWindowRect();
-            var usable = Sdl.UsableBounds(Sdl.DisplayOf(Window.Handle));
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width > 0 ? mode.Width : usable.W;
-            _graphics.PreferredBackBufferHeight = mode.Height > 0 ? mode.Height : usable.H;
-            _graphics.IsFullScreen = true;
-            _graphics.ApplyChanges();
+            _wmChecked ??= X11WindowManager.IsRunning();
+            if (_wmChecked == false)
+            {
+                // No window manager to make the window full screen: it covers the display itself.
+                var d = Sdl.DisplayBounds(Sdl.DisplayOf(Window.Handle));
+                Sdl.SetBordered(Window.Handle, false);
+                _graphics.PreferredBackBufferWidth = d.W;
+                _graphics.PreferredBackBufferHeight = d.H;
+                _graphics.ApplyChanges();
+                Window.Position = new Point(d.X, d.Y);
+                _coversScreen = true;
+            }
+            else
+            {
+                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+                _graphics.PreferredBackBufferWidth = mode.Width;
+                _graphics.PreferredBackBufferHeight = mode.Height;
+                _graphics.IsFullScreen = true;
+                _graphics.ApplyChanges();
+            }
         }
         else
         {
+            if (_coversScreen) Sdl.SetBordered(Window.Handle, true);
+            _coversScreen = false;
             _graphics.IsFullScreen = false;
             var back = _windowed.Width > 0 ? _windowed : new WindowRect(0, 0, DefaultWidth, DefaultHeight);
             _graphics.PreferredBackBufferWidth = back.Width;
@@ -259,9 +277,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private void SaveWindowState()
     {
         if (_windowStateFile == null) return;
-        var r = _graphics.IsFullScreen ? _windowed : CurrentWindowRect();
+        var r = IsFullScreen ? _windowed : CurrentWindowRect();
         if (r.Width <= 0 || r.Height <= 0) return;
-        new WindowState(r.X, r.Y, r.Width, r.Height, _graphics.IsFullScreen).Save(_windowStateFile);
+        new WindowState(r.X, r.Y, r.Width, r.Height, IsFullScreen).Save(_windowStateFile);
     }
 
     /// <summary>

@@ -138,6 +138,35 @@ public class ScreenTests
         Assert.True(uncovered, $"the uncovered part does not show the page again\n{game.Output}");
     }
 
+    [DisplayFact]
+    public void F11_fills_the_screen_with_the_letterboxed_page_and_again_gives_the_window_back()
+    {
+        Display.Require();
+        using var game = new RunningGame();
+        var (w, _) = game.WaitForPicture();
+        var screen = XScreen.Capture();
+        // Keys go to the window under the pointer when no window manager gives the focus.
+        Assert.Equal(0, XScreen.Run("xdotool", "mousemove", $"{w.X + w.W / 2}", $"{w.Y + w.H / 2}", "key", "F11").Code);
+        (int X, int Y, int W, int H)? full = null;
+        for (var i = 0; i < 50 && full?.W != screen.Width; i++) { Thread.Sleep(100); full = XScreen.FindWindow(); }
+        Assert.Equal((0, 0, screen.Width, screen.Height), full);
+        Thread.Sleep(300);
+        var shot = XScreen.Capture();
+        // The portrait page in the middle, whole; dark bars at the sides.
+        var pageWidth = screen.Height * 720 / 1280;
+        var page = shot.Crop((screen.Width - pageWidth) / 2, 0, pageWidth, screen.Height);
+        Assert.True(page.Crop(0, screen.Height * 3 / 4, pageWidth, screen.Height / 4).DistinctColours() > 20, "the page's lower part is blank");
+        Assert.True(shot.Crop(0, 0, (screen.Width - pageWidth) / 2 - 2, screen.Height).DistinctColours() <= 2, "the left bar is not plain");
+
+        Assert.Equal(0, XScreen.Run("xdotool", "key", "F11").Code);
+        (int X, int Y, int W, int H)? back = null;
+        for (var i = 0; i < 50 && back?.W != w.W; i++) { Thread.Sleep(100); back = XScreen.FindWindow(); }
+        Assert.Equal(w, back);
+        Thread.Sleep(300);
+        var again = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
+        Assert.True(again.Crop(0, w.H * 3 / 4, w.W, w.H / 4).DistinctColours() > 20, "after full screen the window's lower part is blank");
+    }
+
     /// <summary>The mean difference of the two pictures' channels in a region (fractions of the picture).</summary>
     private static double Difference(Screenshot a, Screenshot b, double x0, double y0, double x1, double y1)
     {

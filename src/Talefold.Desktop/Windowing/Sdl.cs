@@ -119,6 +119,17 @@ internal static unsafe class Sdl
         return GetBordersPtr(window, &top, &left, &bottom, &right) == 0 ? (top, left) : (0, 0);
     }
 
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, int, void> SetBorderedPtr = (delegate* unmanaged[Cdecl]<IntPtr, int, void>)Export("SDL_SetWindowBordered");
+
+    public static void SetBordered(IntPtr window, bool bordered) => SetBorderedPtr(window, bordered ? 1 : 0);
+
+    /// <summary>The whole display, panels included.</summary>
+    public static Rect DisplayBounds(int display)
+    {
+        Rect r;
+        return GetDisplayBoundsPtr(display, &r) == 0 && r.W > 0 && r.H > 0 ? r : UsableBounds(display);
+    }
+
     public static void SetMinimumSize(IntPtr window, int width, int height) => SetMinimumSizePtr(window, width, height);
 
     /// <summary>Sets the window's icon from straight RGBA pixels, four bytes a pixel, row after row.</summary>
