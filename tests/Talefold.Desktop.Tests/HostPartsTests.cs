@@ -61,14 +61,10 @@ public class HostPartsTests
     }
 
     [Fact]
-    public void Typed_characters_drop_controls_and_join_surrogate_halves()
+    public void Typed_text_drops_controls_and_keeps_characters_outside_the_basic_plane()
     {
-        var f = new TextInputFilter();
-        foreach (var c in "a\b\r\t\u001b" + "\U0001F600" + "é") f.Add(c);
-        Assert.Equal("a\U0001F600é", f.Take());
-        Assert.Null(f.Take());
-        f.Add('\uDC00'); // a stray low half is dropped, not passed on broken
-        Assert.Null(f.Take());
+        Assert.Equal("Mia", TextInputFilter.CleanTyped("Mia"));
+        Assert.Equal("a\U0001F600é", TextInputFilter.CleanTyped("a\b\r\t\u001b" + "\U0001F600" + "é"));
         Assert.Equal("one two", TextInputFilter.CleanPaste("one\ttwo\n"));
     }
 

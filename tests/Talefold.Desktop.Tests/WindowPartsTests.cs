@@ -68,13 +68,10 @@ public class WindowPartsTests
         Assert.Equal((key, repeats), SdlKeys.Map(code));
 
     [Fact]
-    public void Modifiers_and_typed_text_are_read_as_the_game_expects()
+    public void Modifiers_are_read_as_the_game_expects()
     {
         Assert.Equal(KeyModifiers.Shift, SdlKeys.Modifiers(0x0002));                        // right Shift
         Assert.Equal(KeyModifiers.Control | KeyModifiers.Alt, SdlKeys.Modifiers(0x0040 | 0x0200));
         Assert.Equal(KeyModifiers.None, SdlKeys.Modifiers(0x1000));                         // Num Lock alone
-        Assert.Equal("Mia", TextInputFilter.CleanTyped("Mia"));
-        Assert.Equal("ab", TextInputFilter.CleanTyped("a\tb\u001b"));
-        Assert.Equal("\U0001F600", TextInputFilter.CleanTyped("\U0001F600"));
     }
 }
