@@ -1,23 +1,53 @@
 #!/usr/bin/env bash
-# Time from process start to the first presented frame of the real window, over several runs (needs a display:
-# run under xvfb-run -a). Content is made first, so only the game's own start-up is measured.
+# Time from process start to the first picture of the real window on the X screen (the display server's
+# pixels, read with xwd), over several starts with a fresh data folder and no input. Needs a display with
+# nothing else on it: run under xvfb-run -a -s "-screen 0 1280x1024x24". Needs xwd (x11-apps) and xdotool.
+# The build makes the content first, so only the game's own start-up is measured.
 # PUBLISHED=DIR measures a published build instead (an unpacked release folder, e.g. from tools/release.sh).
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
-runs=${RUNS:-5}
+runs=${RUNS:-7}
 if [[ -n "${PUBLISHED:-}" ]]; then
-    start=("$PUBLISHED/Talefold.Desktop") content="$PUBLISHED/content"
+    game=("$PUBLISHED/Talefold.Desktop") content="$PUBLISHED/content"
 else
     dotnet build "$root/src/Talefold.Desktop" -c Release -nologo -v q -clp:NoSummary
-    start=(dotnet "$root/src/Talefold.Desktop/bin/Release/net10.0/Talefold.Desktop.dll") content="$root/content"
+    game=(dotnet "$root/src/Talefold.Desktop/bin/Release/net10.0/Talefold.Desktop.dll") content="$root/content"
 fi
+# An empty screen, to tell "something is drawn" from a mapped window that shows nothing yet.
+empty=$(xwd -root -silent | tail -c +2000 | md5sum)
 times=()
+settled=()
 for i in $(seq "$runs"); do
     data=$(mktemp -d)
-    "${start[@]}" --data "$data" --content "$content" --frames 2 > /dev/null 2>&1 || true
-    t=$(sed -n 's/.*First frame presented \([0-9]*\) ms.*/\1/p' "$data/talefold.log" | head -n1)
+    start=$(date +%s%N)
+    "${game[@]}" --data "$data" --content "$content" > /dev/null 2>&1 &
+    pid=$!
+    # Every change of the screen for the first three seconds: when the first picture came, and when the
+    # picture that stays came (a first frame drawn at a wrong size would show as an early, different one).
+    shots=()
+    while kill -0 "$pid" 2>/dev/null; do
+        now=$(( ($(date +%s%N) - start) / 1000000 ))
+        (( now > 3000 )) && break
+        if xdotool search --onlyvisible --name '^Talefold$' > /dev/null 2>&1; then
+            h=$(xwd -root -silent | tail -c +2000 | md5sum)
+            [[ "$h" != "$empty" ]] && shots+=("$now $h")
+        fi
+        sleep 0.01
+    done
+    kill "$pid" 2>/dev/null || true
+    wait "$pid" 2>/dev/null || true
     rm -rf "$data"
-    [[ -n "$t" ]] && times+=("$t")
+    if (( ${#shots[@]} > 0 )); then
+        times+=("${shots[0]%% *}")
+        last="${shots[-1]#* }"
+        for s in "${shots[@]}"; do
+            if [[ "${s#* }" == "$last" ]]; then settled+=("${s%% *}"); break; fi
+        done
+    fi
+    sleep 0.5
 done
-printf '%s\n' "${times[@]}" | sort -n | awk '{a[NR]=$1} END {if (NR==0) {print "no frame was presented"; exit 1}
-  printf "first frame on screen: median %d ms, best %d ms, worst %d ms (%d runs)\n", a[int((NR+1)/2)], a[1], a[NR], NR}'
+(( ${#times[@]} > 0 )) || { echo "no picture reached the screen"; exit 1; }
+summary() { printf '%s\n' "${@:2}" | sort -n | awk -v what="$1" '{a[NR]=$1} END {
+  printf "%s: median %d ms, best %d ms, worst %d ms (%d starts)\n", what, a[int((NR+1)/2)], a[1], a[NR], NR}'; }
+summary "first picture on the X screen" "${times[@]}"
+summary "picture that stays on the X screen" "${settled[@]}"

@@ -19,6 +19,7 @@ internal static class GameEntry
             Settings = settings,
             // An author's start enters the game page itself, at the line asked for.
             EnterGame = options.EnterGame && options.Chapter == null,
+            WindowHost = new Windowing.DesktopWindowHost(),
         });
         return app;
     }

@@ -18,6 +18,11 @@ public static class Program
         var showErrors = true;
         try
         {
+            if (!Windowing.DisplayCheck.TryOpen(out var noDisplay))
+            {
+                Console.Error.WriteLine(noDisplay);
+                return 3;
+            }
             // A scripted run has nobody to read a message box.
             showErrors = options.Frames == 0 && options.Script == null;
             var folders = AppFolders.Resolve(options.DataDir);
@@ -71,7 +76,8 @@ public static class Program
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
             using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;
             var scriptErrors = 0;
-            using (var game = new TalefoldGame(app.World, app.Resources, options, device))
+            using (var game = new TalefoldGame(app.World, app.Resources, options, device,
+                       options.Frames == 0 && options.Script == null ? Path.Combine(playerDir, Windowing.WindowState.FileName) : null))
             {
                 if (options.Script != null) game.Script = ScriptDriver.FromFile(app, options.Script, Console.Error);
                 game.Run();

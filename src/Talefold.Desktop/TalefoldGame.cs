@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
-using Microsoft.Xna.Framework.Input.Touch;
 using Talefold.Desktop.Drawing;
 using Talefold.Desktop.Input;
 using Talefold.Desktop.Scripting;
+using Talefold.Desktop.Windowing;
+using Talefold.Platform.Input;
 using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
@@ -21,58 +21,54 @@ namespace Talefold.Desktop;
 /// The window: each frame it feeds input to the world, steps it by the frame's time and draws the scene
 /// letterboxed. It holds no game rule; Space, Enter and Escape reach the game as keys, clicks as taps.
 /// </summary>
-public sealed class TalefoldGame : Game, IScriptHost
+public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     private const double IdleFrameSeconds = 1.0 / 60.0;
+    private const int SettleFrames = 4;
     private static readonly Color BarColor = new(12, 12, 16);
-    private const double KeyRepeatDelay = 0.45;
-    private const double KeyRepeatInterval = 0.04;
-
-    private static readonly (Keys Key, GameKey GameKey, bool Repeats)[] KeyMap =
-    [
-        (Keys.Space, GameKey.Space, false),
-        (Keys.Enter, GameKey.Enter, false),
-        (Keys.Escape, GameKey.Escape, false),
-        (Keys.Tab, GameKey.Tab, false),
-        (Keys.A, GameKey.A, false),
-        (Keys.Back, GameKey.Backspace, true),
-        (Keys.Delete, GameKey.Delete, true),
-        (Keys.Left, GameKey.Left, true),
-        (Keys.Right, GameKey.Right, true),
-        (Keys.Home, GameKey.Home, false),
-        (Keys.End, GameKey.End, false),
-    ];
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly World _world;
     private readonly ResourceStore _resources;
     private readonly HostOptions _options;
     private readonly DesktopDevice? _device;
-    private readonly TextInputFilter _text = new();
     private readonly Stopwatch _pace = Stopwatch.StartNew();
     private TextureCache? _textures;
     private SceneRenderer? _renderer;
-    private KeyboardState _lastKeys;
-    private ButtonState _lastMouse = ButtonState.Released;
-    private GameKey _repeatKey;
-    private double _repeatAt;
+    private readonly string? _windowStateFile;
+    private readonly InputRouter _input;
+    private WindowRect _windowed;
+    private bool _coversScreen;
+    private bool? _wmChecked;
+    private readonly WindowState? _startState;
     private long _frame;
-    private int _lastSignature;
-    private bool _forceDraw = true;
-    private bool _presentPending = true;
-    // The first frames are presented whatever they show: the GL drawable can still have the size the window
-    // was created with when the first one is drawn (seen without a window manager), and no event follows.
-    private int _startPresents = 3;
+    // The frame being made and the one on screen; a frame is presented only when they differ.
+    private DrawList _next = new();
+    private DrawList _shown = new();
+    private Letterbox _shownBox;
+    private int _forcedFrames = SettleFrames;
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
     private readonly List<(string Path, bool Jpeg)> _shots = new();
 
-    public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null)
+    // The framework's constructor starts SDL; a game made without the display check still gets its names.
+    static TalefoldGame() => Sdl.SetAppHints();
+
+    /// <param name="windowStateFile">Where the window's size, place and full-screen state are kept between
+    /// starts; null keeps the fixed default size (scripted runs and tests, whose pictures must not vary).</param>
+    public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
     {
+        _windowStateFile = windowStateFile;
         _world = world;
+        _input = new InputRouter(world)
+        {
+            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
+            WindowChanged = ForceRedraw,
+            Paste = Clipboard.ReadText,
+        };
         _resources = resources;
         _options = options;
         _device = device;
@@ -87,6 +83,10 @@ public sealed class TalefoldGame : Game, IScriptHost
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Talefold";
+        _startState = ChooseStartSize();
+        // The game was given a stand-in for the window before the window existed; it now reaches this one.
+        if (_world.TryGet<IWindowHost>() is DesktopWindowHost host) host.Attach(this);
+        else _world.Register<IWindowHost>(this);
     }
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
@@ -104,11 +104,15 @@ public sealed class TalefoldGame : Game, IScriptHost
 
     protected override void Initialize()
     {
-        Window.TextInput += (_, e) => _text.Add(e.Character);
-        Window.ClientSizeChanged += (_, _) => { _forceDraw = true; UpdateDisplaySize(); };
-        Activated += (_, _) => { _world.Pause(false); _forceDraw = true; };
-        Deactivated += (_, _) => _world.Pause(true);
-        Exiting += (_, _) => SendQuit();
+        Window.ClientSizeChanged += (_, _) => { ForceRedraw(); UpdateDisplaySize(); };
+        Activated += (_, _) => { _world.Pause(false); ForceRedraw(); };
+        Deactivated += (_, _) => { _world.Pause(true); ForceRedraw(); };
+        Exiting += (_, _) => { SaveWindowState(); SendQuit(); };
+        SdlEvents.Start();
+        Sdl.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        WindowIcon.Apply(Window.Handle, GraphicsDevice, _resources);
+        if (_windowed.Width > 0) Window.Position = new Point(_windowed.X, _windowed.Y);
+        if (_startState?.FullScreen == true) SetFullScreen(true);
         foreach (var root in _world.Roots)
         {
             _scaler = root.GetComponent<CanvasScaler>();
@@ -137,6 +141,13 @@ public sealed class TalefoldGame : Game, IScriptHost
         return File.ReadAllBytes(path);
     }
 
+    /// <summary>
+    /// Presents the next few frames whatever the scene does. One is not enough after the window appears or
+    /// changes size: the GL driver may take a frame to see the window's new size, and the first frame
+    /// presented then shows cut off.
+    /// </summary>
+    private void ForceRedraw() => _forcedFrames = Math.Max(_forcedFrames, SettleFrames);
+
     private void UpdateDisplaySize()
     {
         if (_device != null) _device.DisplaySize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
@@ -156,20 +167,18 @@ public sealed class TalefoldGame : Game, IScriptHost
         SingleInstance.RaiseIfAsked(Window.Handle);
         _frame++;
         var dt = _options.Fps > 0 ? 1.0 / _options.Fps : Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
-        if (IsActive) ReadInput(gameTime.TotalGameTime.TotalSeconds);
+        MatchBackBufferToWindow();
+        DispatchEvents();
         foreach (var (frame, point) in _options.Taps)
             if (frame == _frame) _world.Tap(point ?? _world.CanvasSize / 2);
         Script?.BeforeStep(this);
         _world.Step(dt);
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
-        var signature = SceneSignature.Of(_world);
-        // A change stays pending until a Draw presents it: MonoGame may run several Updates before one Draw
-        // (catching up after a slow start), and a later unchanged one must not cancel the earlier change.
-        if (signature != _lastSignature || _forceDraw || _startPresents > 0) _presentPending = true;
-        if (!_presentPending && !last && _shots.Count == 0) SuppressDraw();
-        _lastSignature = signature;
-        _forceDraw = false;
+        _next.Build(_world);
+        var box = CurrentLetterbox();
+        var same = _next.SameAs(_shown) && box == _shownBox;
+        if (same && _forcedFrames == 0 && !last && _shots.Count == 0) SuppressDraw();
         base.Update(gameTime);
         Pace();
     }
@@ -182,70 +191,115 @@ public sealed class TalefoldGame : Game, IScriptHost
         _pace.Restart();
     }
 
-    private void ReadInput(double now)
+    private void DispatchEvents()
     {
-        var keys = Keyboard.GetState();
-        var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        var ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
-        bool Pressed(Keys k) => keys.IsKeyDown(k) && !_lastKeys.IsKeyDown(k);
-
-        if (Pressed(Keys.F11) || (alt && Pressed(Keys.Enter))) ToggleFullScreen();
-        else
-        {
-            // Typed text first: a field takes "a" before a key that follows it in the same frame.
-            var typed = _text.Take();
-            if (typed != null) _world.TextInput(typed);
-            if (ctrl && Pressed(Keys.V))
-            {
-                var pasted = Clipboard.ReadText();
-                if (!string.IsNullOrEmpty(pasted)) _world.TextInput(TextInputFilter.CleanPaste(pasted));
-            }
-            foreach (var (key, gameKey, repeats) in KeyMap)
-            {
-                if (Pressed(key))
-                {
-                    _world.KeyDown(gameKey);
-                    if (repeats) { _repeatKey = gameKey; _repeatAt = now + KeyRepeatDelay; }
-                }
-                else if (repeats && _repeatKey == gameKey && keys.IsKeyDown(key) && now >= _repeatAt)
-                {
-                    _world.KeyDown(gameKey);
-                    _repeatAt = now + KeyRepeatInterval;
-                }
-                else if (_repeatKey == gameKey && !keys.IsKeyDown(key)) _repeatKey = GameKey.None;
-            }
-        }
-        _lastKeys = keys;
-
-        var mouse = Mouse.GetState();
-        if (mouse.LeftButton == ButtonState.Pressed && _lastMouse == ButtonState.Released) TapAt(new NVector2(mouse.X, mouse.Y));
-        _lastMouse = mouse.LeftButton;
-        foreach (var touch in TouchPanel.GetState())
-            if (touch.State == TouchLocationState.Pressed) TapAt(new NVector2(touch.Position.X, touch.Position.Y));
+        var events = SdlEvents.Take();
+        _input.Route(events, CurrentLetterbox());
+        events.Clear();
     }
 
-    private void TapAt(NVector2 windowPoint)
-    {
-        var canvas = CurrentLetterbox().ToCanvas(windowPoint);
-        if (canvas != null) _world.Tap(canvas.Value);
-    }
+    public bool IsFullScreen => _graphics.IsFullScreen || _coversScreen;
 
-    private void ToggleFullScreen()
+    public bool HasAudioDevice => _world.TryGet<IAudioOutput>() is Audio.MonoGameAudioOutput;
+
+    public void RequestQuit() => Exit(); // Exiting runs the quit save, as the close button does
+
+    public void SetFullScreen(bool on)
     {
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        if (!_graphics.IsFullScreen)
+        if (on == IsFullScreen) return;
+        if (on)
         {
-            _graphics.PreferredBackBufferWidth = DefaultWidth;
-            _graphics.PreferredBackBufferHeight = DefaultHeight;
+            _windowed = CurrentWindowRect();
+            _wmChecked ??= X11WindowManager.IsRunning();
+            if (_wmChecked == false)
+            {
+                // No window manager to make the window full screen: it covers the display itself.
+                var d = Sdl.DisplayBounds(Sdl.DisplayOf(Window.Handle));
+                Sdl.SetBordered(Window.Handle, false);
+                _graphics.PreferredBackBufferWidth = d.W;
+                _graphics.PreferredBackBufferHeight = d.H;
+                _graphics.ApplyChanges();
+                Window.Position = new Point(d.X, d.Y);
+                _coversScreen = true;
+            }
+            else
+            {
+                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+                _graphics.PreferredBackBufferWidth = mode.Width;
+                _graphics.PreferredBackBufferHeight = mode.Height;
+                _graphics.IsFullScreen = true;
+                _graphics.ApplyChanges();
+            }
         }
         else
         {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
+            if (_coversScreen) Sdl.SetBordered(Window.Handle, true);
+            _coversScreen = false;
+            _graphics.IsFullScreen = false;
+            var back = _windowed.Width > 0 ? _windowed : new WindowRect(0, 0, DefaultWidth, DefaultHeight);
+            _graphics.PreferredBackBufferWidth = back.Width;
+            _graphics.PreferredBackBufferHeight = back.Height;
+            _graphics.ApplyChanges();
+            if (_windowed.Width > 0) Window.Position = new Point(back.X, back.Y);
         }
+        UpdateDisplaySize();
+        ForceRedraw();
+    }
+
+    /// <summary>
+    /// First start: fit the display; later starts: the size and place the player left, kept on the display.
+    /// The size is chosen before the framework makes the drawing surface: a surface made at one size and
+    /// then stretched to another shows only part of the frame on some drivers.
+    /// </summary>
+    private WindowState? ChooseStartSize()
+    {
+        if (_windowStateFile == null) return null;
+        var u = Sdl.UsableBounds(Sdl.DisplayOf(Window.Handle));
+        var usable = new WindowRect(u.X, u.Y, u.W, u.H);
+        var saved = WindowState.Load(_windowStateFile);
+        _windowed = saved != null
+            ? WindowPlacement.Clamp(new WindowRect(saved.X, saved.Y, saved.Width, saved.Height), usable)
+            : WindowPlacement.FirstStart(usable);
+        _graphics.PreferredBackBufferWidth = _windowed.Width;
+        _graphics.PreferredBackBufferHeight = _windowed.Height;
+        return saved;
+    }
+
+    /// <summary>
+    /// The window's size and the place of its frame: a window manager puts a window's frame where it is
+    /// asked to, so keeping the inside's place would move the window down by its title bar at each start.
+    /// </summary>
+    private WindowRect CurrentWindowRect()
+    {
+        var b = Window.ClientBounds;
+        var (top, left) = Sdl.Borders(Window.Handle);
+        return new WindowRect(b.X - left, b.Y - top, b.Width, b.Height);
+    }
+
+    private void SaveWindowState()
+    {
+        if (_windowStateFile == null) return;
+        var r = IsFullScreen ? _windowed : CurrentWindowRect();
+        if (r.Width <= 0 || r.Height <= 0) return;
+        new WindowState(r.X, r.Y, r.Width, r.Height, IsFullScreen).Save(_windowStateFile);
+    }
+
+    /// <summary>
+    /// Keeps the drawing surface the size of the window. The framework leaves the back buffer at its
+    /// start-up size when the window manager or SDL changes the window, so a frame would be drawn for the
+    /// wrong size (and part of it off the window).
+    /// </summary>
+    private void MatchBackBufferToWindow()
+    {
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == b.Width && pp.BackBufferHeight == b.Height) return;
+        _graphics.PreferredBackBufferWidth = b.Width;
+        _graphics.PreferredBackBufferHeight = b.Height;
         _graphics.ApplyChanges();
-        _forceDraw = true;
+        UpdateDisplaySize();
+        ForceRedraw();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -260,8 +314,11 @@ public sealed class TalefoldGame : Game, IScriptHost
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
         DrawFrame(box);
-        _presentPending = false;
-        if (_startPresents > 0) _startPresents--;
+        // Counted down only when a frame is really drawn: the framework runs an Update before its first
+        // Draw, and a forced frame used up there would leave the window empty until the scene next changes.
+        if (_forcedFrames > 0) _forcedFrames--;
+        (_shown, _next) = (_next, _shown);
+        _shownBox = box;
         base.Draw(gameTime);
         if (last) Exit();
     }
@@ -275,14 +332,20 @@ public sealed class TalefoldGame : Game, IScriptHost
         _firstFramePresented = true;
         // How long a player waits for the window's first picture; the benchmark script reads this line.
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start");
+        var pp = GraphicsDevice.PresentationParameters;
+        Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start, {pp.BackBufferWidth}x{pp.BackBufferHeight} in a {Window.ClientBounds.Width}x{Window.ClientBounds.Height} window, viewport {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}");
     }
 
     private void DrawFrame(Letterbox box)
     {
+        // Setting the viewport makes the GL driver look at the window's size again. Without it a surface
+        // made before the window manager (or SDL) gave the window its size keeps the old one, and the
+        // frame shows cut off, however correctly it was drawn.
+        var pp = GraphicsDevice.PresentationParameters;
+        GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         // The bars are what the clear leaves outside the canvas.
         GraphicsDevice.Clear(BarColor);
-        _renderer!.Draw(_world, box);
+        _renderer!.Draw(_next, box);
     }
 
     /// <summary>
@@ -317,6 +380,7 @@ public sealed class TalefoldGame : Game, IScriptHost
 
     protected override void UnloadContent()
     {
+        SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
         _textures?.Dispose();

@@ -95,14 +95,10 @@ public class HostPartsTests
     }
 
     [Fact]
-    public void Typed_characters_drop_controls_and_join_surrogate_halves()
+    public void Typed_text_drops_controls_and_keeps_characters_outside_the_basic_plane()
     {
-        var f = new TextInputFilter();
-        foreach (var c in "a\b\r\t\u001b" + "\U0001F600" + "é") f.Add(c);
-        Assert.Equal("a\U0001F600é", f.Take());
-        Assert.Null(f.Take());
-        f.Add('\uDC00'); // a stray low half is dropped, not passed on broken
-        Assert.Null(f.Take());
+        Assert.Equal("Mia", TextInputFilter.CleanTyped("Mia"));
+        Assert.Equal("a\U0001F600é", TextInputFilter.CleanTyped("a\b\r\t\u001b" + "\U0001F600" + "é"));
         Assert.Equal("one two", TextInputFilter.CleanPaste("one\ttwo\n"));
     }
 
@@ -119,18 +115,5 @@ public class HostPartsTests
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--frames", "0"]));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap-script", "5@x"]));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"]));
-    }
-
-    [Fact]
-    public void A_still_page_keeps_its_signature_and_typing_text_changes_it()
-    {
-        var world = new Talefold.Platform.Scene.World();
-        var o = new Talefold.Platform.Scene.SceneObject("text") { Size = new Vector2(400, 100) };
-        var label = o.AddComponent(new Talefold.Platform.Ui.Label { Text = "Hello there", VisibleLength = 3 });
-        world.AddRoot(o);
-        var still = SceneSignature.Of(world);
-        Assert.Equal(still, SceneSignature.Of(world));
-        label.VisibleLength = 4;
-        Assert.NotEqual(still, SceneSignature.Of(world));
     }
 }

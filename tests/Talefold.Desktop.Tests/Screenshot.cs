@@ -24,6 +24,19 @@ public sealed class Screenshot
         return new Screenshot(img.Width, img.Height, img.Data);
     }
 
+    public static Screenshot FromRgba(int width, int height, byte[] rgba) => new(width, height, rgba);
+
+    /// <summary>The part of the frame inside the rectangle (clipped to the frame).</summary>
+    public Screenshot Crop(int x, int y, int width, int height)
+    {
+        x = Math.Clamp(x, 0, Width); y = Math.Clamp(y, 0, Height);
+        width = Math.Clamp(width, 0, Width - x); height = Math.Clamp(height, 0, Height - y);
+        var rgba = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            Array.Copy(_rgba, ((y + row) * Width + x) * 4, rgba, row * width * 4, width * 4);
+        return new Screenshot(width, height, rgba);
+    }
+
     public (byte R, byte G, byte B) At(int x, int y)
     {
         var i = (y * Width + x) * 4;

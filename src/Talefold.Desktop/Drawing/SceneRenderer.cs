@@ -10,8 +10,8 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Talefold.Desktop.Drawing;
 
 /// <summary>
-/// Draws the active scene tree in order: parents first, children over them, earlier siblings under later
-/// ones. Reads the scene only. Everything is drawn in window pixels through the letterbox and clipped to
+/// Submits a frame's <see cref="DrawList"/> in order: sprite batches for pictures and text, textured
+/// triangles for skeletons. It decides nothing about what is drawn. Everything is drawn in window pixels through the letterbox and clipped to
 /// the canvas, so a shaken stage never spills onto the bars.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -23,11 +23,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextRenderer _text;
     private readonly BasicEffect _effect;
     private readonly RasterizerState _scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
-    private readonly Dictionary<Label, InputField> _fieldLabels = new();
-    private readonly ConditionalWeakTable<SkeletalGraphic, SkeletalQuad[]> _quadBuffers = new();
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[64];
     private Letterbox _box;
-    private float _time;
 
     public SceneRenderer(GraphicsDevice device, TextureCache textures, TextRenderer text)
     {
@@ -40,23 +37,10 @@ public sealed class SceneRenderer : IDisposable
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
-    /// <summary>Seconds a focused field's caret stays shown, then hidden.</summary>
-    public const float CaretBlink = 0.53f;
-
-    public void Draw(World world, Letterbox box)
+    /// <summary>Submits the frame's list in order, scaled and placed through the letterbox.</summary>
+    public void Draw(DrawList list, Letterbox box)
     {
         _box = box;
-        _time = world.Clock.Time;
-        _fieldLabels.Clear();
-        foreach (var o in world.AllObjects())
-        {
-            if (!o.ActiveInHierarchy) continue;
-            var field = o.GetComponent<InputField>();
-            if (field == null) continue;
-            if (field.TextLabel != null) _fieldLabels[field.TextLabel] = field;
-            if (field.PlaceholderLabel != null) _fieldLabels[field.PlaceholderLabel] = field;
-        }
-
         var vp = _device.Viewport;
         var canvas = box.CanvasSize * box.Scale;
         var clip = Rectangle.Intersect(
@@ -65,72 +49,56 @@ public sealed class SceneRenderer : IDisposable
         _device.ScissorRectangle = clip;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
         Begin();
-        foreach (var root in world.Roots) DrawObject(root);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            switch (item.Kind)
+            {
+                case DrawKind.Picture: DrawImage(in item); break;
+                case DrawKind.Text: DrawLabel(in item); break;
+                case DrawKind.Skeleton: DrawSkeleton(in item); break;
+                case DrawKind.Caret: DrawCaret(in item); break;
+            }
+        }
         _batch.End();
     }
 
     private void Begin() =>
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissor);
 
-    private void DrawObject(SceneObject o)
+    private void DrawImage(in DrawItem item)
     {
-        if (!o.ActiveSelf) return;
-        var alpha = o.EffectiveAlpha;
-        InputField? field = null;
-        if (alpha > 0)
-        {
-            foreach (var c in o.Components)
-            {
-                switch (c)
-                {
-                    case Image image: DrawImage(o, image, alpha); break;
-                    case Label label: DrawLabel(o, label, alpha); break;
-                    case SkeletalGraphic skeleton: DrawSkeleton(o, skeleton, alpha); break;
-                    case InputField f: field = f; break;
-                }
-            }
-        }
-        for (var i = 0; i < o.Children.Count; i++) DrawObject(o.Children[i]);
-        if (field != null) DrawCaret(field);
-    }
-
-    private (NVector2 TopLeft, NVector2 Size) ScreenRect(SceneObject o)
-    {
-        var (tl, size) = o.WorldRect;
-        return (_box.ToScreen(tl), size * _box.Scale);
-    }
-
-    private void DrawImage(SceneObject o, Image image, float alpha)
-    {
-        var color = Colors.ToXna(image.Color, alpha);
+        var image = (Image)item.Source;
+        var color = Colors.ToXna(item.Color, item.Alpha);
         if (color.A == 0) return;
-        var (tl, size) = ScreenRect(o);
+        var tl = _box.ToScreen(item.TopLeft);
+        var size = item.Size * _box.Scale;
         var effects = SpriteEffects.None;
         if (size.X < 0) { tl.X += size.X; size.X = -size.X; effects |= SpriteEffects.FlipHorizontally; }
         if (size.Y < 0) { tl.Y += size.Y; size.Y = -size.Y; effects |= SpriteEffects.FlipVertically; }
         if (size.X <= 0 || size.Y <= 0) return;
 
         Texture2D texture;
-        if (image.Picture == null) texture = _white;
+        if (item.Picture == null) texture = _white;
         else
         {
-            var t = _textures.Get(image.Picture);
+            var t = _textures.Get(item.Picture);
             if (t == null) return;
             texture = t;
         }
         var dest = new RectangleF(tl.X, tl.Y, size.X, size.Y);
         var src = new RectangleF(0, 0, texture.Width, texture.Height);
 
-        if (image.Picture != null && image.Cover) src = ImageFit.Cover(src, dest);
-        else if (image.Picture != null && image.PreserveAspect) dest = ImageFit.Inside(src, dest);
+        if (item.Picture != null && image.Cover) src = ImageFit.Cover(src, dest);
+        else if (item.Picture != null && image.PreserveAspect) dest = ImageFit.Inside(src, dest);
 
-        var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        var fill = Math.Clamp(item.Fill, 0f, 1f);
         if (fill <= 0) return;
         var nine = image.NineSlice;
-        if (image.Picture != null && nine != System.Numerics.Vector4.Zero)
+        if (item.Picture != null && nine != System.Numerics.Vector4.Zero)
         {
             if (fill < 1) dest = ImageFit.Fill(dest, fill, image.FillMethod);
-            var ws = o.WorldScale;
+            var ws = item.WorldScale;
             var borderScale = image.BorderScale * _box.Scale;
             DrawNineSlice(texture, dest, nine, borderScale * MathF.Abs(ws.X), borderScale * MathF.Abs(ws.Y), color);
             return;
@@ -175,32 +143,27 @@ public sealed class SceneRenderer : IDisposable
         _batch.Draw(t, new Vector2(dest.X, dest.Y), s, color, 0f, origin, scale, effects, 0f);
     }
 
-    private void DrawLabel(SceneObject o, Label label, float alpha)
+    private void DrawLabel(in DrawItem item)
     {
-        var text = label.Text;
-        if (_fieldLabels.TryGetValue(label, out var field))
-        {
-            if (label == field.PlaceholderLabel) { if (field.Text.Length > 0) return; }
-            else text = field.DisplayText;
-        }
-        if (text.Length == 0 || label.Color.A * alpha <= 0) return;
-        var (tl, size) = ScreenRect(o);
-        var scale = _box.Scale * MathF.Abs(o.WorldScale.Y);
-        _text.Draw(_batch, label, text, tl, size, scale, alpha);
+        var label = (Label)item.Source;
+        var tl = _box.ToScreen(item.TopLeft);
+        var scale = _box.Scale * MathF.Abs(item.WorldScale.Y);
+        _text.Draw(_batch, label, item.Text!, tl, item.Size * _box.Scale, scale, item.Alpha);
     }
 
-    private void DrawCaret(InputField field)
+    private void DrawCaret(in DrawItem item)
     {
-        if (!field.IsFocused || field.TextLabel == null || !field.TextLabel.Object.ActiveInHierarchy) return;
-        if ((int)(_time / CaretBlink) % 2 == 1) return;
-        var label = field.TextLabel;
-        var (tl, size) = ScreenRect(label.Object);
-        var scale = _box.Scale * MathF.Abs(label.Object.WorldScale.Y);
+        var field = (InputField)item.Source;
+        var label = field.TextLabel!;
+        var tl = _box.ToScreen(item.TopLeft);
+        var size = item.Size * _box.Scale;
+        var scale = _box.Scale * MathF.Abs(item.WorldScale.Y);
         var fontPx = TextRenderer.FontPixels(label.FontSize, scale);
         if (fontPx < 2) return;
-        var shown = field.DisplayText;
-        var before = field.Masked ? shown[..Math.Min(shown.Length, new System.Globalization.StringInfo(field.Text[..field.Caret]).LengthInTextElements)]
-                                  : shown[..Math.Min(field.Caret, shown.Length)];
+        var shown = item.Text!;
+        var caret = Math.Min(item.Visible, field.Text.Length);
+        var before = field.Masked ? shown[..Math.Min(shown.Length, new System.Globalization.StringInfo(field.Text[..caret]).LengthInTextElements)]
+                                  : shown[..Math.Min(caret, shown.Length)];
         float textWidth, caretX;
         try
         {
@@ -223,23 +186,19 @@ public sealed class SceneRenderer : IDisposable
         };
         var w = MathF.Max(1f, MathF.Round(2f * _box.Scale));
         DrawRect(_white, new RectangleF(MathF.Round(x), y, w, h), new RectangleF(0, 0, 1, 1),
-            Colors.ToXna(label.Color, label.Object.EffectiveAlpha), SpriteEffects.None);
+            Colors.ToXna(item.Color, item.Alpha), SpriteEffects.None);
     }
 
-    private void DrawSkeleton(SceneObject o, SkeletalGraphic skeleton, float alpha)
+    private void DrawSkeleton(in DrawItem item)
     {
-        var atlas = _textures.Get(skeleton.AtlasPicture);
+        var atlas = _textures.Get(item.Picture!);
         if (atlas == null) return;
-        if (!_quadBuffers.TryGetValue(skeleton, out var quads))
-        {
-            quads = new SkeletalQuad[skeleton.MaxQuads];
-            _quadBuffers.Add(skeleton, quads);
-        }
-        var n = skeleton.FillQuads(quads);
-        if (n == 0) return;
+        var n = item.QuadCount;
+        var quads = item.Quads!;
         if (_vertices.Length < n * 6) _vertices = new VertexPositionColorTexture[n * 6];
-        var origin = o.WorldOrigin;
-        var scale = o.WorldScale;
+        var origin = item.TopLeft;
+        var scale = item.WorldScale;
+        var alpha = item.Alpha;
         var v = 0;
         for (var i = 0; i < n; i++)
         {

@@ -13,7 +13,7 @@ public sealed class InterfaceGenerator : IContentGenerator
 {
     public string Name => "interface";
 
-    public int Version => 2;
+    public int Version => 3;
 
     /// <summary>One picture: its size and, for panels, the nine-slice border (left, top, right, bottom).</summary>
     internal sealed record Piece(string Name, int W, int H, (int L, int T, int R, int B)? Border, Action<SKCanvas, Piece, SKTypeface> Draw);
@@ -153,7 +153,37 @@ public sealed class InterfaceGenerator : IContentGenerator
         })).ToList();
         jobs.Add(() => { using var b = Scenes.KeyArt(bold); SavePng(b, Path.Combine(dir, "title_art.png")); });
         jobs.Add(() => { using var b = Scenes.Loading(bold); SavePng(b, Path.Combine(dir, "loading.png")); });
+        jobs.Add(() => { using var b = WindowIcon(); SavePng(b, Path.Combine(dir, "icon.png")); });
         Parallel.ForEach(jobs, j => j());
+    }
+
+    /// <summary>The window's icon: the open book with a heart over it, on a rose tile that reads at 16 px.</summary>
+    private static SKBitmap WindowIcon()
+    {
+        const float size = 256;
+        var bmp = NewBitmap((int)size, (int)size);
+        using var c = new SKCanvas(bmp);
+        c.Clear(SKColors.Transparent);
+        var tile = new SKRect(8, 8, size - 8, size - 8);
+        using (var f = Fill(Pal.Rose))
+        {
+            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, tile.Top), new SKPoint(0, tile.Bottom), [Pal.Rose, Pal.RoseDeep], SKShaderTileMode.Clamp);
+            c.DrawRoundRect(tile, 52, 52, f);
+        }
+        using (var st = Stroke(Pal.Cream.Alpha(0.6f), 6)) c.DrawRoundRect(tile, 52, 52, st);
+        c.Save();
+        c.Translate(size / 2, 150);
+        c.Scale(0.48f, 1.5f); // a deeper spread than the logo's, to read at small sizes
+        c.Translate(-size / 2, -20);
+        using (var cover = BookPath(size / 2, 0, 6))
+        using (var edge = Fill(Pal.RoseDeep.Alpha(0.9f)))
+            c.DrawPath(cover, edge);
+        using (var book = BookPath(size / 2, 0, 0))
+        using (var paper = Fill(Pal.Cream))
+            c.DrawPath(book, paper);
+        c.Restore();
+        Heart(c, size / 2, 104, 46);
+        return bmp;
     }
 
     private static void DropShadow(SKCanvas c, SKRect body, float radius, float alpha, float blur, float dy)
