@@ -49,7 +49,7 @@ public sealed class SingleInstance : IDisposable
         if (!s_raiseRequested) return;
         s_raiseRequested = false;
         Log.Info("A second start on this data folder: bringing the window to the front.");
-        try { SDL_RaiseWindow(sdlWindow); }
+        try { Windowing.Sdl.RaiseWindow(sdlWindow); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             Log.Warning($"The window could not be brought to the front: {e.Message}");
@@ -66,10 +66,6 @@ public sealed class SingleInstance : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
-
-    // The window library the host already runs on; its window handle is what the game's window exposes.
-    [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_RaiseWindow")]
-    private static extern void SDL_RaiseWindow(IntPtr window);
 
     /// <summary>
     /// Takes the data folder's lock: null when another copy holds it. A folder where no lock file can be made

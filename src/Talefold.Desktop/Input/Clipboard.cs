@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Runtime.InteropServices;
-
 namespace Talefold.Desktop.Input;
 
 /// <summary>
@@ -11,16 +8,9 @@ namespace Talefold.Desktop.Input;
 /// paste: asking first whether there is text would fetch the text twice. Null when there is no text or SDL
 /// cannot be reached.
 /// </summary>
-public static partial class Clipboard
+public static class Clipboard
 {
-    private const string Sdl = "SDL2";
     private static bool _broken;
-
-    static Clipboard()
-    {
-        try { NativeLibrary.SetDllImportResolver(typeof(Clipboard).Assembly, Resolve); }
-        catch (InvalidOperationException) { } // a resolver is already set for this assembly
-    }
 
     public static string? ReadText()
     {
@@ -28,45 +18,15 @@ public static partial class Clipboard
         try
         {
             var started = System.Diagnostics.Stopwatch.GetTimestamp();
-            var p = SDL_GetClipboardText();
-            if (p == IntPtr.Zero) return null;
-            try
-            {
-                var text = Marshal.PtrToStringUTF8(p);
-                Talefold.Platform.Device.Log.Debug($"Paste: {text?.Length ?? 0} characters from the clipboard in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
-                return text is { Length: > 0 } ? text : null;
-            }
-            finally { SDL_free(p); }
+            var text = Windowing.Sdl.ClipboardText();
+            Talefold.Platform.Device.Log.Debug($"Paste: {text?.Length ?? 0} characters from the clipboard in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
+            return text is { Length: > 0 } ? text : null;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
         {
             _broken = true; // no SDL here (a headless tool): paste stays off instead of failing every time
             Talefold.Platform.Device.Log.Warning($"Paste is off: the window library could not be reached ({e.Message}).");
             return null;
         }
     }
-
-    // MonoGame keeps SDL under runtimes/<rid>/native in a build and beside the program once published.
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != Sdl) return IntPtr.Zero;
-        var files = OperatingSystem.IsWindows() ? new[] { "SDL2.dll" }
-            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib" }
-            : new[] { "libSDL2-2.0.so.0", "libSDL2.so" };
-        var rid = OperatingSystem.IsMacOS() ? "osx" : RuntimeInformation.RuntimeIdentifier;
-        foreach (var dir in new[] { AppContext.BaseDirectory, Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native") })
-            foreach (var f in files)
-                if (NativeLibrary.TryLoad(Path.Combine(dir, f), out var handle)) return handle;
-        foreach (var f in files)
-            if (NativeLibrary.TryLoad(f, out var handle)) return handle;
-        return IntPtr.Zero;
-    }
-
-    [LibraryImport(Sdl)]
-    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    private static partial IntPtr SDL_GetClipboardText();
-
-    [LibraryImport(Sdl)]
-    [UnmanagedCallConv(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    private static partial void SDL_free(IntPtr memory);
 }

@@ -158,4 +158,31 @@ internal static unsafe class Sdl
         Encoding.UTF8.GetBytes(s, 0, s.Length, bytes, 0);
         return bytes;
     }
+
+    private static readonly delegate* unmanaged[Cdecl]<uint, byte*, byte*, IntPtr, int> ShowMessageBoxPtr =
+        (delegate* unmanaged[Cdecl]<uint, byte*, byte*, IntPtr, int>)Export("SDL_ShowSimpleMessageBox");
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr> GetClipboardTextPtr = (delegate* unmanaged[Cdecl]<IntPtr>)Export("SDL_GetClipboardText");
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, void> FreePtr = (delegate* unmanaged[Cdecl]<IntPtr, void>)Export("SDL_free");
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, void> RaiseWindowPtr = (delegate* unmanaged[Cdecl]<IntPtr, void>)Export("SDL_RaiseWindow");
+
+    /// <summary>An error box with one OK button, owned by no window (SDL shows it even before a window exists).</summary>
+    public static void ShowErrorBox(string title, string message)
+    {
+        var t = Utf8(title);
+        var m = Utf8(message);
+        fixed (byte* pt = t)
+        fixed (byte* pm = m)
+            _ = ShowMessageBoxPtr(0x10, pt, pm, IntPtr.Zero);
+    }
+
+    /// <summary>The clipboard's text, or null when it holds none.</summary>
+    public static string? ClipboardText()
+    {
+        var p = GetClipboardTextPtr();
+        if (p == IntPtr.Zero) return null;
+        try { return Marshal.PtrToStringUTF8(p); }
+        finally { FreePtr(p); }
+    }
+
+    public static void RaiseWindow(IntPtr window) => RaiseWindowPtr(window);
 }
