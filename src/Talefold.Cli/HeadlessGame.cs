@@ -61,11 +61,13 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly HeadlessOptions _options;
     private readonly MemoryPreferences? _memoryPrefs;
+    // The lines of this game only, so that games played side by side (tests, tools) keep their own logs.
+    private readonly IDisposable _logScope;
 
     public HeadlessGame(HeadlessOptions options)
     {
         _options = options;
-        Log.AddSink(LogSink);
+        _logScope = Log.AddScopedSink(LogSink);
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         IPreferences prefs = options.DataDir != null
             ? new FilePreferences(Path.Combine(options.DataDir, "prefs.json"))
@@ -234,7 +236,7 @@ public sealed class HeadlessGame : IDisposable
     {
         App.World.TryGet<DeviceLoginClient>()?.Dispose();
         _cloud.Dispose();
-        Log.RemoveSink(LogSink);
+        _logScope.Dispose();
         GameApp.ResetStatics();
     }
 }

@@ -51,14 +51,13 @@ public sealed class GameApp
     public GameScene Scene { get; }
     public ResourceStore Resources { get; }
     public IPreferences Preferences { get; }
+    public GameState State => World.Get<GameState>();
     public IDevice Device { get; }
     public GameSettings Settings { get; }
 
     public static GameApp Create(GameAppOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        // The game state is static: every new app starts from the initial values.
-        ResetStatics();
         var settings = options.Settings ?? new GameSettings();
         var resources = new ResourceStore(options.ContentDir);
         var prefs = options.Preferences
@@ -66,6 +65,10 @@ public sealed class GameApp
         var device = options.Device
             ?? new DesktopDevice(options.DataDir ?? Path.Combine(Path.GetTempPath(), "talefold-memory")) { LaunchBrowser = options.DataDir != null };
         var world = new World();
+        // Made current at once: the scene's components reach their app's state from their first hook.
+        world.MakeCurrent();
+        var state = new GameState(prefs, device);
+        world.Register(state);
         world.Register(resources);
         world.Register(prefs);
         world.Register(device);
@@ -83,6 +86,7 @@ public sealed class GameApp
         }
         AccountSceneBuilder.RegisterClients(world, settings);
         var scene = GameScene.Build(world, settings);
+        state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
@@ -92,23 +96,19 @@ public sealed class GameApp
     /// <summary>Shows the game page, starts the chapter at the saved line and saves, as loading completion does.</summary>
     public void EnterGamePage()
     {
+        MakeCurrent();
         var ui = Scene.UIManager;
         ui.logoScene?.SetActive(false);
         ui.firstPage?.SetActive(false);
         ui.loadPage?.SetActive(false);
         Scene.GameUI.Object.SetActive(true);
         Scene.GameUI.InitGameInformation();
-        Engine.SaveGameInfo();
+        State.Save();
     }
 
-    /// <summary>Every static of the game back to its initial value.</summary>
-    public static void ResetStatics()
-    {
-        Engine.ResetStatics();
-        GameUIManager.share = null;
-        UIManager.share = null;
-        GameSettingManager.share = null;
-        FirebaseDataController.share = null;
-        LoginController.share = null;
-    }
+    /// <summary>Makes this app the one the game's statics and <c>share</c> members answer for.</summary>
+    public void MakeCurrent() => World.MakeCurrent();
+
+    /// <summary>Forgets which app is being run: every static of the game then reads its initial value.</summary>
+    public static void ResetStatics() => World.Current = null;
 }

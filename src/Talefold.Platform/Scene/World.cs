@@ -46,6 +46,21 @@ public sealed class World
 
     public GameClock Clock { get; } = new();
 
+    private static readonly AsyncLocal<World?> s_current = new();
+
+    /// <summary>
+    /// The world last started or stepped in this flow of control (a test, a tool's run, the host's loop):
+    /// the one that process-wide entry points forward to. Two worlds in one process never see each other's.
+    /// </summary>
+    public static World? Current
+    {
+        get => s_current.Value;
+        set => s_current.Value = value;
+    }
+
+    /// <summary>Makes this world the <see cref="Current"/> one.</summary>
+    public void MakeCurrent() => s_current.Value = this;
+
     /// <summary>The reference canvas size in reference units.</summary>
     public Vector2 CanvasSize { get; }
 
@@ -76,6 +91,7 @@ public sealed class World
     /// <summary>Calls the created and shown hooks of everything active: the scene is complete.</summary>
     public void Start()
     {
+        MakeCurrent();
         if (_started) return;
         _started = true;
         foreach (var root in _roots.ToArray())
@@ -288,9 +304,17 @@ public sealed class World
         }
     }
 
-    public void Pause(bool paused) => ForEachActive(c => c.OnPaused(paused));
+    public void Pause(bool paused)
+    {
+        MakeCurrent();
+        ForEachActive(c => c.OnPaused(paused));
+    }
 
-    public void Quit() => ForEachActive(static c => c.OnQuit());
+    public void Quit()
+    {
+        MakeCurrent();
+        ForEachActive(static c => c.OnQuit());
+    }
 
     /// <summary>Every component in draw order (parents before children, earlier siblings first).</summary>
     public IEnumerable<Component> AllComponents()

@@ -23,6 +23,8 @@ namespace Talefold.Account;
 /// </summary>
 public sealed class FaceBookLogin : Component
 {
+    private GameState State => World.Get<GameState>();
+
     private static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
     private static readonly string[] PublishPermissions = ["publish_actions"];
     private const string ProfileQuery = "me?fields=first_name";
@@ -110,10 +112,10 @@ public sealed class FaceBookLogin : Component
             break;
         }
         Log.Info("user_name" + playerFBId + "--" + playerFBName);
-        Engine.userId = playerFBName;
-        Engine.password = "";
-        Engine.SaveUserInfo();
-        UIManager.share?.EnterToGame();
+        State.UserId = playerFBName;
+        State.Password = "";
+        World.TryGet<LoginController>()?.StoreIdentity(null);
+        World.TryGet<UIManager>()?.EnterToGame();
     }
 
     public void onHideVorla(bool isGameShown) =>

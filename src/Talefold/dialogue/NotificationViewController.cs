@@ -72,8 +72,8 @@ public sealed class NotificationViewController : Component
         }
     }
 
-    private static void SetShowingFlag(bool value)
+    private void SetShowingFlag(bool value)
     {
-        if (GameUIManager.share != null) GameUIManager.share.isShowingNotification = value;
+        if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingNotification = value;
     }
 }

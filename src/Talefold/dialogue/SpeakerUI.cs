@@ -14,6 +14,8 @@ namespace Talefold.Dialogue;
 /// </summary>
 public sealed class SpeakerUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public SceneObject nameObj = null!;
     public Label speakerName = null!;
     public Label speakDesc = null!;
@@ -33,7 +35,7 @@ public sealed class SpeakerUI : Component
         if (novel.speakerName == "<myname>")
         {
             nameObj.SetActive(true);
-            speakerName.Text = Engine.playerName ?? "";
+            speakerName.Text = State.PlayerName ?? "";
         }
         else if (novel.speakerName is "Narrator" or "Narrartor")
         {
@@ -45,7 +47,7 @@ public sealed class SpeakerUI : Component
             speakerName.Text = novel.speakerName;
         }
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
-        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = true;
+        if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = true;
         ShowTextWithAnimation(novel.speakText);
     }
 
@@ -57,7 +59,7 @@ public sealed class SpeakerUI : Component
         startShow = true;
         targetString = info ?? "";
         if (targetString.Contains("<myname>", StringComparison.Ordinal))
-            targetString = targetString.Replace("<myname>", Engine.playerName ?? "", StringComparison.Ordinal);
+            targetString = targetString.Replace("<myname>", State.PlayerName ?? "", StringComparison.Ordinal);
         speakDesc.Text = targetString;
         speakDesc.VisibleLength = 0;
         charIdx = 0;
@@ -82,13 +84,13 @@ public sealed class SpeakerUI : Component
         startShow = false;
         speakDesc.Text = targetString;
         speakDesc.VisibleLength = -1;
-        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+        if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = false;
     }
 
     public override void OnUpdate()
     {
         var now = World.Clock.Time;
-        var readSpead = GameSettingManager.share?.readSpead ?? 0f;
+        var readSpead = World.TryGet<GameSettingManager>()?.readSpead ?? 0f;
         if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
         {
             dTime = now;
@@ -101,7 +103,7 @@ public sealed class SpeakerUI : Component
         if (charIdx == targetString.Length)
         {
             startShow = false;
-            if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+            if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = false;
         }
     }
 }

@@ -21,16 +21,19 @@ namespace Talefold.Player;
 /// <item><term>isShowingChat</term><description>text typing: a tap completes it</description></item>
 /// <item><term>isUpgradingBackground</term><description>background transition: nothing moves</description></item>
 /// <item><term>answer window or name entry shown</term><description>waits for the player</description></item>
-/// <item><term>Engine.isautoPlaying</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
+/// <item><term>State.AutoPlaying</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
 /// <item><term>iswaiting</term><description>an auto-play wait is pending; no second one starts</description></item>
 /// </list>
 /// </summary>
 public sealed partial class GameUIManager : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const float AutoPlayDelay = 1.2f;
     public const string FaultMessageFormat = "Chapter {0} could not be loaded.";
 
-    public static GameUIManager? share;
+    /// <summary>The GameUIManager of the app being run, once it is created.</summary>
+    public static GameUIManager? share => World.Current?.TryGet<GameUIManager>();
 
     public Engine engine = null!;
     public UIManager uiManager = null!;
@@ -62,9 +65,9 @@ public sealed partial class GameUIManager : Component
     // The chapter-complete window was opened by this chapter's play and the player has not left it yet.
     private bool _completeShown;
 
-    private static List<Novel> Lines => Engine.novelInfo;
+    private List<Novel> Lines => State.Lines;
 
-    public override void OnCreated() => share = this;
+    public override void OnCreated() => World.Register(this);
 
     public override void OnUpdate()
     {
@@ -73,8 +76,8 @@ public sealed partial class GameUIManager : Component
             characGroup.SetActive(false);
             speakerController.Object.SetActive(false);
         }
-        if (Engine.isautoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
-            && (UIManager.share?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf)
+        if (State.AutoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
+            && (World.TryGet<UIManager>()?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf)
             AutoPlayNext();
     }
 
@@ -87,9 +90,9 @@ public sealed partial class GameUIManager : Component
     {
         _reportedFaults.Clear();
         _completeShown = false;
-        if (Engine.chapterFault != null || Lines.Count < 2)
+        if (State.ChapterFault != null || Lines.Count < 2)
         {
-            ShowContentFault(Engine.curChapterId);
+            ShowContentFault(State.ChapterId);
             return;
         }
         faultLabel?.Object.SetActive(false);
@@ -103,17 +106,17 @@ public sealed partial class GameUIManager : Component
         if (FindFirstNovel() == -1)
         {
             Log.Warning($"\"{ScriptName}\" has no \"camera\" line, so the chapter does not start.");
-            ShowContentFault(Engine.curChapterId);
+            ShowContentFault(State.ChapterId);
             return;
         }
-        curIdx = Engine.curId;
+        curIdx = State.LineId;
         if (curIdx < 0 || curIdx >= Lines.Count)
         {
             Log.Warning($"The saved line index {curIdx} lies outside \"{ScriptName}\" ({Lines.Count} lines); the chapter starts from its beginning.");
             curIdx = 0;
-            Engine.curId = 0;
+            State.LineId = 0;
         }
-        if (Engine.curId >= 1) SetPrevEnvState();
+        if (State.LineId >= 1) SetPrevEnvState();
         if (curIdx == 0) NextClicked();
         if (_completeShown)
         {
@@ -129,9 +132,9 @@ public sealed partial class GameUIManager : Component
         {
             curSelNovel = Lines[curIdx];
             DisplayNovel(curIdx);
-            Engine.curId = curIdx;
+            State.LineId = curIdx;
         }
-        if (upload) FirebaseDataController.share?.SaveDataToServer(Engine.playerId, Engine.userId, Engine.maxChapterId, Engine.curId);
+        if (upload) World.TryGet<FirebaseDataController>()?.SaveDataToServer(State.PlayerId, State.UserId, State.MaxChapterId, State.LineId);
     }
 
     public void NextClicked()
@@ -141,7 +144,7 @@ public sealed partial class GameUIManager : Component
             speakerController.ShowAllTextLines();
             return;
         }
-        if (isUpgradingBackground || Engine.isautoPlaying || answerController.Object.ActiveSelf
+        if (isUpgradingBackground || State.AutoPlaying || answerController.Object.ActiveSelf
             || nameUIController.Object.ActiveSelf || !CanStepFrom(curIdx))
             return;
         if (!TryStepTarget(curIdx, out var target)) return;
@@ -149,7 +152,7 @@ public sealed partial class GameUIManager : Component
     }
 
     /// <summary>Whether the story may move on from <paramref name="idx"/>: a line there, and not the last.</summary>
-    private static bool CanStepFrom(int idx) => idx >= 0 && idx < Lines.Count - 1;
+    private bool CanStepFrom(int idx) => idx >= 0 && idx < Lines.Count - 1;
 
     /// <summary>
     /// The line that moving on from <paramref name="idx"/> lands on: its nextId target or the following line.
@@ -190,13 +193,13 @@ public sealed partial class GameUIManager : Component
         }
         curSelNovel = Lines[curIdx];
         DisplayNovel(curIdx);
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
     }
 
     public void SkipToIdx(int idx)
     {
         answerController.Object.SetActive(false);
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
         if (idx < 0 || idx >= Lines.Count)
         {
             ReportFault(curIdx, "choiceaid", $"an answer leads to index {idx}, outside the script");
@@ -265,10 +268,10 @@ public sealed partial class GameUIManager : Component
     public void ShowCompletedChapterUI(int idx)
     {
         _completeShown = true;
-        Engine.curId = idx;
+        State.LineId = idx;
         curIdx = 0;
         InitCharacterGroup();
-        Engine.isautoPlaying = false;
+        State.AutoPlaying = false;
         uiManager.ChapterCompleted();
     }
 
@@ -283,15 +286,15 @@ public sealed partial class GameUIManager : Component
         engine.sManager?.InitSounds();
         answerController.Object.SetActive(false);
         nameUIController.Object.SetActive(false);
-        Engine.curId = 0;
+        State.LineId = 0;
         curIdx = 0;
         BeginChapter(upload: false);
     }
 
     public void UpdateUIState()
     {
-        heartCount.Text = Engine.heartCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        ticketCount.Text = Engine.ticketCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        heartCount.Text = State.Hearts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ticketCount.Text = State.Tickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void HomeButtonClicked() => uiManager.MainMenuButtonClicked();
@@ -352,7 +355,7 @@ public sealed partial class GameUIManager : Component
         if (curIdx + 1 >= Lines.Count) return;
         ShowPair(Lines[curIdx], Lines[curIdx + 1]);
         curIdx++;
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
     }
 
     // ---- auto-play ----
@@ -443,7 +446,7 @@ public sealed partial class GameUIManager : Component
     /// <summary>The confirmed name becomes the player's; then the story moves on as a tap would.</summary>
     public void NameInputCompleted(string name)
     {
-        Engine.playerName = name;
+        State.PlayerName = name;
         nameUIController.Object.SetActive(false);
         NextClicked();
     }
@@ -476,16 +479,12 @@ public sealed partial class GameUIManager : Component
         if (line == null) return true;
         return idx switch
         {
-            1 => Price(line.choiceAGerm) <= Engine.heartCount,
-            2 => Price(line.choiceBGerm) <= Engine.heartCount,
-            3 => Price(line.choiceCGerm) <= Engine.heartCount,
+            1 => State.CanPay(line.choiceAGerm),
+            2 => State.CanPay(line.choiceBGerm),
+            3 => State.CanPay(line.choiceCGerm),
             _ => true,
         };
     }
-
-    // A negative price in a script is a content fault (lint reports it); played, it counts as free, so
-    // content can never add hearts.
-    private static int Price(int germ) => Math.Max(0, germ);
 
     public void AnswerSelected(int idx)
     {
@@ -497,35 +496,32 @@ public sealed partial class GameUIManager : Component
         if (idx is >= 1 and <= 3 && curSelNovel != null)
         {
             var line = curSelNovel;
+            // A negative price in a script is a content fault (lint reports it); played, it counts as free,
+            // so content can never add hearts.
             var (price, targetId, key) = idx switch
             {
-                1 => (Price(line.choiceAGerm), line.choiceAId, "choiceaid"),
-                2 => (Price(line.choiceBGerm), line.choiceBId, "choicebid"),
-                _ => (Price(line.choiceCGerm), line.choiceCId, "choicecid"),
+                1 => (line.choiceAGerm, line.choiceAId, "choiceaid"),
+                2 => (line.choiceBGerm, line.choiceBId, "choicebid"),
+                _ => (line.choiceCGerm, line.choiceCId, "choicecid"),
             };
-            if (price > Engine.heartCount)
-            {
-                nodiamondObj.SetActive(true);
-                return;
-            }
             // An answer that leads nowhere is refused before anything is spent; the window stays open.
             if (targetId < 1 || targetId > Lines.Count)
             {
                 ReportFault(curIdx, key, $"answer {idx} leads to line {targetId}, outside the script's {Lines.Count} lines");
                 return;
             }
-            Engine.heartCount -= price;
+            State.TrySpendHearts(price);
             SkipToIdx(targetId - 1);
             // The save stores the answer's target, so a player who quits right after paying is not asked
             // (and charged) again on resume; a target that ends the chapter is stored as the closing line.
-            if (!_completeShown) Engine.curId = curIdx;
+            if (!_completeShown) State.LineId = curIdx;
             UpdateUIState();
-            Engine.SaveGameInfo();
+            State.Save();
             // The jump already closed this window; a target that is itself an answer line keeps its own.
             return;
         }
         UpdateUIState();
-        Engine.SaveGameInfo();
+        State.Save();
         answerController.Object.SetActive(false);
     }
 
@@ -540,7 +536,7 @@ public sealed partial class GameUIManager : Component
 
     // ---- content faults ----
 
-    private string ScriptName => Engine.ScriptName("chapter", Engine.curChapterId);
+    private string ScriptName => Engine.ScriptName("chapter", State.ChapterId);
 
     /// <summary>Shows, in place of the story, that chapter <paramref name="chapter"/> cannot be played.</summary>
     public void ShowContentFault(int chapter)

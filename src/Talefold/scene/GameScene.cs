@@ -55,7 +55,12 @@ public sealed class GameScene
         gm.uiManager = ui;
         engine.uiManager = ui;
         scene.UIManager = ui;
-        if (ui.loginPage != null) AccountSceneBuilder.Build(ui.loginPage);
+        if (ui.loginPage != null)
+        {
+            AccountSceneBuilder.Build(ui.loginPage);
+            // Known to the account save (Engine.SaveUserInfo) before the page is first shown.
+            if (ui.loginPage.GetComponent<LoginController>() is { } login) world.Register(login);
+        }
         NoticeSceneBuilder.Build(canvas, engineObj);
 
         // Last, so they draw over every page and window.

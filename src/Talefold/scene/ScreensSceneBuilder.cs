@@ -162,7 +162,6 @@ public static class ScreensSceneBuilder
         login.waitObj = wait;
 
         page.AddComponent(login);
-        LoginController.share = login;
         return page;
     }
 

@@ -6,11 +6,13 @@ namespace Talefold.Screens;
 
 /// <summary>
 /// The in-game menu over the game page: auto-play, sound, restart and the chapter list. Each time it is
-/// shown it shows the one auto-play button that matches <see cref="Engine.isautoPlaying"/>. Restart and the
+/// shown it shows the one auto-play button that matches <see cref="State.AutoPlaying"/>. Restart and the
 /// chapter list need a ticket; without one the menu shows its notice.
 /// </summary>
 public sealed class GameSettingUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const string NoSoundDevice = "No sound device was found: the game plays silently.";
 
     public Engine engine = null!;
@@ -33,7 +35,7 @@ public sealed class GameSettingUI : Component
 
     public override void OnShown()
     {
-        ShowAutoButton(Engine.isautoPlaying);
+        ShowAutoButton(State.AutoPlaying);
         MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
     }
 
@@ -103,7 +105,7 @@ public sealed class GameSettingUI : Component
 
     public void RestartChapterClicked()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;
@@ -113,7 +115,7 @@ public sealed class GameSettingUI : Component
 
     public void ShowChapterList()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;

@@ -42,13 +42,13 @@ public sealed class BackGroundImageController : Component
     public void SetBackStaticImage(string imgName)
     {
         tempSPT = Picture(imgName);
-        var gm = GameUIManager.share;
+        var gm = World.TryGet<GameUIManager>();
         if (gm != null) gm.background.Picture = tempSPT;
     }
 
     public void UpgradeBackgroundImage(string imageName)
     {
-        var gm = GameUIManager.share;
+        var gm = World.TryGet<GameUIManager>();
         if (gm == null) return;
         gm.isUpgradingBackground = true;
         isUpgrade = true;
@@ -67,13 +67,13 @@ public sealed class BackGroundImageController : Component
         isUpgrade = false;
         isOutAnim = false;
         if (anim != null && anim.Has("fadein")) anim.Play("fadein");
-        var gm = GameUIManager.share;
+        var gm = World.TryGet<GameUIManager>();
         if (gm != null) gm.isUpgradingBackground = false;
     }
 
     public override void OnUpdate()
     {
-        var gm = GameUIManager.share;
+        var gm = World.TryGet<GameUIManager>();
         if (gm == null) return;
         var now = World.Clock.Time;
         if (isUpgrade && now - dTime >= PhaseSeconds)

@@ -9,7 +9,7 @@ public sealed partial class GameUIManager
     /// <summary>Rebuilds background, music and characters from the lines before <see cref="curIdx"/>.</summary>
     public void SetPrevEnvState()
     {
-        var lines = Engine.novelInfo;
+        var lines = State.Lines;
         var n = Math.Min(curIdx, lines.Count);
         var b = 0;
         for (var k = n - 1; k >= 0; k--)

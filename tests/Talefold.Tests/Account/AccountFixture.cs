@@ -27,8 +27,10 @@ internal sealed class AccountFixture : IAsyncDisposable
 
     private readonly FixtureContent _content;
 
-    private AccountFixture(FixtureContent content, LoopbackServer server, GameApp app, MemoryPreferences prefs)
+    private AccountFixture(FixtureContent content, LoopbackServer server, GameApp app, MemoryPreferences prefs, MemoryLogSink sink, IDisposable logScope)
     {
+        LogSink = sink;
+        _logScope = logScope;
         _content = content;
         Server = server;
         App = app;
@@ -38,7 +40,8 @@ internal sealed class AccountFixture : IAsyncDisposable
     public LoopbackServer Server { get; }
     public GameApp App { get; }
     public MemoryPreferences Prefs { get; }
-    public MemoryLogSink LogSink { get; } = new();
+    public MemoryLogSink LogSink { get; }
+    private readonly IDisposable _logScope;
 
     /// <summary>Answers to the login-status polls, in order; once empty the player has not finished yet.</summary>
     public ConcurrentQueue<string> Polls { get; } = new();
@@ -65,7 +68,15 @@ internal sealed class AccountFixture : IAsyncDisposable
         .Where(l => l.StartsWith("[FB] ", StringComparison.Ordinal) || l.StartsWith("user_name", StringComparison.Ordinal) || l.StartsWith("{\"userId\"", StringComparison.Ordinal))
         .ToArray();
 
-    public static async Task<AccountFixture> StartAsync(MemoryPreferences? prefs = null, bool socialConfigured = true)
+    /// <summary>Not async itself: the log scope it opens must stay with the calling test.</summary>
+    public static Task<AccountFixture> StartAsync(MemoryPreferences? prefs = null, bool socialConfigured = true)
+    {
+        var sink = new MemoryLogSink();
+        var scope = Log.AddScopedSink(sink);
+        return StartCoreAsync(prefs, socialConfigured, sink, scope);
+    }
+
+    private static async Task<AccountFixture> StartCoreAsync(MemoryPreferences? prefs, bool socialConfigured, MemoryLogSink sink, IDisposable scope)
     {
         AccountFixture? self = null;
         var server = await LoopbackServer.StartAsync(async (r, ctx) =>
@@ -114,8 +125,7 @@ internal sealed class AccountFixture : IAsyncDisposable
                 PasswordIterations = 1000,
             },
         });
-        self = new AccountFixture(content, server, app, prefs);
-        Log.AddSink(self.LogSink);
+        self = new AccountFixture(content, server, app, prefs, sink, scope);
         app.World.Get<DeviceLoginClient>().Dispose();
         // Same settings and queue, faster timers: the 5 s polling interval passes in 5 ms.
         app.World.Register(new DeviceLoginClient(
@@ -170,7 +180,7 @@ internal sealed class AccountFixture : IAsyncDisposable
     {
         DatabaseGate.TrySetResult();
         MeGate.TrySetResult();
-        Log.RemoveSink(LogSink);
+        _logScope.Dispose();
         Login.Dispose();
         await Database.WhenIdle();
         Database.Dispose();

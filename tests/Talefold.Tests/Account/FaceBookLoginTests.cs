@@ -2,7 +2,6 @@ using Talefold.Story;
 
 namespace Talefold.Tests.Account;
 
-[Collection("world")]
 public sealed class FaceBookLoginTests
 {
     private static bool NoSecretIn(IEnumerable<string> lines) =>

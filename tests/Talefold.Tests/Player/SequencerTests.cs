@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Player;
 
-[Collection("world")]
 public sealed class SequencerTests : IDisposable
 {
     private readonly FixtureContent _content = new();

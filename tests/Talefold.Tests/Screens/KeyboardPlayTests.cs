@@ -10,7 +10,6 @@ using static Talefold.Tests.TestSupport.Lines;
 namespace Talefold.Tests.Screens;
 
 /// <summary>Playing with the keyboard alone, through the world's input as the host delivers it.</summary>
-[Collection("world")]
 public sealed class KeyboardPlayTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();

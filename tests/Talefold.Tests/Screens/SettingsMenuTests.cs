@@ -3,7 +3,6 @@ using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public sealed class SettingsMenuTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();

@@ -6,7 +6,6 @@ using Talefold.Story;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public sealed class SoundTests
 {
     private static (StageFixture F, SoundManager Sound) Make()
