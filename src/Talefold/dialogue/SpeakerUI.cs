@@ -1,7 +1,6 @@
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Player;
 using Talefold.Screens;
 using Talefold.Story;
 
@@ -10,7 +9,8 @@ namespace Talefold.Dialogue;
 /// <summary>
 /// The speaker box: name plate and typed text. Lifecycle: shown (plays "fade_main"), each frame while shown
 /// (at most one typing step, at least readSpead seconds apart). States: idle (startShow false) and typing.
-/// Typing clears <see cref="GameUIManager.isShowingChat"/> when the whole text shows.
+/// It reports typing through <see cref="TypingChanged"/>: true when a line starts typing, false when the
+/// whole text shows.
 /// </summary>
 public sealed class SpeakerUI : Component
 {
@@ -26,6 +26,9 @@ public sealed class SpeakerUI : Component
     public bool boldAble;
     public int startB;
     public int startBEnd;
+
+    /// <summary>The text started typing (true) or shows whole (false).</summary>
+    public event Action<bool>? TypingChanged;
 
     public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
 
@@ -47,7 +50,7 @@ public sealed class SpeakerUI : Component
             speakerName.Text = novel.speakerName;
         }
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
-        if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = true;
+        TypingChanged?.Invoke(true);
         ShowTextWithAnimation(novel.speakText);
     }
 
@@ -84,7 +87,7 @@ public sealed class SpeakerUI : Component
         startShow = false;
         speakDesc.Text = targetString;
         speakDesc.VisibleLength = -1;
-        if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = false;
+        TypingChanged?.Invoke(false);
     }
 
     public override void OnUpdate()
@@ -103,7 +106,7 @@ public sealed class SpeakerUI : Component
         if (charIdx == targetString.Length)
         {
             startShow = false;
-            if (World.TryGet<GameUIManager>() is { } gm) gm.isShowingChat = false;
+            TypingChanged?.Invoke(false);
         }
     }
 }

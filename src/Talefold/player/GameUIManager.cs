@@ -38,9 +38,6 @@ public sealed partial class GameUIManager : Component
     public Engine engine = null!;
     public UIManager uiManager = null!;
     public Novel? curSelNovel;
-    public bool isUpgradingBackground;
-    public bool isShowingChat;
-    public bool isShowingNotification;
     public SceneObject nodiamondObj = null!;
     public Label heartCount = null!;
     public Label ticketCount = null!;
@@ -51,7 +48,6 @@ public sealed partial class GameUIManager : Component
     public NameInputUI nameUIController = null!;
     public SpeakerUI speakerController = null!;
     public AnswerUI answerController = null!;
-    public bool iswaiting;
     public int curIdx;
     public int maxIdx;
     public bool isShowingDouble;
@@ -67,6 +63,56 @@ public sealed partial class GameUIManager : Component
 
     private List<Novel> Lines => State.Lines;
 
+    // ---- the gate: whether the story may move on ----
+    // Written here only, from what the components report through their events; everyone else reads.
+
+    /// <summary>A background transition is running: nothing moves.</summary>
+    public bool isUpgradingBackground { get; private set; }
+
+    /// <summary>The speaker text is still typing: a tap completes it.</summary>
+    public bool isShowingChat { get; private set; }
+
+    /// <summary>The banner is in its first second. It holds no tap; it is reported for tools and tests.</summary>
+    public bool isShowingNotification { get; private set; }
+
+    /// <summary>An auto-play wait is pending; no second one starts, and one started is always taken.</summary>
+    public bool iswaiting { get; private set; }
+
+    /// <summary>
+    /// Whether a tap may move the story on now (typing aside, which a tap completes instead): not during a
+    /// transition or auto-play, and not while the answer window or the name entry waits for the player.
+    /// No pop-up window and no banner refuses a tap.
+    /// </summary>
+    public bool TapMayMoveOn => !isUpgradingBackground && !State.AutoPlaying
+        && !answerController.Object.ActiveSelf && !nameUIController.Object.ActiveSelf;
+
+    /// <summary>
+    /// Whether auto-play may start its wait now: it is on, no wait is pending, nothing types or transitions,
+    /// the menu, chapter-complete and restart windows are closed (the chapter list is not among them), and
+    /// no answer waits.
+    /// </summary>
+    public bool AutoPlayMayWait => State.AutoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
+        && (World.TryGet<UIManager>()?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf;
+
+    /// <summary>Listens to the components that hold the story; the scene calls it once its references are set.</summary>
+    public void Connect()
+    {
+        speakerController.TypingChanged += typing => isShowingChat = typing;
+        if (notificationObj.GetComponent<NotificationViewController>() is { } banner)
+            banner.HoldingChanged += holding => isShowingNotification = holding;
+        if (background.Object.GetComponent<BackGroundImageController>() is { } bg)
+        {
+            bg.TransitionStarted += () => isUpgradingBackground = true;
+            bg.TransitionCancelled += () => isUpgradingBackground = false;
+            // The hold is cleared first, then the rest of the line shows, in the same frame.
+            bg.TransitionEnded += () =>
+            {
+                isUpgradingBackground = false;
+                BackgroundUpgradeCompleted();
+            };
+        }
+    }
+
     public override void OnCreated() => World.Register(this);
 
     public override void OnUpdate()
@@ -76,9 +122,7 @@ public sealed partial class GameUIManager : Component
             characGroup.SetActive(false);
             speakerController.Object.SetActive(false);
         }
-        if (State.AutoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
-            && (World.TryGet<UIManager>()?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf)
-            AutoPlayNext();
+        if (AutoPlayMayWait) AutoPlayNext();
     }
 
     // ---- starting, moving on, ending ----
@@ -144,9 +188,7 @@ public sealed partial class GameUIManager : Component
             speakerController.ShowAllTextLines();
             return;
         }
-        if (isUpgradingBackground || State.AutoPlaying || answerController.Object.ActiveSelf
-            || nameUIController.Object.ActiveSelf || !CanStepFrom(curIdx))
-            return;
+        if (!TapMayMoveOn || !CanStepFrom(curIdx)) return;
         if (!TryStepTarget(curIdx, out var target)) return;
         TakeStep(target);
     }

@@ -104,6 +104,7 @@ public sealed class GameScene
         gm.notificationObj = DialogueSceneBuilder.BuildBanner(page).Object;
         // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
         gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
+        gm.Connect();
         return gm;
     }
 

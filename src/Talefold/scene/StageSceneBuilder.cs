@@ -41,7 +41,7 @@ public static class StageSceneBuilder
             new Clip("fadeout", BackgroundFadeSeconds) { Alpha = (1f, 0f) },
             new Clip("fadein", BackgroundFadeSeconds) { Alpha = (0f, 1f) },
             new Clip("fade_main", BackgroundFadeSeconds) { Alpha = (0f, 1f) }) { Target = background });
-        bgObj.AddComponent(new BackGroundImageController { anim = anim });
+        bgObj.AddComponent(new BackGroundImageController { anim = anim, image = background });
         return background;
     }
 
