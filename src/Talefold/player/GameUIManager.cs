@@ -13,19 +13,21 @@ using Talefold.Story;
 namespace Talefold.Player;
 
 /// <summary>
-/// The game page and its story player: the position in the chapter, moving on (tap, answer, name,
-/// notification, auto-play) and displaying each line in a fixed order. Lifecycle: created (share is set),
-/// each frame while shown (hides the stage during a background transition; drives auto-play).
-/// Whether a request to move on is carried out is decided by flags, one situation each:
+/// The game page's sequencer: the position in the chapter and moving it on (tap, answer, name, banner,
+/// auto-play), starting, restarting and ending a chapter. Showing a line is the <see cref="LinePresenter"/>'s
+/// job, buying an answer the <see cref="AnswerPurchase"/>'s, a content fault the <see cref="FaultDisplay"/>'s;
+/// the handler names that the scene binds stay here as one-line forwards. Lifecycle: created (share is
+/// set), each frame while shown (hides the stage during a background transition; drives auto-play).
+/// Whether a request to move on is carried out is one gate, kept here and written nowhere else:
 /// <list type="table">
 /// <item><term>isShowingChat</term><description>text typing: a tap completes it</description></item>
 /// <item><term>isUpgradingBackground</term><description>background transition: nothing moves</description></item>
 /// <item><term>answer window or name entry shown</term><description>waits for the player</description></item>
-/// <item><term>State.AutoPlaying</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
+/// <item><term>auto-play on</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
 /// <item><term>iswaiting</term><description>an auto-play wait is pending; no second one starts</description></item>
 /// </list>
 /// </summary>
-public sealed partial class GameUIManager : Component
+public sealed class GameUIManager : Component
 {
     private GameState State => World.Get<GameState>();
 
@@ -55,8 +57,21 @@ public sealed partial class GameUIManager : Component
     /// <summary>The message shown in place of a chapter that cannot be played.</summary>
     public Label? faultLabel;
 
-    // Faults of the playing script already logged, so a tap repeated on a broken line logs it once.
-    private readonly HashSet<(int Line, string Key)> _reportedFaults = new();
+    private LinePresenter? _presenter;
+    private AnswerPurchase? _answers;
+    private FaultDisplay? _faults;
+
+    /// <summary>Shows each line; the sequencer decides which line and when.</summary>
+    public LinePresenter Presenter => _presenter ??= new LinePresenter(this);
+
+    /// <summary>Buys answers with hearts.</summary>
+    public AnswerPurchase Answers => _answers ??= new AnswerPurchase(this);
+
+    /// <summary>Says when a chapter cannot be played, and logs faults met in play.</summary>
+    public FaultDisplay Faults => _faults ??= new FaultDisplay(this);
+
+    /// <summary>The chapter-complete window was opened by this chapter's play and the player has not left it yet.</summary>
+    public bool ChapterEnded => _completeShown;
 
     // The chapter-complete window was opened by this chapter's play and the player has not left it yet.
     private bool _completeShown;
@@ -132,14 +147,14 @@ public sealed partial class GameUIManager : Component
     // A restart plays the chapter again without telling the cloud: only entering a chapter uploads progress.
     private void BeginChapter(bool upload)
     {
-        _reportedFaults.Clear();
+        Faults.Forget();
         _completeShown = false;
         if (State.ChapterFault != null || Lines.Count < 2)
         {
             ShowContentFault(State.ChapterId);
             return;
         }
-        faultLabel?.Object.SetActive(false);
+        Faults.Hide();
         background.Object.GetComponent<BackGroundImageController>()?.CancelTransition();
         // Text still typing from before (a restart, a new chapter) would turn the first step into completing it.
         speakerController.ShowAllTextLines();
@@ -269,19 +284,7 @@ public sealed partial class GameUIManager : Component
             return;
         }
         if (UpgradeBackground(line)) return;
-        ShowRest(line);
-    }
-
-    // Everything of a line after its background: shared by the display and the end of a transition.
-    private void ShowRest(Novel line)
-    {
-        DisplayShake(line);
-        ShowNotification(line);
-        ShowCharacter(line);
-        ShowNameInputField(line);
-        ShowSpeakerUI(line);
-        ShowChoiceWindow(line);
-        UpdateGameSound(line);
+        Presenter.ShowRest(line);
     }
 
     public NOVEL_ACTION GetNovelActionInfo(int idx)
@@ -345,7 +348,7 @@ public sealed partial class GameUIManager : Component
 
     public bool CheckIfNewDayLogin() => false;
 
-    public void Test() => Shake();
+    public void Test() => Presenter.Shake();
 
     // ---- pairs and deferred display ----
 
@@ -366,24 +369,8 @@ public sealed partial class GameUIManager : Component
         Log.Info("display double");
         var a = Lines[idx];
         if (UpgradeBackground(a)) return;
-        ShowPair(a, Lines[idx + 1]);
+        Presenter.ShowPair(a, Lines[idx + 1]);
         curIdx++;
-    }
-
-    private void ShowPair(Novel a, Novel b)
-    {
-        DisplayShake(a);
-        DisplayShake(b);
-        ShowNotification(a);
-        ShowNotification(b);
-        ShowDoubleCharacter(a, b);
-        ShowNameInputField(a);
-        ShowNameInputField(b);
-        ShowSpeakerUI(b);
-        ShowChoiceWindow(a);
-        ShowChoiceWindow(b);
-        UpdateGameSound(a);
-        UpdateGameSound(b);
     }
 
     public void BackgroundUpgradeCompleted()
@@ -391,11 +378,11 @@ public sealed partial class GameUIManager : Component
         if (curIdx < 0 || curIdx >= Lines.Count) return;
         if (!isShowingDouble)
         {
-            ShowRest(Lines[curIdx]);
+            Presenter.ShowRest(Lines[curIdx]);
             return;
         }
         if (curIdx + 1 >= Lines.Count) return;
-        ShowPair(Lines[curIdx], Lines[curIdx + 1]);
+        Presenter.ShowPair(Lines[curIdx], Lines[curIdx + 1]);
         curIdx++;
         State.LineId = curIdx;
     }
@@ -419,70 +406,35 @@ public sealed partial class GameUIManager : Component
         TakeStep(target);
     }
 
-    // ---- presentation hand-offs ----
+    // ---- hand-offs to the presenter, the answer purchase and the fault display, by the names the scene binds ----
 
-    public bool UpgradeBackground(Novel novel)
-    {
-        if (novel.backgroundName.Length == 0) return false;
-        if (curIdx == 1) return false;
-        characterController.DisableAllCharacters();
-        var controller = background.Object.GetComponent<BackGroundImageController>();
-        if (controller == null) return false;
-        controller.UpgradeBackgroundImage(novel.backgroundName);
-        return true;
-    }
+    public bool UpgradeBackground(Novel novel) => Presenter.UpgradeBackground(novel);
+    public void DisplayShake(Novel novel) => Presenter.DisplayShake(novel);
+    public void ShowNotification(Novel novel) => Presenter.ShowNotification(novel);
+    public void InitCharacterGroup() => Presenter.InitCharacterGroup();
+    public void ShowCharacter(Novel novel) => Presenter.ShowCharacter(novel);
+    public void ShowDoubleCharacter(Novel cFNove, Novel cSNove) => Presenter.ShowDoubleCharacter(cFNove, cSNove);
+    public void ShowNameInputField(Novel novel) => Presenter.ShowNameInputField(novel);
+    public void ShowSpeakerUI(Novel novel) => Presenter.ShowSpeakerUI(novel);
+    public void ShowChoiceWindow(Novel novel) => Presenter.ShowChoiceWindow(novel);
+    public void UpdateGameSound(Novel nV) => Presenter.UpdateGameSound(nV);
+    public bool CheckIfEnoughHeart(int idx) => Answers.CanAfford(State, idx);
+    public void AnswerSelected(int idx) => Answers.Select(State, idx);
+    public void ShowContentFault(int chapter) => Faults.ShowContentFault(chapter);
 
-    public void DisplayShake(Novel novel)
-    {
-        if (novel.specialAction == "shake") Shake();
-    }
+    /// <summary>Rebuilds background, music and characters from the lines before <see cref="curIdx"/>.</summary>
+    public void SetPrevEnvState() =>
+        StageResume.SetPrevEnvState(Lines, curIdx, background.Object.GetComponent<BackGroundImageController>(), engine.sManager, characterController);
 
-    private void Shake() =>
-        Object.GetComponent<ShakeTween>()?.ShakePosition(Object, 0.4f, 30f, 15, 90f, snapping: false, fadeOut: true);
+    // ---- moving on by itself ----
 
-    public void ShowNotification(Novel novel)
-    {
-        if (novel.specialAction == "notification")
-        {
-            notificationObj.SetActive(true);
-            notificationObj.GetComponent<NotificationViewController>()?.ShowNotification(novel);
-            StartRoutine(ShowWithDelay());
-        }
-        else if (!isShowingNotification)
-        {
-            notificationObj.SetActive(false);
-        }
-    }
+    /// <summary>The banner's step: the story moves on at the end of this frame, as a tap would.</summary>
+    public void StepAtEndOfFrame() => StartRoutine(ShowWithDelay());
 
     public IEnumerator ShowWithDelay()
     {
         yield return WaitForEndOfFrame.Instance;
         NextClicked();
-    }
-
-    public void InitCharacterGroup() => characterController.InitCharacterGroup();
-
-    public void ShowCharacter(Novel novel)
-    {
-        characGroup.SetActive(true);
-        if (novel.characterId >= 1) characterController.ShowCharacterAnimation(novel);
-    }
-
-    public void ShowDoubleCharacter(Novel cFNove, Novel cSNove)
-    {
-        if (cFNove.characterId < 1 || cSNove.characterId < 1) return;
-        characGroup.SetActive(true);
-        characterController.ShowDoubleCharacter(cFNove, cSNove);
-    }
-
-    public void ShowNameInputField(Novel novel)
-    {
-        if (novel.specialAction == "name")
-        {
-            nameUIController.Object.SetActive(true);
-            nameUIController.InitUI();
-        }
-        else nameUIController.Object.SetActive(false);
     }
 
     /// <summary>The confirmed name becomes the player's; then the story moves on as a tap would.</summary>
@@ -493,108 +445,7 @@ public sealed partial class GameUIManager : Component
         NextClicked();
     }
 
-    public void ShowSpeakerUI(Novel novel)
-    {
-        if (novel.speakerName.Length == 0 || novel.speakerName.ToLowerInvariant() == "system" || novel.choiceA.Length != 0)
-        {
-            speakerController.Object.SetActive(false);
-            return;
-        }
-        speakerController.Object.SetActive(true);
-        speakerController.ShowSpeakerUI(novel);
-    }
-
-    public void ShowChoiceWindow(Novel novel)
-    {
-        if (novel.choiceA.Length == 0)
-        {
-            answerController.Object.SetActive(false);
-            return;
-        }
-        answerController.Object.SetActive(true);
-        answerController.ShowAnswerUI(novel);
-    }
-
-    public bool CheckIfEnoughHeart(int idx)
-    {
-        var line = curSelNovel;
-        if (line == null) return true;
-        return idx switch
-        {
-            1 => State.CanPay(line.choiceAGerm),
-            2 => State.CanPay(line.choiceBGerm),
-            3 => State.CanPay(line.choiceCGerm),
-            _ => true,
-        };
-    }
-
-    public void AnswerSelected(int idx)
-    {
-        if (!CheckIfEnoughHeart(idx))
-        {
-            nodiamondObj.SetActive(true);
-            return;
-        }
-        if (idx is >= 1 and <= 3 && curSelNovel != null)
-        {
-            var line = curSelNovel;
-            // A negative price in a script is a content fault (lint reports it); played, it counts as free,
-            // so content can never add hearts.
-            var (price, targetId, key) = idx switch
-            {
-                1 => (line.choiceAGerm, line.choiceAId, "choiceaid"),
-                2 => (line.choiceBGerm, line.choiceBId, "choicebid"),
-                _ => (line.choiceCGerm, line.choiceCId, "choicecid"),
-            };
-            // An answer that leads nowhere is refused before anything is spent; the window stays open.
-            if (targetId < 1 || targetId > Lines.Count)
-            {
-                ReportFault(curIdx, key, $"answer {idx} leads to line {targetId}, outside the script's {Lines.Count} lines");
-                return;
-            }
-            State.TrySpendHearts(price);
-            SkipToIdx(targetId - 1);
-            // The save stores the answer's target, so a player who quits right after paying is not asked
-            // (and charged) again on resume; a target that ends the chapter is stored as the closing line.
-            if (!_completeShown) State.LineId = curIdx;
-            UpdateUIState();
-            State.Save();
-            // The jump already closed this window; a target that is itself an answer line keeps its own.
-            return;
-        }
-        UpdateUIState();
-        State.Save();
-        answerController.Object.SetActive(false);
-    }
-
-    public void UpdateGameSound(Novel nV)
-    {
-        if (nV.soundName.Length == 0) return;
-        var sound = engine.sManager;
-        if (sound == null) return;
-        if (nV.specialAction.ToLowerInvariant() == "sfx") sound.PlayEffectSound(nV.soundName);
-        else sound.PlayBackMusic(nV.soundName);
-    }
-
-    // ---- content faults ----
-
     private string ScriptName => Engine.ScriptName("chapter", State.ChapterId);
 
-    /// <summary>Shows, in place of the story, that chapter <paramref name="chapter"/> cannot be played.</summary>
-    public void ShowContentFault(int chapter)
-    {
-        InitCharacterGroup();
-        speakerController.Object.SetActive(false);
-        answerController.Object.SetActive(false);
-        nameUIController.Object.SetActive(false);
-        if (faultLabel == null) return;
-        faultLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, FaultMessageFormat, chapter);
-        faultLabel.Object.SetActive(true);
-    }
-
-    private void ReportFault(int line, string key, string problem)
-    {
-        if (!_reportedFaults.Add((line, key))) return;
-        Log.Error(new ContentFault(ScriptName, line, key, problem).Message);
-    }
+    internal void ReportFault(int line, string key, string problem) => Faults.Report(ScriptName, line, key, problem);
 }
