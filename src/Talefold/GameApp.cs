@@ -27,6 +27,9 @@ public sealed class GameAppOptions
     /// <summary>The window the game runs in; null: a headless one.</summary>
     public IWindowHost? WindowHost { get; init; }
 
+    /// <summary>Network transports, timers and the background scheduler; null: the machine's own.</summary>
+    public GameServices? Services { get; init; }
+
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }
 }
@@ -84,7 +87,9 @@ public sealed class GameApp
             file.StartNotices.Clear();
             file.Notice += notices.Post;
         }
-        AccountSceneBuilder.RegisterClients(world, settings);
+        var services = options.Services ?? new GameServices();
+        world.Register(services.BackgroundWork ?? TaskScheduler.Default);
+        AccountSceneBuilder.RegisterClients(world, settings, services);
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();

@@ -29,7 +29,6 @@ public sealed class World
     private readonly HashSet<Key> _keysThisFrame = new();
     private readonly Dictionary<Key, KeyModifiers> _modifiersThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
-    private readonly Queue<Action> _mainThreadQueue = new();
     // Pages and windows the keyboard works in, in the order they were shown: the last one is on top.
     private readonly List<KeyScope> _scopes = new();
     private KeyScope? _syncedTop;
@@ -42,7 +41,14 @@ public sealed class World
     public World(Vector2? canvasSize = null)
     {
         CanvasSize = canvasSize ?? new Vector2(720, 1280);
+        Register(MainThread);
     }
+
+    /// <summary>
+    /// The one way background work comes back to the frame: anything posted here runs at the start of the
+    /// next frame, whatever page is shown. Also registered as a service, for clients made with the world.
+    /// </summary>
+    public MainThreadQueue MainThread { get; } = new();
 
     public GameClock Clock { get; } = new();
 
@@ -107,16 +113,10 @@ public sealed class World
     }
 
     /// <summary>Queues an action from any thread, to run on the frame loop at the start of the next frame.</summary>
-    public void Post(Action action)
-    {
-        lock (_mainThreadQueue) _mainThreadQueue.Enqueue(action);
-    }
+    public void Post(Action action) => MainThread.Post(action);
 
     /// <summary>Whether work posted from another thread waits for the next frame.</summary>
-    public bool HasPosted
-    {
-        get { lock (_mainThreadQueue) return _mainThreadQueue.Count > 0; }
-    }
+    public bool HasPosted => MainThread.Count > 0;
 
     /// <summary>A primary click or tap (press and release) at a canvas point.</summary>
     public void Tap(Vector2 canvasPoint) => _pendingInput.Add(new(InputKind.Tap, canvasPoint, Key.None, KeyModifiers.None, null, 0));
@@ -277,7 +277,7 @@ public sealed class World
         InFrame = true;
         try
         {
-            RunMainThreadQueue();
+            MainThread.RunPending();
             RunStartHooks();
             ProcessInput();
             ForEachActive(static c => c.OnUpdate());
@@ -403,21 +403,6 @@ public sealed class World
         for (var p = o; p != null; p = p.Parent)
             if (p == ancestor) return true;
         return false;
-    }
-
-    private void RunMainThreadQueue()
-    {
-        while (true)
-        {
-            Action? a;
-            lock (_mainThreadQueue)
-            {
-                if (_mainThreadQueue.Count == 0) return;
-                a = _mainThreadQueue.Dequeue();
-            }
-            try { a(); }
-            catch (Exception e) { Log.Error($"A queued action failed: {e}"); }
-        }
     }
 
     private void RunStartHooks()

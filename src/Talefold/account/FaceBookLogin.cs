@@ -4,6 +4,7 @@ using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Screens;
 using Talefold.Story;
+using Talefold.Platform.Time;
 
 namespace Talefold.Account;
 
@@ -18,7 +19,7 @@ namespace Talefold.Account;
 /// <see cref="onGetProfileName"/>. Every step logs a "[FB] " line.</para>
 ///
 /// <para>Threads: the client answers on background tasks and posts its callbacks to the world's
-/// <see cref="MainThreadQueue"/>, which this component runs once per frame while the page is shown.
+/// <see cref="MainThreadQueue"/>, which the world runs at the start of every frame.
 /// Hiding the page cancels a login that is waiting for the player, and answers that come back for it are dropped.</para>
 /// </summary>
 public sealed class FaceBookLogin : Component
@@ -44,7 +45,6 @@ public sealed class FaceBookLogin : Component
 
     private DeviceLoginClient? Client => Object.World?.TryGet<DeviceLoginClient>();
 
-    public override void OnUpdate() => World.TryGet<MainThreadQueue>()?.RunPending();
 
     public override void OnHidden()
     {

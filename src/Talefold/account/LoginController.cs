@@ -203,10 +203,13 @@ public sealed class LoginController : Component
     private void Run(Func<string?> work, Action<string> persist, Action<string?> then)
     {
         var world = World;
-        var pending = new PendingHash(Task.Run(work), persist);
+        var scheduler = world.TryGet<TaskScheduler>() ?? TaskScheduler.Default;
+        var pending = new PendingHash(Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler), persist);
         _pending = pending;
         waitObj?.SetActive(true);
-        pending.Work.ContinueWith(_ => world.Post(() => Finish(pending, then)), TaskScheduler.Default);
+        // The result comes back through the world's queue, on the next frame, however the work was run.
+        pending.Work.ContinueWith(_ => world.Post(() => Finish(pending, then)), CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private void Finish(PendingHash pending, Action<string?> then)

@@ -14,17 +14,18 @@ public static class AccountSceneBuilder
     /// Registers the main-thread queue, the social-login client and the cloud database client, made
     /// from the settings: no address, app ID or credential is built in.
     /// </summary>
-    public static void RegisterClients(World world, GameSettings settings)
+    public static void RegisterClients(World world, GameSettings settings, GameServices? services = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(settings);
-        var mainThread = new MainThreadQueue();
-        world.Register(mainThread);
+        services ??= new GameServices();
+        // Both clients answer on the frame loop, through the world's one queue.
         world.Register(new DeviceLoginClient(
             new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
-            mainThread));
+            world.MainThread, services.SocialTransport, services.SocialTime?.Invoke(world)));
         world.Register(new CloudDatabaseClient(
-            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout)));
+            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout),
+            services.CloudTransport, world.MainThread));
     }
 
     /// <summary>Adds <see cref="FaceBookLogin"/> to the login page, with the window that shows the login code.</summary>

@@ -7,6 +7,7 @@ using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Tests.Net;
 using Talefold.Tests.TestSupport;
+using Talefold.Platform.Time;
 
 namespace Talefold.Tests.Account;
 
@@ -55,6 +56,11 @@ internal sealed class AccountFixture : IAsyncDisposable
     /// <summary>While not completed, the profile request is held open.</summary>
     public TaskCompletionSource MeGate { get; set; } = CompletedGate();
 
+    private int _meAnswered;
+
+    /// <summary>How many profile answers the server has sent.</summary>
+    public int MeAnswered => Volatile.Read(ref _meAnswered);
+
     public FaceBookLogin FbLogin => App.Scene.UIManager.loginPage!.GetComponent<FaceBookLogin>()!;
     public DeviceLoginClient Login => App.World.Get<DeviceLoginClient>();
     public CloudDatabaseClient Database => App.World.Get<CloudDatabaseClient>();
@@ -99,6 +105,7 @@ internal sealed class AccountFixture : IAsyncDisposable
                 case "/v19.0/me":
                     await f.MeGate.Task;
                     await LoopbackServer.Json(ctx, f.MeStatus, f.MeAnswer);
+                    Interlocked.Increment(ref f._meAnswered);
                     break;
                 default:
                     await LoopbackServer.Json(ctx, 200, "{\"success\":true}");
