@@ -3,6 +3,7 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Time;
+using Talefold.Settings;
 
 namespace Talefold.Cli;
 

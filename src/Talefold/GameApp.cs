@@ -1,12 +1,14 @@
 using Talefold.Account;
 using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
+using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Player;
 using Talefold.Scene;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold;
@@ -89,13 +91,31 @@ public sealed class GameApp
         }
         var services = options.Services ?? new GameServices();
         world.Register(services.BackgroundWork ?? TaskScheduler.Default);
-        AccountSceneBuilder.RegisterClients(world, settings, services);
+        RegisterClients(world, settings, services);
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
         return app;
+    }
+
+    /// <summary>
+    /// Registers the main-thread queue, the social-login client and the cloud database client, made
+    /// from the settings: no address, app ID or credential is built in.
+    /// </summary>
+    private static void RegisterClients(World world, GameSettings settings, GameServices? services = null)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(settings);
+        services ??= new GameServices();
+        // Both clients answer on the frame loop, through the world's one queue.
+        world.Register(new DeviceLoginClient(
+            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
+            world.MainThread, services.SocialTransport, services.SocialTime?.Invoke(world)));
+        world.Register(new CloudDatabaseClient(
+            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout),
+            services.CloudTransport, world.MainThread));
     }
 
     /// <summary>Shows the game page, starts the chapter at the saved line and saves, as loading completion does.</summary>

@@ -394,7 +394,7 @@ public sealed class World
     {
         if (FocusedField != null && IsWithin(FocusedField.Object, o)) Focus(null);
         foreach (var r in _routines)
-            if (r.Owner != null && IsWithin(r.Owner.Object, o)) r.IsDone = true;
+            if (r.Owner is Component c && IsWithin(c.Object, o)) r.IsDone = true;
         foreach (var c in Walk(o)) if (c.Created) Guard(c, c.OnHidden);
     }
 
@@ -488,7 +488,7 @@ public sealed class World
             if (r.AtEndOfFrame != endOfFrame) continue;
             if (!endOfFrame && (now + 1e-9 < r.ResumeAt || frame <= r.ResumeFrame)) continue;
             if (endOfFrame && frame < r.ResumeFrame) continue;
-            if (r.Owner != null && !r.Owner.Object.ActiveInHierarchy) { r.IsDone = true; continue; }
+            if (r.Owner is Component owner && !owner.Object.ActiveInHierarchy) { r.IsDone = true; continue; }
             MoveNext(r);
         }
         _routines.RemoveAll(static r => r.IsDone);
@@ -500,7 +500,7 @@ public sealed class World
         try { more = r.Body.MoveNext(); }
         catch (Exception e)
         {
-            Log.Error($"A routine of '{r.Owner?.Object.Name}' failed: {e}");
+            Log.Error($"A routine of '{(r.Owner as Component)?.Object.Name}' failed: {e}");
             more = false;
         }
         if (!more) { r.IsDone = true; return false; }

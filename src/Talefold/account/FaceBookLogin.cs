@@ -1,10 +1,11 @@
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
-using Talefold.Platform.Time;
 
 namespace Talefold.Account;
 

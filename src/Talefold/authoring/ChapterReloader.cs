@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;

@@ -6,7 +6,6 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
-using Talefold.Screens;
 using Talefold.Stage;
 using Talefold.Story;
 
@@ -27,7 +26,7 @@ namespace Talefold.Player;
 /// <item><term>iswaiting</term><description>an auto-play wait is pending; no second one starts</description></item>
 /// </list>
 /// </summary>
-public sealed class GameUIManager : Component
+public sealed class GameUIManager : Component, IDialogueTarget
 {
     private GameState State => World.Get<GameState>();
 
@@ -38,7 +37,7 @@ public sealed class GameUIManager : Component
     public static GameUIManager? share => World.Current?.TryGet<GameUIManager>();
 
     public Engine engine = null!;
-    public UIManager uiManager = null!;
+    public IScreenFlow uiManager = null!;
     public Novel? curSelNovel;
     public SceneObject nodiamondObj = null!;
     public Label heartCount = null!;
@@ -107,7 +106,7 @@ public sealed class GameUIManager : Component
     /// no answer waits.
     /// </summary>
     public bool AutoPlayMayWait => State.AutoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
-        && (World.TryGet<UIManager>()?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf;
+        && uiManager.IsNowWindowOpen() && !answerController.Object.ActiveSelf;
 
     /// <summary>Listens to the components that hold the story; the scene calls it once its references are set.</summary>
     public void Connect()

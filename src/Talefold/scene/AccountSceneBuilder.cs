@@ -1,8 +1,10 @@
 using System.Numerics;
 using Talefold.Account;
+using Talefold.Art;
 using Talefold.Platform.Net;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Settings;
 using static Talefold.Scene.SceneParts;
 
 namespace Talefold.Scene;
@@ -10,24 +12,6 @@ namespace Talefold.Scene;
 /// <summary>The account parts of the scene: the social sign-in on the login page and its code window; the network clients.</summary>
 public static class AccountSceneBuilder
 {
-    /// <summary>
-    /// Registers the main-thread queue, the social-login client and the cloud database client, made
-    /// from the settings: no address, app ID or credential is built in.
-    /// </summary>
-    public static void RegisterClients(World world, GameSettings settings, GameServices? services = null)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        ArgumentNullException.ThrowIfNull(settings);
-        services ??= new GameServices();
-        // Both clients answer on the frame loop, through the world's one queue.
-        world.Register(new DeviceLoginClient(
-            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
-            world.MainThread, services.SocialTransport, services.SocialTime?.Invoke(world)));
-        world.Register(new CloudDatabaseClient(
-            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout),
-            services.CloudTransport, world.MainThread));
-    }
-
     /// <summary>Adds <see cref="FaceBookLogin"/> to the login page, with the window that shows the login code.</summary>
     public static FaceBookLogin Build(SceneObject loginPage)
     {

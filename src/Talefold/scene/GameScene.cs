@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talefold.Account;
+using Talefold.Art;
 using Talefold.Dialogue;
 using Talefold.Platform.Animation;
 using Talefold.Platform.Device;
@@ -8,6 +9,7 @@ using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
@@ -51,6 +53,8 @@ public sealed class GameScene
 
         var gm = BuildGamePage(canvas, resources, scene);
         gm.engine = engine;
+        engine.ChapterStarting += gm.InitGameInformation;
+        engine.ChapterUnreadable += gm.ShowContentFault;
         var ui = ScreensSceneBuilder.Build(canvas, settings, engine, gm);
         gm.uiManager = ui;
         engine.uiManager = ui;
@@ -59,7 +63,11 @@ public sealed class GameScene
         {
             AccountSceneBuilder.Build(ui.loginPage);
             // Known to the account save (Engine.SaveUserInfo) before the page is first shown.
-            if (ui.loginPage.GetComponent<LoginController>() is { } login) world.Register(login);
+            if (ui.loginPage.GetComponent<LoginController>() is { } login)
+            {
+                world.Register(login);
+                world.Get<GameState>().AccountSaveRequested += () => login.StoreIdentity(null);
+            }
         }
         NoticeSceneBuilder.Build(canvas, engineObj);
 

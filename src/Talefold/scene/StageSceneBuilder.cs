@@ -5,6 +5,7 @@ using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Skeletal;
 using Talefold.Platform.Ui;
+using Talefold.Sound;
 using Talefold.Stage;
 using static Talefold.Scene.SceneParts;
 using Vector2 = System.Numerics.Vector2;

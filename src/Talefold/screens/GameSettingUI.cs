@@ -1,3 +1,4 @@
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
@@ -90,7 +91,7 @@ public sealed class GameSettingUI : Component
 
     private static void MarkChoice(Platform.Ui.Image? choice, bool chosen)
     {
-        if (choice != null) choice.Picture = chosen ? Scene.UiArt.ButtonPrimary : Scene.UiArt.ButtonSecondary;
+        if (choice != null) choice.Picture = chosen ? UiArt.ButtonPrimary : UiArt.ButtonSecondary;
     }
 
     public void SoundButtonClicked(bool click)

@@ -17,7 +17,7 @@ namespace Talefold.Screens;
 /// <item><term>game page</term><description>windows over it; closing the chapter-complete window: first page</description></item>
 /// </list>
 /// </summary>
-public sealed class UIManager : Component
+public sealed class UIManager : Component, IScreenFlow
 {
     private GameState State => World.Get<GameState>();
 

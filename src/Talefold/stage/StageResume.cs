@@ -1,3 +1,4 @@
+using Talefold.Sound;
 using Talefold.Story;
 
 namespace Talefold.Stage;

@@ -3,9 +3,7 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
-using Talefold.Player;
-using Talefold.Screens;
-using Talefold.Stage;
+using Talefold.Sound;
 
 namespace Talefold.Story;
 
@@ -50,8 +48,14 @@ public sealed class Engine : Component
     /// <summary>Whether the current chapter was read and can be played (a restart of one that cannot costs nothing).</summary>
     public static bool ChapterPlayable => S.ChapterPlayable;
 
-    public UIManager? uiManager;
+    public IScreenFlow? uiManager;
     public SoundManager? sManager;
+
+    /// <summary>A chapter was loaded (or is played again) and the story player starts it now.</summary>
+    public event Action? ChapterStarting;
+
+    /// <summary>Chapter n could not be read: nothing changed, and the game page says so.</summary>
+    public event Action<int>? ChapterUnreadable;
 
     private GameState State => World.Get<GameState>();
 
@@ -112,10 +116,7 @@ public sealed class Engine : Component
     public static void SaveGameInfo() => S.Save();
 
     /// <summary>Stores the account's user ID and password hash; the account work fills this in.</summary>
-    public static void SaveUserInfo()
-    {
-        Talefold.Account.LoginController.SaveUserInfo();
-    }
+    public static void SaveUserInfo() => S.SaveAccount();
 
     public void SoundSettingChanged(bool setting) => sManager?.SetSoundOption(setting);
 
@@ -130,7 +131,7 @@ public sealed class Engine : Component
     {
         if (!TryReadChapter(chapterIdx, out var chapter))
         {
-            World.TryGet<GameUIManager>()?.ShowContentFault(chapterIdx);
+            ChapterUnreadable?.Invoke(chapterIdx);
             return;
         }
         Switch(chapterIdx, chapter);
@@ -176,7 +177,7 @@ public sealed class Engine : Component
     public void StartGameWithChapter()
     {
         State.AutoPlaying = false;
-        World.TryGet<GameUIManager>()?.InitGameInformation();
+        ChapterStarting?.Invoke();
     }
 
     /// <summary>The cast entry named by the decimal text of <paramref name="idx"/>, or null.</summary>

@@ -76,6 +76,12 @@ public sealed class GameState
     /// </summary>
     public Func<bool> MaySave { get; set; } = static () => false;
 
+    /// <summary>Asked to store the account (user ID and password hash); the login page does it.</summary>
+    public event Action? AccountSaveRequested;
+
+    /// <summary>Stores the account's user ID and password hash, through the login page.</summary>
+    public void SaveAccount() => AccountSaveRequested?.Invoke();
+
     /// <summary>Raised after the balances change, so counters can follow.</summary>
     public event Action? BalancesChanged;
 

@@ -5,9 +5,10 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
+using Talefold.Platform.Time;
+using Talefold.Settings;
 using Talefold.Tests.Net;
 using Talefold.Tests.TestSupport;
-using Talefold.Platform.Time;
 
 namespace Talefold.Tests.Account;
 

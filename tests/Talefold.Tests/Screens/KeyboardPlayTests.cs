@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
@@ -400,7 +401,7 @@ public sealed class KeyboardPlayTests : IDisposable
 
         s.Press("FullScreenClicked");
         Assert.True(host.IsFullScreen);
-        Assert.Equal(Talefold.Scene.UiArt.ButtonPrimary, s.Find("FullScreenClicked").GetComponent<Image>()!.Picture);
+        Assert.Equal(Talefold.Art.UiArt.ButtonPrimary, s.Find("FullScreenClicked").GetComponent<Image>()!.Picture);
         s.Press("FullScreenClicked");
         Assert.False(host.IsFullScreen);
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using Talefold.Platform.Audio;
+using Talefold.Sound;
 using Talefold.Stage;
 using Talefold.Story;
 

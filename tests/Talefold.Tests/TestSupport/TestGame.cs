@@ -3,6 +3,7 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Player;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold.Tests.TestSupport;
