@@ -186,8 +186,7 @@ public sealed class Checker
         gm.answerController.Object.SetActive(false);
         gm.nameUIController.Object.SetActive(false);
         gm.nodiamondObj.SetActive(false);
-        gm.notificationObj.SetActive(false);
-        gm.isShowingNotification = false;
+        gm.notificationObj.GetComponent<Dialogue.NotificationViewController>()?.Dismiss();
         ui.chapterCompletedUI?.Object.SetActive(false);
         ui.settingUI?.Object.SetActive(false);
         gm.Object.SetActive(true);

@@ -2,6 +2,8 @@ using Talefold.Authoring;
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
+using Talefold.Platform.Time;
+using Talefold.Settings;
 
 namespace Talefold.Cli;
 
@@ -61,11 +63,13 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly HeadlessOptions _options;
     private readonly MemoryPreferences? _memoryPrefs;
+    // The lines of this game only, so that games played side by side (tests, tools) keep their own logs.
+    private readonly IDisposable _logScope;
 
     public HeadlessGame(HeadlessOptions options)
     {
         _options = options;
-        Log.AddSink(LogSink);
+        _logScope = Log.AddScopedSink(LogSink);
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         IPreferences prefs = options.DataDir != null
             ? new FilePreferences(Path.Combine(options.DataDir, "prefs.json"))
@@ -101,6 +105,11 @@ public sealed class HeadlessGame : IDisposable
     private GameApp Launch()
     {
         var device = new HeadlessDevice(_options.Today ?? DateTime.Today);
+        // Transports this run can watch, timers on the game clock, and background work done at once: a
+        // script's frames take no real time, so what it sees must not depend on the machine's speed.
+        Uploads = new UploadRecorder(_options.Cloud == null ? null : new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+        _social = new InFlightCounter(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+        GameClockTime? socialTime = null;
         var app = GameApp.Create(new GameAppOptions
         {
             ContentDir = _options.ContentDir,
@@ -117,29 +126,20 @@ public sealed class HeadlessGame : IDisposable
                 SocialAppId = _options.SocialAppId,
                 SocialClientToken = _options.SocialClientToken,
             },
+            Services = new GameServices
+            {
+                CloudTransport = Uploads,
+                SocialTransport = _social,
+                SocialTime = world => socialTime = new GameClockTime(world),
+                BackgroundWork = InlineScheduler.Instance,
+            },
         });
-        ReplaceClients(app);
+        _cloud = app.World.Get<CloudDatabaseClient>();
+        _socialTime = socialTime;
         Restored = (Story.Engine.curChapterId, Story.Engine.curId);
         HasQuit = false;
         if (!_options.FromStart) app.EnterGamePage();
         return app;
-    }
-
-    // The clients the app made from its settings, made again with transports that this run can watch.
-    private void ReplaceClients(GameApp app)
-    {
-        var world = app.World;
-        var settings = app.Settings;
-        world.TryGet<CloudDatabaseClient>()?.Dispose();
-        Uploads = new UploadRecorder(_options.Cloud == null ? null : new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
-        _cloud = new CloudDatabaseClient(new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout), Uploads);
-        world.Register(_cloud);
-        world.TryGet<DeviceLoginClient>()?.Dispose();
-        _social = new InFlightCounter(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
-        _socialTime = new GameClockTime(world);
-        world.Register(new DeviceLoginClient(
-            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
-            world.Get<MainThreadQueue>(), _social, _socialTime));
     }
 
     public void Frames(int count)
@@ -154,24 +154,12 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>
-    /// Lets work the game started off the frame loop finish before the next frame: a password hash, a
-    /// sign-in request. On a device these take a moment of real time while frames go by; a script's frames
-    /// take none, so without this what a script sees would depend on the machine's speed.
+    /// Lets a sign-in request the game started finish before the next frame. On a device it takes a moment
+    /// of real time while frames go by; a script's frames take none, so without this what a script sees
+    /// would depend on the network's speed. (Background work of the game itself runs at once here.)
     /// </summary>
     public void AwaitBackgroundWork()
     {
-        var hash = Account.LoginController.share?.PendingWork;
-        if (hash is { IsCompleted: false })
-        {
-            try { hash.Wait(TimeSpan.FromSeconds(30)); }
-            catch (AggregateException) { }
-        }
-        if (hash != null)
-        {
-            // The hash's result comes back through the world's queue, posted just after the work ends.
-            var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
-            while (Account.LoginController.share?.PendingWork == hash && !App.World.HasPosted && DateTime.UtcNow < until) Thread.Sleep(1);
-        }
         if (_social == null) return;
         var queue = App.World.Get<MainThreadQueue>();
         var login = App.World.TryGet<DeviceLoginClient>();
@@ -234,7 +222,7 @@ public sealed class HeadlessGame : IDisposable
     {
         App.World.TryGet<DeviceLoginClient>()?.Dispose();
         _cloud.Dispose();
-        Log.RemoveSink(LogSink);
+        _logScope.Dispose();
         GameApp.ResetStatics();
     }
 }

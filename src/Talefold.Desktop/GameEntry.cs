@@ -2,6 +2,7 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Settings;
 
 namespace Talefold.Desktop;
 

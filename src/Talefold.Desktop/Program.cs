@@ -5,6 +5,7 @@ using Talefold.Desktop.Scripting;
 using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
+using Talefold.Settings;
 
 namespace Talefold.Desktop;
 

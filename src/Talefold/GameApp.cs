@@ -1,12 +1,14 @@
 using Talefold.Account;
 using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
+using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Player;
 using Talefold.Scene;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold;
@@ -26,6 +28,9 @@ public sealed class GameAppOptions
 
     /// <summary>The window the game runs in; null: a headless one.</summary>
     public IWindowHost? WindowHost { get; init; }
+
+    /// <summary>Network transports, timers and the background scheduler; null: the machine's own.</summary>
+    public GameServices? Services { get; init; }
 
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }
@@ -51,14 +56,13 @@ public sealed class GameApp
     public GameScene Scene { get; }
     public ResourceStore Resources { get; }
     public IPreferences Preferences { get; }
+    public GameState State => World.Get<GameState>();
     public IDevice Device { get; }
     public GameSettings Settings { get; }
 
     public static GameApp Create(GameAppOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        // The game state is static: every new app starts from the initial values.
-        ResetStatics();
         var settings = options.Settings ?? new GameSettings();
         var resources = new ResourceStore(options.ContentDir);
         var prefs = options.Preferences
@@ -66,6 +70,10 @@ public sealed class GameApp
         var device = options.Device
             ?? new DesktopDevice(options.DataDir ?? Path.Combine(Path.GetTempPath(), "talefold-memory")) { LaunchBrowser = options.DataDir != null };
         var world = new World();
+        // Made current at once: the scene's components reach their app's state from their first hook.
+        world.MakeCurrent();
+        var state = new GameState(prefs, device);
+        world.Register(state);
         world.Register(resources);
         world.Register(prefs);
         world.Register(device);
@@ -81,34 +89,51 @@ public sealed class GameApp
             file.StartNotices.Clear();
             file.Notice += notices.Post;
         }
-        AccountSceneBuilder.RegisterClients(world, settings);
+        var services = options.Services ?? new GameServices();
+        world.Register(services.BackgroundWork ?? TaskScheduler.Default);
+        RegisterClients(world, settings, services);
         var scene = GameScene.Build(world, settings);
+        state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
         return app;
     }
 
+    /// <summary>
+    /// Registers the main-thread queue, the social-login client and the cloud database client, made
+    /// from the settings: no address, app ID or credential is built in.
+    /// </summary>
+    private static void RegisterClients(World world, GameSettings settings, GameServices? services = null)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(settings);
+        services ??= new GameServices();
+        // Both clients answer on the frame loop, through the world's one queue.
+        world.Register(new DeviceLoginClient(
+            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
+            world.MainThread, services.SocialTransport, services.SocialTime?.Invoke(world)));
+        world.Register(new CloudDatabaseClient(
+            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout),
+            services.CloudTransport, world.MainThread));
+    }
+
     /// <summary>Shows the game page, starts the chapter at the saved line and saves, as loading completion does.</summary>
     public void EnterGamePage()
     {
+        MakeCurrent();
         var ui = Scene.UIManager;
         ui.logoScene?.SetActive(false);
         ui.firstPage?.SetActive(false);
         ui.loadPage?.SetActive(false);
         Scene.GameUI.Object.SetActive(true);
         Scene.GameUI.InitGameInformation();
-        Engine.SaveGameInfo();
+        State.Save();
     }
 
-    /// <summary>Every static of the game back to its initial value.</summary>
-    public static void ResetStatics()
-    {
-        Engine.ResetStatics();
-        GameUIManager.share = null;
-        UIManager.share = null;
-        GameSettingManager.share = null;
-        FirebaseDataController.share = null;
-        LoginController.share = null;
-    }
+    /// <summary>Makes this app the one the game's statics and <c>share</c> members answer for.</summary>
+    public void MakeCurrent() => World.MakeCurrent();
+
+    /// <summary>Forgets which app is being run: every static of the game then reads its initial value.</summary>
+    public static void ResetStatics() => World.Current = null;
 }

@@ -53,7 +53,7 @@ public sealed class DesktopDevice : IDevice
             var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
             Directory.CreateDirectory(_dataDir);
             // Owner-only, as every file the game writes.
-            Preferences.FilePreferences.WriteOwnerOnly(path, System.Text.Encoding.ASCII.GetBytes(id));
+            OwnerOnlyFile.Write(path, System.Text.Encoding.ASCII.GetBytes(id));
             return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

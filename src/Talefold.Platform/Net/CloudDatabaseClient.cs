@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using Talefold.Platform.Device;
+using Talefold.Platform.Time;
 
 namespace Talefold.Platform.Net;
 
@@ -39,15 +40,20 @@ public sealed class CloudDatabaseClient : IDisposable
     }
 
     /// <summary>
-    /// Raised on a background thread after each write ends, successful or not. Handlers must be
-    /// quick and thread-safe; an exception in one is logged and ignored.
+    /// Raised after each write ends, successful or not: on the frame loop when the client was made with
+    /// the frame's queue (as the game makes it), else on the background task that ended the write. An
+    /// exception in a handler is logged and ignored.
     /// </summary>
     public event Action<CloudWriteOutcome>? WriteCompleted;
 
+    private readonly MainThreadQueue? _frame;
+
     /// <param name="options">Address, credential and timeout.</param>
-    /// <param name="handler">Optional transport (tests); the client does not dispose it.</param>
-    public CloudDatabaseClient(CloudDatabaseOptions options, HttpMessageHandler? handler = null)
+    /// <param name="handler">Optional transport (tests, tools); the client does not dispose it.</param>
+    /// <param name="frame">The queue that brings the outcomes to the frame loop.</param>
+    public CloudDatabaseClient(CloudDatabaseOptions options, HttpMessageHandler? handler = null, MainThreadQueue? frame = null)
     {
+        _frame = frame;
         ArgumentNullException.ThrowIfNull(options);
         _credential = options.Credential ?? "";
         _timeout = options.Timeout > TimeSpan.Zero ? options.Timeout : CloudDatabaseOptions.DefaultTimeout;
@@ -188,6 +194,14 @@ public sealed class CloudDatabaseClient : IDisposable
     {
         if (!outcome.Succeeded)
             Log.Warning($"[Cloud] PUT {outcome.Path} failed: {outcome.Error}");
+        // Nothing is queued for a frame when no one listens.
+        if (WriteCompleted == null) return;
+        if (_frame != null) _frame.Post(() => Raise(outcome));
+        else Raise(outcome);
+    }
+
+    private void Raise(CloudWriteOutcome outcome)
+    {
         try
         {
             WriteCompleted?.Invoke(outcome);

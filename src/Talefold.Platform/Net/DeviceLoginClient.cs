@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Talefold.Platform.Device;
+using Talefold.Platform.Time;
 
 namespace Talefold.Platform.Net;
 

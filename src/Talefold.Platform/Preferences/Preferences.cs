@@ -190,18 +190,7 @@ public sealed class FilePreferences : MemoryPreferences
     }
 
     /// <summary>Writes <paramref name="bytes"/> to a new file readable by its owner only, flushed to disk.</summary>
-    public static void WriteOwnerOnly(string path, byte[] bytes)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
-        using (var fs = new FileStream(path, options))
-        {
-            fs.Write(bytes);
-            fs.Flush(flushToDisk: true);
-        }
-        // The create mode only applies to a new file; one left behind by an earlier run keeps its mode.
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, OwnerOnly);
-    }
+    public static void WriteOwnerOnly(string path, byte[] bytes) => OwnerOnlyFile.Write(path, bytes);
 
     private void Raise(string text)
     {

@@ -29,7 +29,6 @@ public sealed class World
     private readonly HashSet<Key> _keysThisFrame = new();
     private readonly Dictionary<Key, KeyModifiers> _modifiersThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
-    private readonly Queue<Action> _mainThreadQueue = new();
     // Pages and windows the keyboard works in, in the order they were shown: the last one is on top.
     private readonly List<KeyScope> _scopes = new();
     private KeyScope? _syncedTop;
@@ -42,9 +41,31 @@ public sealed class World
     public World(Vector2? canvasSize = null)
     {
         CanvasSize = canvasSize ?? new Vector2(720, 1280);
+        Register(MainThread);
     }
 
+    /// <summary>
+    /// The one way background work comes back to the frame: anything posted here runs at the start of the
+    /// next frame, whatever page is shown. Also registered as a service, for clients made with the world.
+    /// </summary>
+    public MainThreadQueue MainThread { get; } = new();
+
     public GameClock Clock { get; } = new();
+
+    private static readonly AsyncLocal<World?> s_current = new();
+
+    /// <summary>
+    /// The world last started or stepped in this flow of control (a test, a tool's run, the host's loop):
+    /// the one that process-wide entry points forward to. Two worlds in one process never see each other's.
+    /// </summary>
+    public static World? Current
+    {
+        get => s_current.Value;
+        set => s_current.Value = value;
+    }
+
+    /// <summary>Makes this world the <see cref="Current"/> one.</summary>
+    public void MakeCurrent() => s_current.Value = this;
 
     /// <summary>The reference canvas size in reference units.</summary>
     public Vector2 CanvasSize { get; }
@@ -76,6 +97,7 @@ public sealed class World
     /// <summary>Calls the created and shown hooks of everything active: the scene is complete.</summary>
     public void Start()
     {
+        MakeCurrent();
         if (_started) return;
         _started = true;
         foreach (var root in _roots.ToArray())
@@ -91,16 +113,10 @@ public sealed class World
     }
 
     /// <summary>Queues an action from any thread, to run on the frame loop at the start of the next frame.</summary>
-    public void Post(Action action)
-    {
-        lock (_mainThreadQueue) _mainThreadQueue.Enqueue(action);
-    }
+    public void Post(Action action) => MainThread.Post(action);
 
     /// <summary>Whether work posted from another thread waits for the next frame.</summary>
-    public bool HasPosted
-    {
-        get { lock (_mainThreadQueue) return _mainThreadQueue.Count > 0; }
-    }
+    public bool HasPosted => MainThread.Count > 0;
 
     /// <summary>A primary click or tap (press and release) at a canvas point.</summary>
     public void Tap(Vector2 canvasPoint) => _pendingInput.Add(new(InputKind.Tap, canvasPoint, Key.None, KeyModifiers.None, null, 0));
@@ -261,7 +277,7 @@ public sealed class World
         InFrame = true;
         try
         {
-            RunMainThreadQueue();
+            MainThread.RunPending();
             RunStartHooks();
             ProcessInput();
             ForEachActive(static c => c.OnUpdate());
@@ -288,9 +304,17 @@ public sealed class World
         }
     }
 
-    public void Pause(bool paused) => ForEachActive(c => c.OnPaused(paused));
+    public void Pause(bool paused)
+    {
+        MakeCurrent();
+        ForEachActive(c => c.OnPaused(paused));
+    }
 
-    public void Quit() => ForEachActive(static c => c.OnQuit());
+    public void Quit()
+    {
+        MakeCurrent();
+        ForEachActive(static c => c.OnQuit());
+    }
 
     /// <summary>Every component in draw order (parents before children, earlier siblings first).</summary>
     public IEnumerable<Component> AllComponents()
@@ -370,7 +394,7 @@ public sealed class World
     {
         if (FocusedField != null && IsWithin(FocusedField.Object, o)) Focus(null);
         foreach (var r in _routines)
-            if (r.Owner != null && IsWithin(r.Owner.Object, o)) r.IsDone = true;
+            if (r.Owner is Component c && IsWithin(c.Object, o)) r.IsDone = true;
         foreach (var c in Walk(o)) if (c.Created) Guard(c, c.OnHidden);
     }
 
@@ -379,21 +403,6 @@ public sealed class World
         for (var p = o; p != null; p = p.Parent)
             if (p == ancestor) return true;
         return false;
-    }
-
-    private void RunMainThreadQueue()
-    {
-        while (true)
-        {
-            Action? a;
-            lock (_mainThreadQueue)
-            {
-                if (_mainThreadQueue.Count == 0) return;
-                a = _mainThreadQueue.Dequeue();
-            }
-            try { a(); }
-            catch (Exception e) { Log.Error($"A queued action failed: {e}"); }
-        }
     }
 
     private void RunStartHooks()
@@ -479,7 +488,7 @@ public sealed class World
             if (r.AtEndOfFrame != endOfFrame) continue;
             if (!endOfFrame && (now + 1e-9 < r.ResumeAt || frame <= r.ResumeFrame)) continue;
             if (endOfFrame && frame < r.ResumeFrame) continue;
-            if (r.Owner != null && !r.Owner.Object.ActiveInHierarchy) { r.IsDone = true; continue; }
+            if (r.Owner is Component owner && !owner.Object.ActiveInHierarchy) { r.IsDone = true; continue; }
             MoveNext(r);
         }
         _routines.RemoveAll(static r => r.IsDone);
@@ -491,7 +500,7 @@ public sealed class World
         try { more = r.Body.MoveNext(); }
         catch (Exception e)
         {
-            Log.Error($"A routine of '{r.Owner?.Object.Name}' failed: {e}");
+            Log.Error($"A routine of '{(r.Owner as Component)?.Object.Name}' failed: {e}");
             more = false;
         }
         if (!more) { r.IsDone = true; return false; }

@@ -1,8 +1,10 @@
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold.Account;
@@ -18,11 +20,13 @@ namespace Talefold.Account;
 /// <see cref="onGetProfileName"/>. Every step logs a "[FB] " line.</para>
 ///
 /// <para>Threads: the client answers on background tasks and posts its callbacks to the world's
-/// <see cref="MainThreadQueue"/>, which this component runs once per frame while the page is shown.
+/// <see cref="MainThreadQueue"/>, which the world runs at the start of every frame.
 /// Hiding the page cancels a login that is waiting for the player, and answers that come back for it are dropped.</para>
 /// </summary>
 public sealed class FaceBookLogin : Component
 {
+    private GameState State => World.Get<GameState>();
+
     private static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
     private static readonly string[] PublishPermissions = ["publish_actions"];
     private const string ProfileQuery = "me?fields=first_name";
@@ -42,7 +46,6 @@ public sealed class FaceBookLogin : Component
 
     private DeviceLoginClient? Client => Object.World?.TryGet<DeviceLoginClient>();
 
-    public override void OnUpdate() => World.TryGet<MainThreadQueue>()?.RunPending();
 
     public override void OnHidden()
     {
@@ -110,10 +113,10 @@ public sealed class FaceBookLogin : Component
             break;
         }
         Log.Info("user_name" + playerFBId + "--" + playerFBName);
-        Engine.userId = playerFBName;
-        Engine.password = "";
-        Engine.SaveUserInfo();
-        UIManager.share?.EnterToGame();
+        State.UserId = playerFBName;
+        State.Password = "";
+        World.TryGet<LoginController>()?.StoreIdentity(null);
+        World.TryGet<UIManager>()?.EnterToGame();
     }
 
     public void onHideVorla(bool isGameShown) =>

@@ -16,9 +16,12 @@ namespace Talefold.Account;
 /// </summary>
 public sealed class FirebaseDataController : Component
 {
-    public static FirebaseDataController? share;
+    private GameState State => World.Get<GameState>();
 
-    public override void OnCreated() => share = this;
+    /// <summary>The FirebaseDataController of the app being run, once it is created.</summary>
+    public static FirebaseDataController? share => World.Current?.TryGet<FirebaseDataController>();
+
+    public override void OnCreated() => World.Register(this);
 
     /// <summary>
     /// Uploads one record under <paramref name="userId"/> and returns at once. An empty or unset key
@@ -42,7 +45,7 @@ public sealed class FirebaseDataController : Component
     public override void OnUpdate()
     {
         if (!World.WasPressed(Key.A)) return;
-        SaveDataToServer(Engine.userId, Engine.playerName, Engine.maxChapterId, Engine.curChapterId);
+        SaveDataToServer(State.UserId, State.PlayerName, State.MaxChapterId, State.ChapterId);
     }
 
     /// <summary>

@@ -17,13 +17,15 @@ namespace Talefold.Account;
 /// </summary>
 public sealed class LoginController : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const string WrongSignInMessage = "Wrong user ID or password.";
     public const string TakenUserIdMessage = "This user ID is already taken on this device.";
     public const string UserIdKey = "UserID";
     public const string PasswordKey = "PWD";
 
     /// <summary>The login page of the current scene; set when the scene is built, so the game state reaches it.</summary>
-    public static LoginController? share;
+    public static LoginController? share => World.Current?.TryGet<LoginController>();
 
     public InputField userName = null!;
     public InputField password = null!;
@@ -69,8 +71,8 @@ public sealed class LoginController : Component
         if (IsBusy) return;
         if (userName.Text.Length == 0 || password.Text.Length == 0)
         {
-            Engine.userId = guestUserId;
-            Engine.password = guestPassword;
+            State.UserId = guestUserId;
+            State.Password = guestPassword;
         }
         StoreIdentity(EnterGame);
     }
@@ -87,8 +89,8 @@ public sealed class LoginController : Component
             ShowAlert(TakenUserIdMessage);
             return;
         }
-        Engine.userId = id;
-        Engine.password = pwd;
+        State.UserId = id;
+        State.Password = pwd;
         StoreIdentity(EnterGame);
     }
 
@@ -128,8 +130,8 @@ public sealed class LoginController : Component
                     ShowAlert(WrongSignInMessage);
                     return;
                 }
-                Engine.userId = id;
-                Engine.password = pwd;
+                State.UserId = id;
+                State.Password = pwd;
                 EnterGame();
             });
     }
@@ -137,7 +139,7 @@ public sealed class LoginController : Component
     public void BackButtonClicked()
     {
         if (IsBusy) return;
-        UIManager.share?.DeclineRuleClicked();
+        World.TryGet<UIManager>()?.DeclineRuleClicked();
     }
 
     /// <summary>The alert's OK button.</summary>
@@ -156,7 +158,7 @@ public sealed class LoginController : Component
     }
 
     /// <summary>
-    /// Stores the current identity (<see cref="Engine.userId"/>, <see cref="Engine.password"/>) as the game
+    /// Stores the current identity (<see cref="State.UserId"/>, <see cref="State.Password"/>) as the game
     /// state's save of the account does: nothing while either is empty, otherwise "UserID" and a fresh hash in
     /// "PWD", worked out off the frame loop.
     /// </summary>
@@ -165,8 +167,8 @@ public sealed class LoginController : Component
     /// <summary>Stores the current identity, then runs <paramref name="then"/> on the frame loop.</summary>
     public void StoreIdentity(Action? then)
     {
-        var id = Engine.userId;
-        var pwd = Engine.password;
+        var id = State.UserId;
+        var pwd = State.Password;
         if (string.IsNullOrEmpty(id) || string.IsNullOrEmpty(pwd))
         {
             then?.Invoke();
@@ -190,7 +192,7 @@ public sealed class LoginController : Component
         prefs.Save();
     }
 
-    private void EnterGame() => UIManager.share?.EnterToGame();
+    private void EnterGame() => World.TryGet<UIManager>()?.EnterToGame();
 
     private void ShowAlert(string message)
     {
@@ -201,10 +203,13 @@ public sealed class LoginController : Component
     private void Run(Func<string?> work, Action<string> persist, Action<string?> then)
     {
         var world = World;
-        var pending = new PendingHash(Task.Run(work), persist);
+        var scheduler = world.TryGet<TaskScheduler>() ?? TaskScheduler.Default;
+        var pending = new PendingHash(Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler), persist);
         _pending = pending;
         waitObj?.SetActive(true);
-        pending.Work.ContinueWith(_ => world.Post(() => Finish(pending, then)), TaskScheduler.Default);
+        // The result comes back through the world's queue, on the next frame, however the work was run.
+        pending.Work.ContinueWith(_ => world.Post(() => Finish(pending, then)), CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private void Finish(PendingHash pending, Action<string?> then)

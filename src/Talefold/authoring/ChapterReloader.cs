@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
@@ -19,6 +20,8 @@ namespace Talefold.Authoring;
 /// </summary>
 public sealed class ChapterReloader : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const string FaultTitle = "This chapter has a fault";
     public const string FaultHint = "Mend it and save the file: the chapter reloads by itself.";
 
@@ -59,7 +62,7 @@ public sealed class ChapterReloader : Component
         hint.Color = UiArt.Ink.WithAlpha(0.7f);
 
         var reloader = root.AddComponent(new ChapterReloader { scene = app.Scene, faultPanel = panel, faultText = text });
-        if (Engine.chapterFault != null) reloader.ShowFault(Engine.chapterFault);
+        if (app.State.ChapterFault != null) reloader.ShowFault(app.State.ChapterFault);
         return reloader;
     }
 
@@ -67,7 +70,7 @@ public sealed class ChapterReloader : Component
     public static void StartAt(GameApp app, int line)
     {
         ArgumentNullException.ThrowIfNull(app);
-        Engine.curId = Clamp(line, Engine.novelInfo.Count);
+        app.State.LineId = Clamp(line, app.State.Lines.Count);
         app.EnterGamePage();
     }
 
@@ -75,7 +78,7 @@ public sealed class ChapterReloader : Component
     public void FilesChanged(IEnumerable<string> fileNames)
     {
         ArgumentNullException.ThrowIfNull(fileNames);
-        var script = Engine.ScriptName("chapter", Engine.curChapterId);
+        var script = Engine.ScriptName("chapter", State.ChapterId);
         foreach (var file in fileNames)
         {
             var name = Path.GetFileNameWithoutExtension(file);
@@ -104,7 +107,7 @@ public sealed class ChapterReloader : Component
         var resources = World.Get<ResourceStore>();
         // A save by renaming a new file over the old one, or a chapter file that did not exist before.
         resources.Rescan();
-        var name = Engine.ScriptName("chapter", Engine.curChapterId);
+        var name = Engine.ScriptName("chapter", State.ChapterId);
         List<Novel> lines;
         List<Character> cast;
         System.Text.Json.JsonElement script;
@@ -115,19 +118,19 @@ public sealed class ChapterReloader : Component
         }
         catch (ContentFault f)
         {
-            Log.Error($"Reload of chapter {Engine.curChapterId} failed: {f.Message}");
+            Log.Error($"Reload of chapter {State.ChapterId} failed: {f.Message}");
             ShowFault(f);
             return false;
         }
 
-        Engine.jScript = script;
-        Engine.novelInfo = lines;
-        Engine.characList = cast;
-        Engine.chapterFault = null;
+        State.Script = script;
+        State.Lines = lines;
+        State.Cast = cast;
+        State.ChapterFault = null;
         // The saved position follows the shown line, as a resume reads it.
-        Engine.curId = Clamp(Engine.curId, lines.Count);
+        State.LineId = Clamp(State.LineId, lines.Count);
         HideFault();
-        Log.Info($"Chapter {Engine.curChapterId} reloaded ({lines.Count} lines); playing on from line index {Engine.curId}.");
+        Log.Info($"Chapter {State.ChapterId} reloaded ({lines.Count} lines); playing on from line index {State.LineId}.");
 
         var gm = scene.GameUI;
         var completed = scene.UIManager.chapterCompletedUI?.Object.ActiveInHierarchy ?? false;

@@ -1,3 +1,4 @@
+using Talefold.Art;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 
@@ -27,6 +28,6 @@ public sealed class AnswerObj : Component
             price.Object.SetActive(false);
         }
         answerText.Text = answer;
-        if (panel != null) panel.Picture = heartCnt >= 1 ? Scene.UiArt.AnswerPriced : Scene.UiArt.Answer;
+        if (panel != null) panel.Picture = heartCnt >= 1 ? UiArt.AnswerPriced : UiArt.Answer;
     }
 }

@@ -1,7 +1,6 @@
 using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Player;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
@@ -9,7 +8,7 @@ namespace Talefold.Dialogue;
 /// <summary>The answer window: a two-answer and a three-answer layout of answer buttons.</summary>
 public sealed class AnswerUI : Component
 {
-    public GameUIManager gUIManager = null!;
+    public IDialogueTarget gUIManager = null!;
 
     /// <summary>Its first two children are answer buttons, in order.</summary>
     public SceneObject twoAnswer = null!;

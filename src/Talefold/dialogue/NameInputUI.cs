@@ -1,13 +1,12 @@
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Player;
 
 namespace Talefold.Dialogue;
 
 /// <summary>The name-entry window: a text field and a confirm button.</summary>
 public sealed class NameInputUI : Component
 {
-    public GameUIManager gUIManager = null!;
+    public IDialogueTarget gUIManager = null!;
     public InputField nameInput = null!;
 
     /// <summary>Each opening starts with an empty field, even when a name is already known.</summary>

@@ -7,6 +7,8 @@ namespace Talefold.Dialogue;
 /// <summary>Keeps a page's heart and ticket labels equal to the player's counts.</summary>
 public sealed class NotificationManager : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public Label heartCnt = null!;
     public Label ticketCnt = null!;
     private int _shownHearts = int.MinValue;
@@ -19,14 +21,14 @@ public sealed class NotificationManager : Component
     private void Refresh()
     {
         // Texts are only rebuilt when a count changed, so a still page allocates nothing.
-        if (Engine.heartCount != _shownHearts)
+        if (State.Hearts != _shownHearts)
         {
-            _shownHearts = Engine.heartCount;
+            _shownHearts = State.Hearts;
             heartCnt.Text = _shownHearts.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
-        if (Engine.ticketCount != _shownTickets)
+        if (State.Tickets != _shownTickets)
         {
-            _shownTickets = Engine.ticketCount;
+            _shownTickets = State.Tickets;
             ticketCnt.Text = _shownTickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }

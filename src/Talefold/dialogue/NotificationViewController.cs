@@ -1,7 +1,6 @@
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Player;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
@@ -21,6 +20,9 @@ public sealed class NotificationViewController : Component
     public bool isStart;
     public float dTime;
     public bool isHiding;
+
+    /// <summary>The banner entered (true) or left (false) its first second, in which it holds the story's own step.</summary>
+    public event Action<bool>? HoldingChanged;
 
     public void ShowNotification(Novel novel)
     {
@@ -72,8 +74,14 @@ public sealed class NotificationViewController : Component
         }
     }
 
-    private static void SetShowingFlag(bool value)
+    private void SetShowingFlag(bool value) => HoldingChanged?.Invoke(value);
+
+    /// <summary>Takes the banner away at once, as tools do between branches.</summary>
+    public void Dismiss()
     {
-        if (GameUIManager.share != null) GameUIManager.share.isShowingNotification = value;
+        isStart = false;
+        isHiding = false;
+        Object.SetActive(false);
+        SetShowingFlag(false);
     }
 }

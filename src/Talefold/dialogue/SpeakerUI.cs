@@ -1,7 +1,6 @@
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Player;
 using Talefold.Screens;
 using Talefold.Story;
 
@@ -10,10 +9,13 @@ namespace Talefold.Dialogue;
 /// <summary>
 /// The speaker box: name plate and typed text. Lifecycle: shown (plays "fade_main"), each frame while shown
 /// (at most one typing step, at least readSpead seconds apart). States: idle (startShow false) and typing.
-/// Typing clears <see cref="GameUIManager.isShowingChat"/> when the whole text shows.
+/// It reports typing through <see cref="TypingChanged"/>: true when a line starts typing, false when the
+/// whole text shows.
 /// </summary>
 public sealed class SpeakerUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public SceneObject nameObj = null!;
     public Label speakerName = null!;
     public Label speakDesc = null!;
@@ -25,6 +27,9 @@ public sealed class SpeakerUI : Component
     public int startB;
     public int startBEnd;
 
+    /// <summary>The text started typing (true) or shows whole (false).</summary>
+    public event Action<bool>? TypingChanged;
+
     public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
 
     public void ShowSpeakerUI(Novel novel)
@@ -33,7 +38,7 @@ public sealed class SpeakerUI : Component
         if (novel.speakerName == "<myname>")
         {
             nameObj.SetActive(true);
-            speakerName.Text = Engine.playerName ?? "";
+            speakerName.Text = State.PlayerName ?? "";
         }
         else if (novel.speakerName is "Narrator" or "Narrartor")
         {
@@ -45,7 +50,7 @@ public sealed class SpeakerUI : Component
             speakerName.Text = novel.speakerName;
         }
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
-        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = true;
+        TypingChanged?.Invoke(true);
         ShowTextWithAnimation(novel.speakText);
     }
 
@@ -57,7 +62,7 @@ public sealed class SpeakerUI : Component
         startShow = true;
         targetString = info ?? "";
         if (targetString.Contains("<myname>", StringComparison.Ordinal))
-            targetString = targetString.Replace("<myname>", Engine.playerName ?? "", StringComparison.Ordinal);
+            targetString = targetString.Replace("<myname>", State.PlayerName ?? "", StringComparison.Ordinal);
         speakDesc.Text = targetString;
         speakDesc.VisibleLength = 0;
         charIdx = 0;
@@ -82,13 +87,13 @@ public sealed class SpeakerUI : Component
         startShow = false;
         speakDesc.Text = targetString;
         speakDesc.VisibleLength = -1;
-        if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+        TypingChanged?.Invoke(false);
     }
 
     public override void OnUpdate()
     {
         var now = World.Clock.Time;
-        var readSpead = GameSettingManager.share?.readSpead ?? 0f;
+        var readSpead = World.TryGet<GameSettingManager>()?.readSpead ?? 0f;
         if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
         {
             dTime = now;
@@ -101,7 +106,7 @@ public sealed class SpeakerUI : Component
         if (charIdx == targetString.Length)
         {
             startShow = false;
-            if (GameUIManager.share != null) GameUIManager.share.isShowingChat = false;
+            TypingChanged?.Invoke(false);
         }
     }
 }

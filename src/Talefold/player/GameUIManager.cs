@@ -6,38 +6,39 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
-using Talefold.Screens;
 using Talefold.Stage;
 using Talefold.Story;
 
 namespace Talefold.Player;
 
 /// <summary>
-/// The game page and its story player: the position in the chapter, moving on (tap, answer, name,
-/// notification, auto-play) and displaying each line in a fixed order. Lifecycle: created (share is set),
-/// each frame while shown (hides the stage during a background transition; drives auto-play).
-/// Whether a request to move on is carried out is decided by flags, one situation each:
+/// The game page's sequencer: the position in the chapter and moving it on (tap, answer, name, banner,
+/// auto-play), starting, restarting and ending a chapter. Showing a line is the <see cref="LinePresenter"/>'s
+/// job, buying an answer the <see cref="AnswerPurchase"/>'s, a content fault the <see cref="FaultDisplay"/>'s;
+/// the handler names that the scene binds stay here as one-line forwards. Lifecycle: created (share is
+/// set), each frame while shown (hides the stage during a background transition; drives auto-play).
+/// Whether a request to move on is carried out is one gate, kept here and written nowhere else:
 /// <list type="table">
 /// <item><term>isShowingChat</term><description>text typing: a tap completes it</description></item>
 /// <item><term>isUpgradingBackground</term><description>background transition: nothing moves</description></item>
 /// <item><term>answer window or name entry shown</term><description>waits for the player</description></item>
-/// <item><term>Engine.isautoPlaying</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
+/// <item><term>auto-play on</term><description>taps never move on; auto-play does, 1.2 s after the line settles</description></item>
 /// <item><term>iswaiting</term><description>an auto-play wait is pending; no second one starts</description></item>
 /// </list>
 /// </summary>
-public sealed partial class GameUIManager : Component
+public sealed class GameUIManager : Component, IDialogueTarget
 {
+    private GameState State => World.Get<GameState>();
+
     public const float AutoPlayDelay = 1.2f;
     public const string FaultMessageFormat = "Chapter {0} could not be loaded.";
 
-    public static GameUIManager? share;
+    /// <summary>The GameUIManager of the app being run, once it is created.</summary>
+    public static GameUIManager? share => World.Current?.TryGet<GameUIManager>();
 
     public Engine engine = null!;
-    public UIManager uiManager = null!;
+    public IScreenFlow uiManager = null!;
     public Novel? curSelNovel;
-    public bool isUpgradingBackground;
-    public bool isShowingChat;
-    public bool isShowingNotification;
     public SceneObject nodiamondObj = null!;
     public Label heartCount = null!;
     public Label ticketCount = null!;
@@ -48,7 +49,6 @@ public sealed partial class GameUIManager : Component
     public NameInputUI nameUIController = null!;
     public SpeakerUI speakerController = null!;
     public AnswerUI answerController = null!;
-    public bool iswaiting;
     public int curIdx;
     public int maxIdx;
     public bool isShowingDouble;
@@ -56,15 +56,78 @@ public sealed partial class GameUIManager : Component
     /// <summary>The message shown in place of a chapter that cannot be played.</summary>
     public Label? faultLabel;
 
-    // Faults of the playing script already logged, so a tap repeated on a broken line logs it once.
-    private readonly HashSet<(int Line, string Key)> _reportedFaults = new();
+    private LinePresenter? _presenter;
+    private AnswerPurchase? _answers;
+    private FaultDisplay? _faults;
+
+    /// <summary>Shows each line; the sequencer decides which line and when.</summary>
+    public LinePresenter Presenter => _presenter ??= new LinePresenter(this);
+
+    /// <summary>Buys answers with hearts.</summary>
+    public AnswerPurchase Answers => _answers ??= new AnswerPurchase(this);
+
+    /// <summary>Says when a chapter cannot be played, and logs faults met in play.</summary>
+    public FaultDisplay Faults => _faults ??= new FaultDisplay(this);
+
+    /// <summary>The chapter-complete window was opened by this chapter's play and the player has not left it yet.</summary>
+    public bool ChapterEnded => _completeShown;
 
     // The chapter-complete window was opened by this chapter's play and the player has not left it yet.
     private bool _completeShown;
 
-    private static List<Novel> Lines => Engine.novelInfo;
+    private List<Novel> Lines => State.Lines;
 
-    public override void OnCreated() => share = this;
+    // ---- the gate: whether the story may move on ----
+    // Written here only, from what the components report through their events; everyone else reads.
+
+    /// <summary>A background transition is running: nothing moves.</summary>
+    public bool isUpgradingBackground { get; private set; }
+
+    /// <summary>The speaker text is still typing: a tap completes it.</summary>
+    public bool isShowingChat { get; private set; }
+
+    /// <summary>The banner is in its first second. It holds no tap; it is reported for tools and tests.</summary>
+    public bool isShowingNotification { get; private set; }
+
+    /// <summary>An auto-play wait is pending; no second one starts, and one started is always taken.</summary>
+    public bool iswaiting { get; private set; }
+
+    /// <summary>
+    /// Whether a tap may move the story on now (typing aside, which a tap completes instead): not during a
+    /// transition or auto-play, and not while the answer window or the name entry waits for the player.
+    /// No pop-up window and no banner refuses a tap.
+    /// </summary>
+    public bool TapMayMoveOn => !isUpgradingBackground && !State.AutoPlaying
+        && !answerController.Object.ActiveSelf && !nameUIController.Object.ActiveSelf;
+
+    /// <summary>
+    /// Whether auto-play may start its wait now: it is on, no wait is pending, nothing types or transitions,
+    /// the menu, chapter-complete and restart windows are closed (the chapter list is not among them), and
+    /// no answer waits.
+    /// </summary>
+    public bool AutoPlayMayWait => State.AutoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
+        && uiManager.IsNowWindowOpen() && !answerController.Object.ActiveSelf;
+
+    /// <summary>Listens to the components that hold the story; the scene calls it once its references are set.</summary>
+    public void Connect()
+    {
+        speakerController.TypingChanged += typing => isShowingChat = typing;
+        if (notificationObj.GetComponent<NotificationViewController>() is { } banner)
+            banner.HoldingChanged += holding => isShowingNotification = holding;
+        if (background.Object.GetComponent<BackGroundImageController>() is { } bg)
+        {
+            bg.TransitionStarted += () => isUpgradingBackground = true;
+            bg.TransitionCancelled += () => isUpgradingBackground = false;
+            // The hold is cleared first, then the rest of the line shows, in the same frame.
+            bg.TransitionEnded += () =>
+            {
+                isUpgradingBackground = false;
+                BackgroundUpgradeCompleted();
+            };
+        }
+    }
+
+    public override void OnCreated() => World.Register(this);
 
     public override void OnUpdate()
     {
@@ -73,9 +136,7 @@ public sealed partial class GameUIManager : Component
             characGroup.SetActive(false);
             speakerController.Object.SetActive(false);
         }
-        if (Engine.isautoPlaying && !iswaiting && !isUpgradingBackground && !isShowingChat
-            && (UIManager.share?.IsNowWindowOpen() ?? true) && !answerController.Object.ActiveSelf)
-            AutoPlayNext();
+        if (AutoPlayMayWait) AutoPlayNext();
     }
 
     // ---- starting, moving on, ending ----
@@ -85,14 +146,14 @@ public sealed partial class GameUIManager : Component
     // A restart plays the chapter again without telling the cloud: only entering a chapter uploads progress.
     private void BeginChapter(bool upload)
     {
-        _reportedFaults.Clear();
+        Faults.Forget();
         _completeShown = false;
-        if (Engine.chapterFault != null || Lines.Count < 2)
+        if (State.ChapterFault != null || Lines.Count < 2)
         {
-            ShowContentFault(Engine.curChapterId);
+            ShowContentFault(State.ChapterId);
             return;
         }
-        faultLabel?.Object.SetActive(false);
+        Faults.Hide();
         background.Object.GetComponent<BackGroundImageController>()?.CancelTransition();
         // Text still typing from before (a restart, a new chapter) would turn the first step into completing it.
         speakerController.ShowAllTextLines();
@@ -103,17 +164,17 @@ public sealed partial class GameUIManager : Component
         if (FindFirstNovel() == -1)
         {
             Log.Warning($"\"{ScriptName}\" has no \"camera\" line, so the chapter does not start.");
-            ShowContentFault(Engine.curChapterId);
+            ShowContentFault(State.ChapterId);
             return;
         }
-        curIdx = Engine.curId;
+        curIdx = State.LineId;
         if (curIdx < 0 || curIdx >= Lines.Count)
         {
             Log.Warning($"The saved line index {curIdx} lies outside \"{ScriptName}\" ({Lines.Count} lines); the chapter starts from its beginning.");
             curIdx = 0;
-            Engine.curId = 0;
+            State.LineId = 0;
         }
-        if (Engine.curId >= 1) SetPrevEnvState();
+        if (State.LineId >= 1) SetPrevEnvState();
         if (curIdx == 0) NextClicked();
         if (_completeShown)
         {
@@ -129,9 +190,9 @@ public sealed partial class GameUIManager : Component
         {
             curSelNovel = Lines[curIdx];
             DisplayNovel(curIdx);
-            Engine.curId = curIdx;
+            State.LineId = curIdx;
         }
-        if (upload) FirebaseDataController.share?.SaveDataToServer(Engine.playerId, Engine.userId, Engine.maxChapterId, Engine.curId);
+        if (upload) World.TryGet<FirebaseDataController>()?.SaveDataToServer(State.PlayerId, State.UserId, State.MaxChapterId, State.LineId);
     }
 
     public void NextClicked()
@@ -141,15 +202,13 @@ public sealed partial class GameUIManager : Component
             speakerController.ShowAllTextLines();
             return;
         }
-        if (isUpgradingBackground || Engine.isautoPlaying || answerController.Object.ActiveSelf
-            || nameUIController.Object.ActiveSelf || !CanStepFrom(curIdx))
-            return;
+        if (!TapMayMoveOn || !CanStepFrom(curIdx)) return;
         if (!TryStepTarget(curIdx, out var target)) return;
         TakeStep(target);
     }
 
     /// <summary>Whether the story may move on from <paramref name="idx"/>: a line there, and not the last.</summary>
-    private static bool CanStepFrom(int idx) => idx >= 0 && idx < Lines.Count - 1;
+    private bool CanStepFrom(int idx) => idx >= 0 && idx < Lines.Count - 1;
 
     /// <summary>
     /// The line that moving on from <paramref name="idx"/> lands on: its nextId target or the following line.
@@ -190,13 +249,13 @@ public sealed partial class GameUIManager : Component
         }
         curSelNovel = Lines[curIdx];
         DisplayNovel(curIdx);
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
     }
 
     public void SkipToIdx(int idx)
     {
         answerController.Object.SetActive(false);
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
         if (idx < 0 || idx >= Lines.Count)
         {
             ReportFault(curIdx, "choiceaid", $"an answer leads to index {idx}, outside the script");
@@ -224,19 +283,7 @@ public sealed partial class GameUIManager : Component
             return;
         }
         if (UpgradeBackground(line)) return;
-        ShowRest(line);
-    }
-
-    // Everything of a line after its background: shared by the display and the end of a transition.
-    private void ShowRest(Novel line)
-    {
-        DisplayShake(line);
-        ShowNotification(line);
-        ShowCharacter(line);
-        ShowNameInputField(line);
-        ShowSpeakerUI(line);
-        ShowChoiceWindow(line);
-        UpdateGameSound(line);
+        Presenter.ShowRest(line);
     }
 
     public NOVEL_ACTION GetNovelActionInfo(int idx)
@@ -265,10 +312,10 @@ public sealed partial class GameUIManager : Component
     public void ShowCompletedChapterUI(int idx)
     {
         _completeShown = true;
-        Engine.curId = idx;
+        State.LineId = idx;
         curIdx = 0;
         InitCharacterGroup();
-        Engine.isautoPlaying = false;
+        State.AutoPlaying = false;
         uiManager.ChapterCompleted();
     }
 
@@ -283,15 +330,15 @@ public sealed partial class GameUIManager : Component
         engine.sManager?.InitSounds();
         answerController.Object.SetActive(false);
         nameUIController.Object.SetActive(false);
-        Engine.curId = 0;
+        State.LineId = 0;
         curIdx = 0;
         BeginChapter(upload: false);
     }
 
     public void UpdateUIState()
     {
-        heartCount.Text = Engine.heartCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        ticketCount.Text = Engine.ticketCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        heartCount.Text = State.Hearts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ticketCount.Text = State.Tickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void HomeButtonClicked() => uiManager.MainMenuButtonClicked();
@@ -300,7 +347,7 @@ public sealed partial class GameUIManager : Component
 
     public bool CheckIfNewDayLogin() => false;
 
-    public void Test() => Shake();
+    public void Test() => Presenter.Shake();
 
     // ---- pairs and deferred display ----
 
@@ -321,24 +368,8 @@ public sealed partial class GameUIManager : Component
         Log.Info("display double");
         var a = Lines[idx];
         if (UpgradeBackground(a)) return;
-        ShowPair(a, Lines[idx + 1]);
+        Presenter.ShowPair(a, Lines[idx + 1]);
         curIdx++;
-    }
-
-    private void ShowPair(Novel a, Novel b)
-    {
-        DisplayShake(a);
-        DisplayShake(b);
-        ShowNotification(a);
-        ShowNotification(b);
-        ShowDoubleCharacter(a, b);
-        ShowNameInputField(a);
-        ShowNameInputField(b);
-        ShowSpeakerUI(b);
-        ShowChoiceWindow(a);
-        ShowChoiceWindow(b);
-        UpdateGameSound(a);
-        UpdateGameSound(b);
     }
 
     public void BackgroundUpgradeCompleted()
@@ -346,13 +377,13 @@ public sealed partial class GameUIManager : Component
         if (curIdx < 0 || curIdx >= Lines.Count) return;
         if (!isShowingDouble)
         {
-            ShowRest(Lines[curIdx]);
+            Presenter.ShowRest(Lines[curIdx]);
             return;
         }
         if (curIdx + 1 >= Lines.Count) return;
-        ShowPair(Lines[curIdx], Lines[curIdx + 1]);
+        Presenter.ShowPair(Lines[curIdx], Lines[curIdx + 1]);
         curIdx++;
-        Engine.curId = curIdx;
+        State.LineId = curIdx;
     }
 
     // ---- auto-play ----
@@ -374,40 +405,30 @@ public sealed partial class GameUIManager : Component
         TakeStep(target);
     }
 
-    // ---- presentation hand-offs ----
+    // ---- hand-offs to the presenter, the answer purchase and the fault display, by the names the scene binds ----
 
-    public bool UpgradeBackground(Novel novel)
-    {
-        if (novel.backgroundName.Length == 0) return false;
-        if (curIdx == 1) return false;
-        characterController.DisableAllCharacters();
-        var controller = background.Object.GetComponent<BackGroundImageController>();
-        if (controller == null) return false;
-        controller.UpgradeBackgroundImage(novel.backgroundName);
-        return true;
-    }
+    public bool UpgradeBackground(Novel novel) => Presenter.UpgradeBackground(novel);
+    public void DisplayShake(Novel novel) => Presenter.DisplayShake(novel);
+    public void ShowNotification(Novel novel) => Presenter.ShowNotification(novel);
+    public void InitCharacterGroup() => Presenter.InitCharacterGroup();
+    public void ShowCharacter(Novel novel) => Presenter.ShowCharacter(novel);
+    public void ShowDoubleCharacter(Novel cFNove, Novel cSNove) => Presenter.ShowDoubleCharacter(cFNove, cSNove);
+    public void ShowNameInputField(Novel novel) => Presenter.ShowNameInputField(novel);
+    public void ShowSpeakerUI(Novel novel) => Presenter.ShowSpeakerUI(novel);
+    public void ShowChoiceWindow(Novel novel) => Presenter.ShowChoiceWindow(novel);
+    public void UpdateGameSound(Novel nV) => Presenter.UpdateGameSound(nV);
+    public bool CheckIfEnoughHeart(int idx) => Answers.CanAfford(State, idx);
+    public void AnswerSelected(int idx) => Answers.Select(State, idx);
+    public void ShowContentFault(int chapter) => Faults.ShowContentFault(chapter);
 
-    public void DisplayShake(Novel novel)
-    {
-        if (novel.specialAction == "shake") Shake();
-    }
+    /// <summary>Rebuilds background, music and characters from the lines before <see cref="curIdx"/>.</summary>
+    public void SetPrevEnvState() =>
+        StageResume.SetPrevEnvState(Lines, curIdx, background.Object.GetComponent<BackGroundImageController>(), engine.sManager, characterController);
 
-    private void Shake() =>
-        Object.GetComponent<ShakeTween>()?.ShakePosition(Object, 0.4f, 30f, 15, 90f, snapping: false, fadeOut: true);
+    // ---- moving on by itself ----
 
-    public void ShowNotification(Novel novel)
-    {
-        if (novel.specialAction == "notification")
-        {
-            notificationObj.SetActive(true);
-            notificationObj.GetComponent<NotificationViewController>()?.ShowNotification(novel);
-            StartRoutine(ShowWithDelay());
-        }
-        else if (!isShowingNotification)
-        {
-            notificationObj.SetActive(false);
-        }
-    }
+    /// <summary>The banner's step: the story moves on at the end of this frame, as a tap would.</summary>
+    public void StepAtEndOfFrame() => StartRoutine(ShowWithDelay());
 
     public IEnumerator ShowWithDelay()
     {
@@ -415,148 +436,15 @@ public sealed partial class GameUIManager : Component
         NextClicked();
     }
 
-    public void InitCharacterGroup() => characterController.InitCharacterGroup();
-
-    public void ShowCharacter(Novel novel)
-    {
-        characGroup.SetActive(true);
-        if (novel.characterId >= 1) characterController.ShowCharacterAnimation(novel);
-    }
-
-    public void ShowDoubleCharacter(Novel cFNove, Novel cSNove)
-    {
-        if (cFNove.characterId < 1 || cSNove.characterId < 1) return;
-        characGroup.SetActive(true);
-        characterController.ShowDoubleCharacter(cFNove, cSNove);
-    }
-
-    public void ShowNameInputField(Novel novel)
-    {
-        if (novel.specialAction == "name")
-        {
-            nameUIController.Object.SetActive(true);
-            nameUIController.InitUI();
-        }
-        else nameUIController.Object.SetActive(false);
-    }
-
     /// <summary>The confirmed name becomes the player's; then the story moves on as a tap would.</summary>
     public void NameInputCompleted(string name)
     {
-        Engine.playerName = name;
+        State.PlayerName = name;
         nameUIController.Object.SetActive(false);
         NextClicked();
     }
 
-    public void ShowSpeakerUI(Novel novel)
-    {
-        if (novel.speakerName.Length == 0 || novel.speakerName.ToLowerInvariant() == "system" || novel.choiceA.Length != 0)
-        {
-            speakerController.Object.SetActive(false);
-            return;
-        }
-        speakerController.Object.SetActive(true);
-        speakerController.ShowSpeakerUI(novel);
-    }
+    private string ScriptName => Engine.ScriptName("chapter", State.ChapterId);
 
-    public void ShowChoiceWindow(Novel novel)
-    {
-        if (novel.choiceA.Length == 0)
-        {
-            answerController.Object.SetActive(false);
-            return;
-        }
-        answerController.Object.SetActive(true);
-        answerController.ShowAnswerUI(novel);
-    }
-
-    public bool CheckIfEnoughHeart(int idx)
-    {
-        var line = curSelNovel;
-        if (line == null) return true;
-        return idx switch
-        {
-            1 => Price(line.choiceAGerm) <= Engine.heartCount,
-            2 => Price(line.choiceBGerm) <= Engine.heartCount,
-            3 => Price(line.choiceCGerm) <= Engine.heartCount,
-            _ => true,
-        };
-    }
-
-    // A negative price in a script is a content fault (lint reports it); played, it counts as free, so
-    // content can never add hearts.
-    private static int Price(int germ) => Math.Max(0, germ);
-
-    public void AnswerSelected(int idx)
-    {
-        if (!CheckIfEnoughHeart(idx))
-        {
-            nodiamondObj.SetActive(true);
-            return;
-        }
-        if (idx is >= 1 and <= 3 && curSelNovel != null)
-        {
-            var line = curSelNovel;
-            var (price, targetId, key) = idx switch
-            {
-                1 => (Price(line.choiceAGerm), line.choiceAId, "choiceaid"),
-                2 => (Price(line.choiceBGerm), line.choiceBId, "choicebid"),
-                _ => (Price(line.choiceCGerm), line.choiceCId, "choicecid"),
-            };
-            if (price > Engine.heartCount)
-            {
-                nodiamondObj.SetActive(true);
-                return;
-            }
-            // An answer that leads nowhere is refused before anything is spent; the window stays open.
-            if (targetId < 1 || targetId > Lines.Count)
-            {
-                ReportFault(curIdx, key, $"answer {idx} leads to line {targetId}, outside the script's {Lines.Count} lines");
-                return;
-            }
-            Engine.heartCount -= price;
-            SkipToIdx(targetId - 1);
-            // The save stores the answer's target, so a player who quits right after paying is not asked
-            // (and charged) again on resume; a target that ends the chapter is stored as the closing line.
-            if (!_completeShown) Engine.curId = curIdx;
-            UpdateUIState();
-            Engine.SaveGameInfo();
-            // The jump already closed this window; a target that is itself an answer line keeps its own.
-            return;
-        }
-        UpdateUIState();
-        Engine.SaveGameInfo();
-        answerController.Object.SetActive(false);
-    }
-
-    public void UpdateGameSound(Novel nV)
-    {
-        if (nV.soundName.Length == 0) return;
-        var sound = engine.sManager;
-        if (sound == null) return;
-        if (nV.specialAction.ToLowerInvariant() == "sfx") sound.PlayEffectSound(nV.soundName);
-        else sound.PlayBackMusic(nV.soundName);
-    }
-
-    // ---- content faults ----
-
-    private string ScriptName => Engine.ScriptName("chapter", Engine.curChapterId);
-
-    /// <summary>Shows, in place of the story, that chapter <paramref name="chapter"/> cannot be played.</summary>
-    public void ShowContentFault(int chapter)
-    {
-        InitCharacterGroup();
-        speakerController.Object.SetActive(false);
-        answerController.Object.SetActive(false);
-        nameUIController.Object.SetActive(false);
-        if (faultLabel == null) return;
-        faultLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, FaultMessageFormat, chapter);
-        faultLabel.Object.SetActive(true);
-    }
-
-    private void ReportFault(int line, string key, string problem)
-    {
-        if (!_reportedFaults.Add((line, key))) return;
-        Log.Error(new ContentFault(ScriptName, line, key, problem).Message);
-    }
+    internal void ReportFault(int line, string key, string problem) => Faults.Report(ScriptName, line, key, problem);
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Talefold.Account;
+using Talefold.Art;
 using Talefold.Platform.Net;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Settings;
 using static Talefold.Scene.SceneParts;
 
 namespace Talefold.Scene;
@@ -10,23 +12,6 @@ namespace Talefold.Scene;
 /// <summary>The account parts of the scene: the social sign-in on the login page and its code window; the network clients.</summary>
 public static class AccountSceneBuilder
 {
-    /// <summary>
-    /// Registers the main-thread queue, the social-login client and the cloud database client, made
-    /// from the settings: no address, app ID or credential is built in.
-    /// </summary>
-    public static void RegisterClients(World world, GameSettings settings)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        ArgumentNullException.ThrowIfNull(settings);
-        var mainThread = new MainThreadQueue();
-        world.Register(mainThread);
-        world.Register(new DeviceLoginClient(
-            new SocialLoginOptions(settings.SocialAppId, settings.SocialClientToken, settings.SocialBaseUrl, settings.SocialApiVersion),
-            mainThread));
-        world.Register(new CloudDatabaseClient(
-            new CloudDatabaseOptions(settings.DatabaseUrl, settings.DatabaseCredential, CloudDatabaseOptions.DefaultTimeout)));
-    }
-
     /// <summary>Adds <see cref="FaceBookLogin"/> to the login page, with the window that shows the login code.</summary>
     public static FaceBookLogin Build(SceneObject loginPage)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Dialogue;
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;

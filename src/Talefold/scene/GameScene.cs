@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talefold.Account;
+using Talefold.Art;
 using Talefold.Dialogue;
 using Talefold.Platform.Animation;
 using Talefold.Platform.Device;
@@ -8,6 +9,7 @@ using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
@@ -51,11 +53,22 @@ public sealed class GameScene
 
         var gm = BuildGamePage(canvas, resources, scene);
         gm.engine = engine;
+        engine.ChapterStarting += gm.InitGameInformation;
+        engine.ChapterUnreadable += gm.ShowContentFault;
         var ui = ScreensSceneBuilder.Build(canvas, settings, engine, gm);
         gm.uiManager = ui;
         engine.uiManager = ui;
         scene.UIManager = ui;
-        if (ui.loginPage != null) AccountSceneBuilder.Build(ui.loginPage);
+        if (ui.loginPage != null)
+        {
+            AccountSceneBuilder.Build(ui.loginPage);
+            // Known to the account save (Engine.SaveUserInfo) before the page is first shown.
+            if (ui.loginPage.GetComponent<LoginController>() is { } login)
+            {
+                world.Register(login);
+                world.Get<GameState>().AccountSaveRequested += () => login.StoreIdentity(null);
+            }
+        }
         NoticeSceneBuilder.Build(canvas, engineObj);
 
         // Last, so they draw over every page and window.
@@ -99,6 +112,7 @@ public sealed class GameScene
         gm.notificationObj = DialogueSceneBuilder.BuildBanner(page).Object;
         // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
         gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
+        gm.Connect();
         return gm;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Talefold.Account;
+using Talefold.Art;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
 
@@ -162,7 +164,6 @@ public static class ScreensSceneBuilder
         login.waitObj = wait;
 
         page.AddComponent(login);
-        LoginController.share = login;
         return page;
     }
 

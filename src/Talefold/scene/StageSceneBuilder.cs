@@ -5,6 +5,7 @@ using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Skeletal;
 using Talefold.Platform.Ui;
+using Talefold.Sound;
 using Talefold.Stage;
 using static Talefold.Scene.SceneParts;
 using Vector2 = System.Numerics.Vector2;
@@ -41,7 +42,7 @@ public static class StageSceneBuilder
             new Clip("fadeout", BackgroundFadeSeconds) { Alpha = (1f, 0f) },
             new Clip("fadein", BackgroundFadeSeconds) { Alpha = (0f, 1f) },
             new Clip("fade_main", BackgroundFadeSeconds) { Alpha = (0f, 1f) }) { Target = background });
-        bgObj.AddComponent(new BackGroundImageController { anim = anim });
+        bgObj.AddComponent(new BackGroundImageController { anim = anim, image = background });
         return background;
     }
 

@@ -13,6 +13,8 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class ChapterCompletionUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const string LastChapterNotice = "That was the last chapter for now. The story continues soon.";
     public const string FaultyChapterNotice = "Chapter {0} could not be loaded.";
 
@@ -28,9 +30,9 @@ public sealed class ChapterCompletionUI : Component
 
     public override void OnShown()
     {
-        ticketText.Text = Engine.ticketCount.ToString(CultureInfo.InvariantCulture);
-        diamonText.Text = Engine.heartCount.ToString(CultureInfo.InvariantCulture);
-        if (Engine.curChapterId >= Engine.maxChapterId) Engine.maxChapterId = Engine.curChapterId + 1;
+        ticketText.Text = State.Tickets.ToString(CultureInfo.InvariantCulture);
+        diamonText.Text = State.Hearts.ToString(CultureInfo.InvariantCulture);
+        State.UnlockNext();
     }
 
     public void CloseCompleteUI()
@@ -41,7 +43,7 @@ public sealed class ChapterCompletionUI : Component
 
     public void RestartChapterClicked()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;
@@ -54,7 +56,7 @@ public sealed class ChapterCompletionUI : Component
     {
         // Asked before the ticket: a chapter that is not there is not for sale, so a player without a
         // ticket hears that the story continues soon, not that a ticket is missing.
-        var next = Engine.curChapterId + 1;
+        var next = State.ChapterId + 1;
         var availability = ChapterScripts.Check(World.TryGet<ResourceStore>(), next);
         if (availability != ChapterScripts.Availability.Playable)
         {
@@ -63,7 +65,7 @@ public sealed class ChapterCompletionUI : Component
                 : string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
             return;
         }
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;
@@ -72,7 +74,7 @@ public sealed class ChapterCompletionUI : Component
         engine.sManager?.InitSounds();
         // One save holds the spent ticket and the new chapter together: a kill can never leave the ticket
         // spent on the old chapter.
-        if (!(Engine.share ?? engine).BuyChapter(next))
+        if (!(World.TryGet<Engine>() ?? engine).BuyChapter(next))
         {
             Object.SetActive(true);
             ShowNotice(string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
@@ -81,7 +83,7 @@ public sealed class ChapterCompletionUI : Component
 
     public void ShowChapterList()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;

@@ -12,6 +12,8 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class ChapterListUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const int EntryCount = 20;
 
     public SceneObject objList = null!;
@@ -23,7 +25,7 @@ public sealed class ChapterListUI : Component
     public void ShowChapterList()
     {
         // maxChapterId is one past the last chapter once that one is completed: stop at the entries there are.
-        var unlocked = Math.Min(Engine.maxChapterId, objList.ChildCount);
+        var unlocked = Math.Min(State.MaxChapterId, objList.ChildCount);
         for (var i = 0; i < unlocked; i++)
         {
             var entry = objList.GetChild(i);
@@ -35,7 +37,7 @@ public sealed class ChapterListUI : Component
 
     public void ChapterSelected(int idx)
     {
-        if (idx < 1 || idx > Engine.maxChapterId) return;
+        if (idx < 1 || idx > State.MaxChapterId) return;
         if (ChapterScripts.Check(World.TryGet<ResourceStore>(), idx) != ChapterScripts.Availability.Playable)
         {
             if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
@@ -43,13 +45,13 @@ public sealed class ChapterListUI : Component
             return;
         }
         // Both openers ask for a ticket first; a list left open after the last one was spent buys nothing.
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
-            UIManager.share?.chapterCompletedUI?.noticketObj?.SetActive(true);
+            World.TryGet<UIManager>()?.chapterCompletedUI?.noticketObj?.SetActive(true);
             return;
         }
         // The ticket, the chapter and its first line reach the file in one save.
-        if (Engine.share == null || !Engine.share.BuyChapter(idx))
+        if (World.TryGet<Engine>() is not { } engine || !engine.BuyChapter(idx))
         {
             if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
             faultObj?.SetActive(true);
@@ -58,7 +60,7 @@ public sealed class ChapterListUI : Component
         Object.SetActive(false);
         // The window the list was opened from has done its part; left open it would hold the new chapter
         // (the chapter-complete window's close leads to the first page).
-        var ui = UIManager.share;
+        var ui = World.TryGet<UIManager>();
         ui?.chapterCompletedUI?.Object.SetActive(false);
         ui?.settingUI?.Object.SetActive(false);
     }

@@ -1,3 +1,4 @@
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
@@ -6,11 +7,13 @@ namespace Talefold.Screens;
 
 /// <summary>
 /// The in-game menu over the game page: auto-play, sound, restart and the chapter list. Each time it is
-/// shown it shows the one auto-play button that matches <see cref="Engine.isautoPlaying"/>. Restart and the
+/// shown it shows the one auto-play button that matches <see cref="State.AutoPlaying"/>. Restart and the
 /// chapter list need a ticket; without one the menu shows its notice.
 /// </summary>
 public sealed class GameSettingUI : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const string NoSoundDevice = "No sound device was found: the game plays silently.";
 
     public Engine engine = null!;
@@ -33,7 +36,7 @@ public sealed class GameSettingUI : Component
 
     public override void OnShown()
     {
-        ShowAutoButton(Engine.isautoPlaying);
+        ShowAutoButton(State.AutoPlaying);
         MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
     }
 
@@ -88,7 +91,7 @@ public sealed class GameSettingUI : Component
 
     private static void MarkChoice(Platform.Ui.Image? choice, bool chosen)
     {
-        if (choice != null) choice.Picture = chosen ? Scene.UiArt.ButtonPrimary : Scene.UiArt.ButtonSecondary;
+        if (choice != null) choice.Picture = chosen ? UiArt.ButtonPrimary : UiArt.ButtonSecondary;
     }
 
     public void SoundButtonClicked(bool click)
@@ -103,7 +106,7 @@ public sealed class GameSettingUI : Component
 
     public void RestartChapterClicked()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;
@@ -113,7 +116,7 @@ public sealed class GameSettingUI : Component
 
     public void ShowChapterList()
     {
-        if (Engine.ticketCount <= 0)
+        if (State.Tickets <= 0)
         {
             noticketObj.SetActive(true);
             return;

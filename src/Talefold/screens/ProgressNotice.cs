@@ -1,5 +1,6 @@
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Story;
 
 namespace Talefold.Screens;
 

@@ -18,6 +18,8 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class UILoadingPage : Component
 {
+    private GameState State => World.Get<GameState>();
+
     public const float StepSeconds = 0.02f;
     public const float StepFill = 0.01f;
     public const int RewardHearts = 3;
@@ -50,9 +52,7 @@ public sealed class UILoadingPage : Component
 
     public void RecieveDailyReward()
     {
-        // Counts at the top of the range stay there: a save above it would not be read back.
-        Engine.heartCount = Math.Min(Engine.heartCount + RewardHearts, Engine.MaxCount);
-        Engine.ticketCount = Math.Min(Engine.ticketCount + RewardTickets, Engine.MaxCount);
+        State.AddReward(RewardHearts, RewardTickets);
         uiManager.LoadingCompleted();
         dailyReward.SetActive(false);
     }

@@ -17,11 +17,14 @@ namespace Talefold.Screens;
 /// <item><term>game page</term><description>windows over it; closing the chapter-complete window: first page</description></item>
 /// </list>
 /// </summary>
-public sealed class UIManager : Component
+public sealed class UIManager : Component, IScreenFlow
 {
+    private GameState State => World.Get<GameState>();
+
     public const float LogoSeconds = 61f;
 
-    public static UIManager? share;
+    /// <summary>The UIManager of the app being run, once it is created.</summary>
+    public static UIManager? share => World.Current?.TryGet<UIManager>();
 
     public Engine engine = null!;
     public SceneObject? logoScene;
@@ -55,7 +58,7 @@ public sealed class UIManager : Component
         startTime = World.Clock.Time;
         isShowingLogo = true;
         logoScene?.SetActive(true);
-        share = this;
+        World.Register(this);
     }
 
     public override void OnUpdate()
@@ -116,7 +119,7 @@ public sealed class UIManager : Component
         loadPage?.SetActive(false);
         gameUI.Object.SetActive(true);
         gameUI.InitGameInformation();
-        Engine.SaveGameInfo();
+        State.Save();
     }
 
     public void MainMenuButtonClicked() => settingUI?.Object.SetActive(true);
@@ -133,7 +136,7 @@ public sealed class UIManager : Component
     public void ChapterCompleted()
     {
         chapterCompletedUI?.Object.SetActive(true);
-        Engine.SaveGameInfo();
+        State.Save();
     }
 
     public void ViewChapterList()

@@ -2,7 +2,7 @@ using Talefold.Platform.Animation;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
-using Talefold.Player;
+using Talefold.Platform.Ui;
 
 namespace Talefold.Stage;
 
@@ -12,8 +12,9 @@ namespace Talefold.Stage;
 /// <list type="table">
 /// <item><term>idle</term><description>isUpgrade false, isOutAnim false; left by <see cref="UpgradeBackgroundImage"/></description></item>
 /// <item><term>fading out</term><description>isUpgrade true: the old picture fades; after 1.5 s the new one is put in</description></item>
-/// <item><term>fading in</term><description>isOutAnim true: after 1.5 s the story player's flag is cleared and its continuation called once</description></item>
+/// <item><term>fading in</term><description>isOutAnim true: after 1.5 s <see cref="TransitionEnded"/> is raised once</description></item>
 /// </list>
+/// It reports to the story player through its events and never writes the player's state.
 /// </summary>
 public sealed class BackGroundImageController : Component
 {
@@ -23,6 +24,18 @@ public sealed class BackGroundImageController : Component
     public const float PhaseSeconds = 1.5f;
 
     public ClipPlayer? anim;
+
+    /// <summary>The picture this controller changes; set in the scene.</summary>
+    public Image image = null!;
+
+    /// <summary>A transition began: the story holds until it ends or is cancelled.</summary>
+    public event Action? TransitionStarted;
+
+    /// <summary>A transition ended after its two phases: the story may go on with the line.</summary>
+    public event Action? TransitionEnded;
+
+    /// <summary>A running transition was dropped; nothing of it goes on.</summary>
+    public event Action? TransitionCancelled;
     private string? tempSPT;
     private bool isUpgrade;
     private bool isOutAnim;
@@ -42,15 +55,12 @@ public sealed class BackGroundImageController : Component
     public void SetBackStaticImage(string imgName)
     {
         tempSPT = Picture(imgName);
-        var gm = GameUIManager.share;
-        if (gm != null) gm.background.Picture = tempSPT;
+        image.Picture = tempSPT;
     }
 
     public void UpgradeBackgroundImage(string imageName)
     {
-        var gm = GameUIManager.share;
-        if (gm == null) return;
-        gm.isUpgradingBackground = true;
+        TransitionStarted?.Invoke();
         isUpgrade = true;
         anim?.Play("fadeout");
         tempSPT = Picture(imageName);
@@ -67,18 +77,15 @@ public sealed class BackGroundImageController : Component
         isUpgrade = false;
         isOutAnim = false;
         if (anim != null && anim.Has("fadein")) anim.Play("fadein");
-        var gm = GameUIManager.share;
-        if (gm != null) gm.isUpgradingBackground = false;
+        TransitionCancelled?.Invoke();
     }
 
     public override void OnUpdate()
     {
-        var gm = GameUIManager.share;
-        if (gm == null) return;
         var now = World.Clock.Time;
         if (isUpgrade && now - dTime >= PhaseSeconds)
         {
-            gm.background.Picture = tempSPT;
+            image.Picture = tempSPT;
             isUpgrade = false;
             anim?.Play("fadein");
             isOutAnim = true;
@@ -88,8 +95,8 @@ public sealed class BackGroundImageController : Component
         if (isOutAnim && now - dTime >= PhaseSeconds)
         {
             isOutAnim = false;
-            gm.isUpgradingBackground = false;
-            gm.BackgroundUpgradeCompleted();
+            // The player clears its hold and shows the rest of the line, in this frame.
+            TransitionEnded?.Invoke();
         }
     }
 

@@ -17,6 +17,8 @@ namespace Talefold.Stage;
 /// </summary>
 public sealed class CharacterViewController : Component
 {
+    private GameState State => World.Get<GameState>();
+
     /// <summary>Seconds from the start of a fade-in to the character's expression.</summary>
     public const float ExpressionDelay = 0.75f;
 
@@ -235,7 +237,7 @@ public sealed class CharacterViewController : Component
         slot = 0;
         position = default;
         scale = 1f;
-        var cast = Engine.GetCharacterWithIdx(line.characterId);
+        var cast = State.CastMember(line.characterId);
         if (cast == null)
         {
             ReportFault(line, "charid", $"character {line.characterId} has no entry in the cast");
@@ -262,7 +264,7 @@ public sealed class CharacterViewController : Component
 
     private void ReportFault(Novel line, string key, string problem)
     {
-        var fault = new ContentFault(Engine.ScriptName("chapter", Engine.curChapterId), Engine.novelInfo.IndexOf(line), key, problem);
+        var fault = new ContentFault(Engine.ScriptName("chapter", State.ChapterId), State.Lines.IndexOf(line), key, problem);
         if (_reportedFaults.Add(fault.Message)) Log.Warning(fault.Message);
     }
 

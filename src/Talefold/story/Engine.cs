@@ -3,92 +3,73 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
-using Talefold.Player;
-using Talefold.Screens;
-using Talefold.Stage;
+using Talefold.Sound;
 
 namespace Talefold.Story;
 
 /// <summary>
-/// The game state and chapter loading. The state lives in static fields that every part reads and writes.
-/// Lifecycle: created (start-up restore: saved progress, current script and cast; nothing is shown),
-/// started (<see cref="share"/> is set), paused(true) and quit (progress is saved while the game page is shown).
+/// The story's component: the start-up restore of the app's <see cref="GameState"/>, its saves on pause and
+/// quit, and chapter loading. Lifecycle: created (start-up restore: saved progress, current script and cast;
+/// nothing is shown), started (<see cref="share"/> answers this component), paused(true) and quit (progress
+/// is saved while the game page is shown). The statics stay for scripts and tools that know them; each reads
+/// and writes the state of the app being run, so two apps never share one.
 /// </summary>
 public sealed class Engine : Component
 {
-    public const int LastChapter = 20;
-    public const int FirstStartHearts = 37;
-    public const int FirstStartTickets = 2;
+    public const int LastChapter = GameState.LastChapter;
+    public const int FirstStartHearts = GameState.FirstStartHearts;
+    public const int FirstStartTickets = GameState.FirstStartTickets;
 
     /// <summary>The most hearts or tickets a save of this game can hold; a larger count was not written by it.</summary>
-    public const int MaxCount = 1_000_000;
+    public const int MaxCount = GameState.MaxCount;
 
-    public static Engine? share;
-    public static int curChapterId = 1;
-    public static int maxChapterId = 1;
-    public static int heartCount;
-    public static int ticketCount;
-    public static string? playerId;
-    public static string? playerName;
-    public static string? userId;
-    public static string? password;
-    public static int curId;
-    public static bool isautoPlaying;
-    // Empty rather than absent before a chapter is read, so a reader never meets null.
-    public static List<Novel> novelInfo = new();
-    public static List<Character> characList = new();
-    public static JsonElement jScript = StoryReader.EmptyScript;
+    private static GameState S => GameState.Current;
+
+    /// <summary>The Engine of the app being run, once it has started.</summary>
+    public static Engine? share => World.Current?.TryGet<Engine>();
+
+    public static int curChapterId { get => S.ChapterId; set => S.ChapterId = value; }
+    public static int maxChapterId { get => S.MaxChapterId; set => S.MaxChapterId = value; }
+    public static int heartCount { get => S.Hearts; set => S.Hearts = value; }
+    public static int ticketCount { get => S.Tickets; set => S.Tickets = value; }
+    public static string? playerId { get => S.PlayerId; set => S.PlayerId = value; }
+    public static string? playerName { get => S.PlayerName; set => S.PlayerName = value; }
+    public static string? userId { get => S.UserId; set => S.UserId = value; }
+    public static string? password { get => S.Password; set => S.Password = value; }
+    public static int curId { get => S.LineId; set => S.LineId = value; }
+    public static bool isautoPlaying { get => S.AutoPlaying; set => S.AutoPlaying = value; }
+    public static List<Novel> novelInfo { get => S.Lines; set => S.Lines = value; }
+    public static List<Character> characList { get => S.Cast; set => S.Cast = value; }
+    public static JsonElement jScript { get => S.Script; set => S.Script = value; }
 
     /// <summary>The fault that kept the current chapter from being read at start-up, or null.</summary>
-    public static ContentFault? chapterFault;
+    public static ContentFault? chapterFault { get => S.ChapterFault; set => S.ChapterFault = value; }
 
     /// <summary>Whether the current chapter was read and can be played (a restart of one that cannot costs nothing).</summary>
-    public static bool ChapterPlayable => chapterFault == null && novelInfo.Count >= 2;
+    public static bool ChapterPlayable => S.ChapterPlayable;
 
-    // The services that the static save reaches; set when the Engine is created.
-    private static IPreferences? s_prefs;
-    private static IDevice? s_device;
-    private static ResourceStore? s_resources;
-
-    public UIManager? uiManager;
-    public int lastLoginDate = -1;
+    public IScreenFlow? uiManager;
     public SoundManager? sManager;
-    public bool isFirstLogin;
 
-    /// <summary>Puts every static back to its initial value; creating the app calls it before the scene is built.</summary>
-    public static void ResetStatics()
-    {
-        share = null;
-        curChapterId = 1;
-        maxChapterId = 1;
-        heartCount = 0;
-        ticketCount = 0;
-        playerId = null;
-        playerName = null;
-        userId = null;
-        password = null;
-        curId = 0;
-        isautoPlaying = false;
-        novelInfo = new();
-        characList = new();
-        jScript = StoryReader.EmptyScript;
-        chapterFault = null;
-        s_prefs = null;
-        s_device = null;
-        s_resources = null;
-    }
+    /// <summary>A chapter was loaded (or is played again) and the story player starts it now.</summary>
+    public event Action? ChapterStarting;
+
+    /// <summary>Chapter n could not be read: nothing changed, and the game page says so.</summary>
+    public event Action<int>? ChapterUnreadable;
+
+    private GameState State => World.Get<GameState>();
+
+    public int lastLoginDate { get => State.LastLoginDate; set => State.LastLoginDate = value; }
+    public bool isFirstLogin { get => State.IsFirstLogin; set => State.IsFirstLogin = value; }
+
+    /// <summary>Forgets which app is being run: every static then reads its initial value.</summary>
+    public static void ResetStatics() => World.Current = null;
 
     public static string ScriptName(string word, int chapter) => $"{word}{chapter}_new";
 
-    public override void OnCreated()
-    {
-        s_prefs = World.Get<IPreferences>();
-        s_device = World.Get<IDevice>();
-        s_resources = World.Get<ResourceStore>();
-        RestoreProgress();
-    }
+    public override void OnCreated() => RestoreProgress();
 
-    public override void OnStarted() => share = this;
+    public override void OnStarted() => World.Register(this);
 
     public override void OnPaused(bool paused)
     {
@@ -99,116 +80,47 @@ public sealed class Engine : Component
 
     private void RestoreProgress()
     {
-        var prefs = s_prefs!;
-        // Keys holding a value this game never writes (text for a count, a fraction, a bool, null, a count out
-        // of range): each is taken as missing, and the player is told once, with a copy of the file as found.
-        var rejected = new List<string>();
-        playerId = s_device!.DeviceId;
-        lastLoginDate = ReadInt(prefs, "LASTLOGIN", rejected) ?? -1;
-        if (ReadInt(prefs, "CURIDX", rejected) is int idx) curId = idx;
-        else { curId = 0; prefs.SetInt("CURIDX", 0); }
-        if (ReadInt(prefs, "MAX_CHAPTER", rejected) is int max) maxChapterId = Math.Max(1, max);
-        else { maxChapterId = 1; prefs.SetInt("MAX_CHAPTER", 1); }
-        curChapterId = ReadInt(prefs, "CHAPTERID", rejected) ?? 1;
-        if (curChapterId < 1) curChapterId = 1;
-        heartCount = ReadInt(prefs, "HEART", rejected, 0, MaxCount) ?? FirstStartHearts;
-        ticketCount = ReadInt(prefs, "TICKET", rejected, 0, MaxCount) ?? FirstStartTickets;
-        if (ReadText(prefs, "UserID", rejected) is string user) userId = user;
-        if (ReadText(prefs, "NAME", rejected) is string name)
+        var state = State;
+        var prefs = World.Get<IPreferences>();
+        var rejected = state.Restore();
+        if (rejected.Count > 0)
         {
-            isFirstLogin = false;
-            playerName = name;
+            // The copy keeps what was found; the player is told once.
+            var copy = prefs.KeepCopyAsFound();
+            state.ResetRejected(rejected);
+            var keys = string.Join(", ", rejected);
+            Log.Warning($"Saved progress held values this game cannot take ({keys}); they were reset{(copy != null ? $", and the file as found was kept as {copy}" : "")}.");
+            World.TryGet<NoticeQueue>()?.Post(copy != null
+                ? $"Some saved progress could not be used ({keys}) and was reset. The file as found was kept as {copy}."
+                : $"Some saved progress could not be used ({keys}) and was reset.");
         }
-        else isFirstLogin = true;
-        if (ReadInt(prefs, "ID", rejected) is int forced) curId = forced;
-        if (curChapterId > LastChapter)
-        {
-            curChapterId = LastChapter;
-            maxChapterId = LastChapter;
-        }
-        if (rejected.Count > 0) ReplaceRejected(prefs, rejected);
         prefs.Save();
 
+        var resources = World.Get<ResourceStore>();
         try
         {
-            var (script, lines) = StoryReader.LoadScript(s_resources!, ScriptName("Chapter", curChapterId));
-            jScript = script;
-            novelInfo = lines;
-            characList = StoryReader.LoadCast(s_resources!);
-            chapterFault = null;
+            var (script, lines) = StoryReader.LoadScript(resources, ScriptName("Chapter", state.ChapterId));
+            state.Script = script;
+            state.Lines = lines;
+            state.Cast = StoryReader.LoadCast(resources);
+            state.ChapterFault = null;
         }
         catch (ContentFault f)
         {
-            chapterFault = f;
-            Log.Error($"Chapter {curChapterId} cannot be played: {f.Message}");
+            state.ChapterFault = f;
+            Log.Error($"Chapter {state.ChapterId} cannot be played: {f.Message}");
         }
-    }
-
-    private static int? ReadInt(IPreferences prefs, string key, List<string> rejected, int min = int.MinValue, int max = int.MaxValue)
-    {
-        if (!prefs.HasKey(key)) return null;
-        if (prefs.TryGetInt(key, out var v) && v >= min && v <= max) return v;
-        rejected.Add(key);
-        return null;
-    }
-
-    private static string? ReadText(IPreferences prefs, string key, List<string> rejected)
-    {
-        if (!prefs.HasKey(key)) return null;
-        if (prefs.TryGetString(key, out var v)) return v;
-        rejected.Add(key);
-        return null;
-    }
-
-    // The copy keeps what was found; the rejected keys then hold what a missing key gives (written at once, so
-    // the next start does not meet them again), and every other key stays as it was.
-    private void ReplaceRejected(IPreferences prefs, List<string> rejected)
-    {
-        var copy = prefs.KeepCopyAsFound();
-        foreach (var key in rejected)
-        {
-            switch (key)
-            {
-                case "HEART": prefs.SetInt(key, heartCount); break;
-                case "TICKET": prefs.SetInt(key, ticketCount); break;
-                case "CURIDX": break; // already written as 0 above
-                case "MAX_CHAPTER": break; // already written as 1 above
-                default: prefs.DeleteKey(key); break;
-            }
-        }
-        var keys = string.Join(", ", rejected);
-        Log.Warning($"Saved progress held values this game cannot take ({keys}); they were reset{(copy != null ? $", and the file as found was kept as {copy}" : "")}.");
-        World.TryGet<NoticeQueue>()?.Post(copy != null
-            ? $"Some saved progress could not be used ({keys}) and was reset. The file as found was kept as {copy}."
-            : $"Some saved progress could not be used ({keys}) and was reset.");
     }
 
     /// <summary>Writes the progress keys, only while the game page is shown.</summary>
-    public static void SaveGameInfo()
-    {
-        var gameUI = UIManager.share?.gameUI;
-        if (gameUI == null || !gameUI.Object.ActiveInHierarchy) return;
-        var prefs = s_prefs;
-        if (prefs == null) return;
-        prefs.SetInt("LASTLOGIN", (s_device?.Today ?? DateTime.Now).Day);
-        prefs.SetInt("CHAPTERID", curChapterId);
-        prefs.SetInt("MAX_CHAPTER", maxChapterId);
-        prefs.SetInt("HEART", heartCount);
-        prefs.SetInt("TICKET", ticketCount);
-        prefs.SetString("NAME", playerName ?? "");
-        prefs.SetInt("CURIDX", curId);
-        prefs.Save();
-    }
+    public static void SaveGameInfo() => S.Save();
 
     /// <summary>Stores the account's user ID and password hash; the account work fills this in.</summary>
-    public static void SaveUserInfo()
-    {
-        Talefold.Account.LoginController.SaveUserInfo();
-    }
+    public static void SaveUserInfo() => S.SaveAccount();
 
     public void SoundSettingChanged(bool setting) => sManager?.SetSoundOption(setting);
 
-    public void AutoStartGame(bool state) => isautoPlaying = state;
+    public void AutoStartGame(bool state) => State.AutoPlaying = state;
 
     /// <summary>
     /// Switches to chapter <paramref name="chapterIdx"/> and starts it at the saved position (0 from both
@@ -219,7 +131,7 @@ public sealed class Engine : Component
     {
         if (!TryReadChapter(chapterIdx, out var chapter))
         {
-            GameUIManager.share?.ShowContentFault(chapterIdx);
+            ChapterUnreadable?.Invoke(chapterIdx);
             return;
         }
         Switch(chapterIdx, chapter);
@@ -233,16 +145,15 @@ public sealed class Engine : Component
     /// </summary>
     public bool BuyChapter(int chapterIdx)
     {
-        if (ticketCount <= 0 || !TryReadChapter(chapterIdx, out var chapter)) return false;
-        ticketCount--;
-        curId = 0;
-        Switch(chapterIdx, chapter);
+        if (State.Tickets <= 0 || !TryReadChapter(chapterIdx, out var chapter)) return false;
+        State.TryBuyChapter(chapterIdx, chapter.Script, chapter.Lines, chapter.Cast);
+        StartGameWithChapter();
         return true;
     }
 
     private bool TryReadChapter(int chapterIdx, out (JsonElement Script, List<Novel> Lines, List<Character> Cast) chapter)
     {
-        var resources = s_resources ?? World.Get<ResourceStore>();
+        var resources = World.Get<ResourceStore>();
         try
         {
             var (script, lines) = StoryReader.LoadScript(resources, ScriptName("chapter", chapterIdx));
@@ -259,28 +170,16 @@ public sealed class Engine : Component
 
     private void Switch(int chapterIdx, (JsonElement Script, List<Novel> Lines, List<Character> Cast) chapter)
     {
-        curChapterId = chapterIdx;
-        if (curChapterId >= maxChapterId) maxChapterId = curChapterId;
-        SaveGameInfo();
-        jScript = chapter.Script;
-        novelInfo = chapter.Lines;
-        characList = chapter.Cast;
-        chapterFault = null;
+        State.ChangeChapter(chapterIdx, chapter.Script, chapter.Lines, chapter.Cast);
         StartGameWithChapter();
     }
 
     public void StartGameWithChapter()
     {
-        isautoPlaying = false;
-        GameUIManager.share?.InitGameInformation();
+        State.AutoPlaying = false;
+        ChapterStarting?.Invoke();
     }
 
     /// <summary>The cast entry named by the decimal text of <paramref name="idx"/>, or null.</summary>
-    public static Character? GetCharacterWithIdx(int idx)
-    {
-        var name = idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var c in characList)
-            if (c.characterName == name) return c;
-        return null;
-    }
+    public static Character? GetCharacterWithIdx(int idx) => S.CastMember(idx);
 }

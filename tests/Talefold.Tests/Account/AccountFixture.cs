@@ -5,6 +5,8 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
+using Talefold.Platform.Time;
+using Talefold.Settings;
 using Talefold.Tests.Net;
 using Talefold.Tests.TestSupport;
 
@@ -27,8 +29,10 @@ internal sealed class AccountFixture : IAsyncDisposable
 
     private readonly FixtureContent _content;
 
-    private AccountFixture(FixtureContent content, LoopbackServer server, GameApp app, MemoryPreferences prefs)
+    private AccountFixture(FixtureContent content, LoopbackServer server, GameApp app, MemoryPreferences prefs, MemoryLogSink sink, IDisposable logScope)
     {
+        LogSink = sink;
+        _logScope = logScope;
         _content = content;
         Server = server;
         App = app;
@@ -38,7 +42,8 @@ internal sealed class AccountFixture : IAsyncDisposable
     public LoopbackServer Server { get; }
     public GameApp App { get; }
     public MemoryPreferences Prefs { get; }
-    public MemoryLogSink LogSink { get; } = new();
+    public MemoryLogSink LogSink { get; }
+    private readonly IDisposable _logScope;
 
     /// <summary>Answers to the login-status polls, in order; once empty the player has not finished yet.</summary>
     public ConcurrentQueue<string> Polls { get; } = new();
@@ -51,6 +56,11 @@ internal sealed class AccountFixture : IAsyncDisposable
 
     /// <summary>While not completed, the profile request is held open.</summary>
     public TaskCompletionSource MeGate { get; set; } = CompletedGate();
+
+    private int _meAnswered;
+
+    /// <summary>How many profile answers the server has sent.</summary>
+    public int MeAnswered => Volatile.Read(ref _meAnswered);
 
     public FaceBookLogin FbLogin => App.Scene.UIManager.loginPage!.GetComponent<FaceBookLogin>()!;
     public DeviceLoginClient Login => App.World.Get<DeviceLoginClient>();
@@ -65,7 +75,15 @@ internal sealed class AccountFixture : IAsyncDisposable
         .Where(l => l.StartsWith("[FB] ", StringComparison.Ordinal) || l.StartsWith("user_name", StringComparison.Ordinal) || l.StartsWith("{\"userId\"", StringComparison.Ordinal))
         .ToArray();
 
-    public static async Task<AccountFixture> StartAsync(MemoryPreferences? prefs = null, bool socialConfigured = true)
+    /// <summary>Not async itself: the log scope it opens must stay with the calling test.</summary>
+    public static Task<AccountFixture> StartAsync(MemoryPreferences? prefs = null, bool socialConfigured = true)
+    {
+        var sink = new MemoryLogSink();
+        var scope = Log.AddScopedSink(sink);
+        return StartCoreAsync(prefs, socialConfigured, sink, scope);
+    }
+
+    private static async Task<AccountFixture> StartCoreAsync(MemoryPreferences? prefs, bool socialConfigured, MemoryLogSink sink, IDisposable scope)
     {
         AccountFixture? self = null;
         var server = await LoopbackServer.StartAsync(async (r, ctx) =>
@@ -88,6 +106,7 @@ internal sealed class AccountFixture : IAsyncDisposable
                 case "/v19.0/me":
                     await f.MeGate.Task;
                     await LoopbackServer.Json(ctx, f.MeStatus, f.MeAnswer);
+                    Interlocked.Increment(ref f._meAnswered);
                     break;
                 default:
                     await LoopbackServer.Json(ctx, 200, "{\"success\":true}");
@@ -114,8 +133,7 @@ internal sealed class AccountFixture : IAsyncDisposable
                 PasswordIterations = 1000,
             },
         });
-        self = new AccountFixture(content, server, app, prefs);
-        Log.AddSink(self.LogSink);
+        self = new AccountFixture(content, server, app, prefs, sink, scope);
         app.World.Get<DeviceLoginClient>().Dispose();
         // Same settings and queue, faster timers: the 5 s polling interval passes in 5 ms.
         app.World.Register(new DeviceLoginClient(
@@ -170,7 +188,7 @@ internal sealed class AccountFixture : IAsyncDisposable
     {
         DatabaseGate.TrySetResult();
         MeGate.TrySetResult();
-        Log.RemoveSink(LogSink);
+        _logScope.Dispose();
         Login.Dispose();
         await Database.WhenIdle();
         Database.Dispose();

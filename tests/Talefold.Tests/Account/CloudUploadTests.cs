@@ -5,7 +5,6 @@ using Talefold.Story;
 
 namespace Talefold.Tests.Account;
 
-[Collection("world")]
 public sealed class CloudUploadTests
 {
     [Theory]

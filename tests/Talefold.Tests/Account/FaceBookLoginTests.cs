@@ -1,8 +1,8 @@
 using Talefold.Story;
+using Talefold.Platform.Time;
 
 namespace Talefold.Tests.Account;
 
-[Collection("world")]
 public sealed class FaceBookLoginTests
 {
     private static bool NoSecretIn(IEnumerable<string> lines) =>
@@ -189,8 +189,10 @@ public sealed class FaceBookLoginTests
         // Back to the first page while the answer is on its way; it arrives, and the page is shown again later.
         Talefold.Account.LoginController.share!.BackButtonClicked();
         f.MeGate.SetResult();
-        var queue = f.App.World.Get<Platform.Net.MainThreadQueue>();
-        f.StepUntil(() => queue.Count > 0, "the answer to come back");
+        // It comes back, and the world runs it, while the page is hidden: it is dropped there.
+        var queue = f.App.World.MainThread;
+        f.StepUntil(() => f.MeAnswered == 1 && queue.Count == 0 && !f.Login.IsLoginInProgress, "the answer to come back");
+        f.Settle();
         f.ShowLoginPage();
         f.Settle();
         Assert.False(f.LoadPageShown);

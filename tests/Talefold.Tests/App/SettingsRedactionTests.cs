@@ -1,3 +1,4 @@
+using Talefold.Settings;
 namespace Talefold.Tests.App;
 
 public sealed class SettingsRedactionTests

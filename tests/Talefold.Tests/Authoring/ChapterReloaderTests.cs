@@ -6,7 +6,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Authoring;
 
-[Collection("world")]
 public sealed class ChapterReloaderTests
 {
     private static string Script(string word, int count)

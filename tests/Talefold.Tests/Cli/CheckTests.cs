@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Cli;
 
-[Collection("world")]
 public sealed class CheckTests
 {
     private static Checker.Report Check(params JsonObject[] lines)

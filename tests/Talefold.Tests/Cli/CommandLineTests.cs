@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 namespace Talefold.Tests.Cli;
 
 /// <summary>How `talefold` reads its command lines and what it answers: the exit codes and messages authors and scripts see.</summary>
-[Collection("world")]
 public sealed class CommandLineTests : IDisposable
 {
     private readonly FixtureContent _good = new FixtureContent().Chapter(1, Script(Camera(), Line(speaker: "A", text: "x"), Line(special: "complete")));

@@ -4,7 +4,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Cli;
 
-[Collection("world")]
 public sealed class FuzzTests
 {
     [Fact]

@@ -7,7 +7,7 @@ using static Talefold.Tests.TestSupport.Lines;
 namespace Talefold.Tests.Cli;
 
 /// <summary>Each group of playtest fields, read against the real screens, stage and account parts.</summary>
-[Collection("world")]
+[Collection("environment")]
 public sealed class PlaytestFieldTests
 {
     private static (int Code, List<JsonObject> Out) Playtest(string contentDir, string script, params string[] options)

@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Cli;
 
-[Collection("world")]
 public sealed class PlaytestTests
 {
     private static (int Code, List<JsonObject> Out) Playtest(FixtureContent content, string script, params string[] options)

@@ -6,7 +6,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Device;
 
-[Collection("world")]
 public sealed class VersionTests
 {
     [Fact]

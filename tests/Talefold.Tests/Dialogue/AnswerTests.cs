@@ -6,7 +6,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Dialogue;
 
-[Collection("world")]
 public class AnswerTests
 {
     // 0 camera, 1 narration, 2 answers (A -> 4, B -> 5 costs, C optional), 3 unreachable, 4 "after A", 5 "after B", 6 complete

@@ -6,7 +6,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Dialogue;
 
-[Collection("world")]
 public class BannerTests
 {
     private static FixtureContent Chapter(string notifySpeaker = "") => new FixtureContent().Chapter(1, Script(

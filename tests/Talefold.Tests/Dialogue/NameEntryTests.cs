@@ -7,7 +7,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Dialogue;
 
-[Collection("world")]
 public class NameEntryTests
 {
     private static FixtureContent Chapter() => new FixtureContent().Chapter(1, Script(

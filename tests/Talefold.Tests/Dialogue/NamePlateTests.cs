@@ -7,7 +7,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Dialogue;
 
-[Collection("world")]
 public class NamePlateTests
 {
     private static readonly FontMetrics Bold = FontMetrics.Load(Path.Combine(Repo.Content, "fonts", "DejaVuSans-Bold.ttf"));

@@ -50,6 +50,25 @@ public sealed class CloudDatabaseClientTests : IDisposable
         Assert.Equal(new CloudWriteOutcome("user/ann", Record, true, 204, ""), outcome);
     }
 
+    [Fact]
+    public async Task Made_with_the_frame_queue_its_outcome_reaches_the_frame_loop_not_the_background_task()
+    {
+        await using var server = await Answering(204);
+        var frame = new Talefold.Platform.Time.MainThreadQueue();
+        using var client = new CloudDatabaseClient(new CloudDatabaseOptions(server.BaseUri.ToString(), null, TimeSpan.FromSeconds(5)), frame: frame);
+        var seenOn = new List<int>();
+        client.WriteCompleted += _ => seenOn.Add(Environment.CurrentManagedThreadId);
+
+        client.SetRawJsonValueAsync("ann", Record);
+        await client.WhenIdle();
+        Assert.Empty(seenOn);
+        Assert.Equal(1, frame.Count);
+
+        var loop = Environment.CurrentManagedThreadId;
+        Assert.Equal(1, frame.RunPending());
+        Assert.Equal([loop], seenOn);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
+using Talefold.Platform.Time;
 
 namespace Talefold.Tests.Net;
 

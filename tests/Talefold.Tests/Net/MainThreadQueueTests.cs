@@ -1,5 +1,6 @@
 using Talefold.Platform.Device;
 using Talefold.Platform.Net;
+using Talefold.Platform.Time;
 
 namespace Talefold.Tests.Net;
 

@@ -4,7 +4,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Player;
 
-[Collection("world")]
 public sealed class AutoPlayTests : IDisposable
 {
     private readonly FixtureContent _content = new();

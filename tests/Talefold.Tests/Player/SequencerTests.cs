@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Player;
 
-[Collection("world")]
 public sealed class SequencerTests : IDisposable
 {
     private readonly FixtureContent _content = new();
@@ -102,7 +101,8 @@ public sealed class SequencerTests : IDisposable
             Assert.Equal(2, game.GM.curIdx);
             undo();
         }
-        Refused(() => game.GM.isUpgradingBackground = true, () => game.GM.isUpgradingBackground = false);
+        var bg = game.GM.background.Object.GetComponent<Talefold.Stage.BackGroundImageController>()!;
+        Refused(() => bg.UpgradeBackgroundImage("bg_a"), bg.CancelTransition);
         Refused(() => game.GM.nameUIController.Object.SetActive(true), () => game.GM.nameUIController.Object.SetActive(false));
         Refused(() => Engine.isautoPlaying = true, () => Engine.isautoPlaying = false);
         game.GM.answerController.Object.SetActive(true);

@@ -7,7 +7,6 @@ using static Talefold.Tests.TestSupport.Lines;
 namespace Talefold.Tests.Robustness;
 
 /// <summary>A damaged skeleton file: that character is simply not drawn, and the story goes on.</summary>
-[Collection("world")]
 public sealed class DamagedSkeletonTests
 {
     public static TheoryData<string, string> Damages() => new()

@@ -15,7 +15,6 @@ namespace Talefold.Tests.Robustness;
 /// The hostile strings typed through the real fields (focus, text input, frame) and written into a fixture
 /// chapter as speaker names, speaker texts and answers: kept exactly as given, and no component fails.
 /// </summary>
-[Collection("world")]
 public sealed class HostileTextTests
 {
     private static readonly List<string> Strings = Naughty().Where(s => s.Length > 0).ToList();

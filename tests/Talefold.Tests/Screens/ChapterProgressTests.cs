@@ -9,7 +9,6 @@ namespace Talefold.Tests.Screens;
 /// Progress across the chapter's end and the ticket purchases: what each decision writes (one save holding
 /// everything it changed) and what the next start shows.
 /// </summary>
-[Collection("world")]
 public sealed class ChapterProgressTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();

@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public sealed class ChapterWindowTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();

@@ -4,7 +4,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public class GamePageKeyTests
 {
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Input;
 using Talefold.Platform.Scene;
@@ -10,7 +11,6 @@ using static Talefold.Tests.TestSupport.Lines;
 namespace Talefold.Tests.Screens;
 
 /// <summary>Playing with the keyboard alone, through the world's input as the host delivers it.</summary>
-[Collection("world")]
 public sealed class KeyboardPlayTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();
@@ -401,7 +401,7 @@ public sealed class KeyboardPlayTests : IDisposable
 
         s.Press("FullScreenClicked");
         Assert.True(host.IsFullScreen);
-        Assert.Equal(Talefold.Scene.UiArt.ButtonPrimary, s.Find("FullScreenClicked").GetComponent<Image>()!.Picture);
+        Assert.Equal(Talefold.Art.UiArt.ButtonPrimary, s.Find("FullScreenClicked").GetComponent<Image>()!.Picture);
         s.Press("FullScreenClicked");
         Assert.False(host.IsFullScreen);
 

@@ -5,7 +5,6 @@ using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public sealed class LoginTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();

@@ -3,7 +3,6 @@ using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public sealed class ScreenFlowTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();
@@ -153,16 +152,17 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void Creating_the_app_clears_every_static_share()
+    public void Every_static_share_answers_for_the_app_being_run()
     {
         var shares = typeof(GameApp).Assembly.GetTypes()
-            .Select(t => t.GetField("share", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
-            .OfType<System.Reflection.FieldInfo>()
+            .Select(t => t.GetProperty("share", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            .OfType<System.Reflection.PropertyInfo>()
             .ToList();
         using var s = new Screens(_content, Screens.Returning());
         s.EnterAsReturning();
         Assert.Contains(shares, f => f.DeclaringType == typeof(Talefold.Account.LoginController));
         Assert.All(shares, f => Assert.True(f.GetValue(null) != null, $"{f.DeclaringType!.Name}.share is not set by the scene"));
+        Assert.All(shares, f => Assert.Same(s.Game.App.World, ((Talefold.Platform.Scene.Component)f.GetValue(null)!).World));
         GameApp.ResetStatics();
         Assert.All(shares, f => Assert.True(f.GetValue(null) == null, $"{f.DeclaringType!.Name}.share survives a reset"));
     }

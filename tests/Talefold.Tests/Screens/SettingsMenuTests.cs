@@ -1,9 +1,9 @@
+using Talefold.Art;
 using Talefold.Story;
 using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Screens;
 
-[Collection("world")]
 public sealed class SettingsMenuTests : IDisposable
 {
     private readonly FixtureContent _content = Screens.Content();
@@ -58,7 +58,7 @@ public sealed class SettingsMenuTests : IDisposable
             s.Press("GameSEttingButtonClicked");
             Assert.True(s.Shown("gameSettingPage"));
             Assert.Equal(
-                wasOn ? (Talefold.Scene.UiArt.ButtonPrimary, Talefold.Scene.UiArt.ButtonSecondary) : (Talefold.Scene.UiArt.ButtonSecondary, Talefold.Scene.UiArt.ButtonPrimary),
+                wasOn ? (Talefold.Art.UiArt.ButtonPrimary, Talefold.Art.UiArt.ButtonSecondary) : (Talefold.Art.UiArt.ButtonSecondary, Talefold.Art.UiArt.ButtonPrimary),
                 (Look("SoundButtonClickedOn"), Look("SoundButtonClickedOff")));
             s.Press(choice);
             wasOn = on;

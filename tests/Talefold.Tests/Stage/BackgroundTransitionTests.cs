@@ -3,7 +3,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public sealed class BackgroundTransitionTests
 {
     private static StageFixture Chapter(string secondBackground) => new(
@@ -20,6 +19,38 @@ public sealed class BackgroundTransitionTests
         Assert.Equal("Assets/Background/a", f.Game.GM.background.Picture);
         Assert.Equal("one", f.Game.ShownText);
         Assert.True(f.Charac(1).ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_phase_ends_in_the_frame_that_reaches_exactly_one_and_a_half_seconds_and_the_line_goes_on_in_it()
+    {
+        // Quarter seconds add up exactly, so the frame at 1.5 s is the one that must end each phase.
+        using var f = Chapter("b");
+        var w = f.Game.App.World;
+        var gm = f.Game.GM;
+        void Frame() => w.Step(0.25);
+        for (var i = 0; i < 4; i++) Frame();
+        while (!gm.isUpgradingBackground && f.Now < 10f)
+        {
+            w.Tap(new System.Numerics.Vector2(600, 320));
+            Frame();
+        }
+        var start = f.Now;
+        Assert.True(gm.isUpgradingBackground);
+
+        for (var i = 0; i < 5; i++) Frame();
+        Assert.Equal("Assets/Background/a", gm.background.Picture);
+        Frame();
+        Assert.Equal((1.5f, "Assets/Background/b"), (f.Now - start, gm.background.Picture));
+
+        for (var i = 0; i < 5; i++) Frame();
+        Assert.True(gm.isUpgradingBackground);
+        Assert.NotEqual("two", f.Game.App.Scene.Speaker.targetString);
+        Frame();
+        // The hold is cleared and the rest of the line shows, in that same frame.
+        Assert.False(gm.isUpgradingBackground);
+        Assert.Equal("two", f.Game.App.Scene.Speaker.targetString);
+        Assert.True(f.Game.App.Scene.Speaker.Object.ActiveInHierarchy);
     }
 
     [Theory]

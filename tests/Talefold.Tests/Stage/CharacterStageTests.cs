@@ -3,7 +3,6 @@ using Talefold.Stage;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public sealed class CharacterStageTests
 {
     [Theory]

@@ -2,7 +2,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public sealed class ResumeTests
 {
     [Fact]

@@ -20,7 +20,6 @@ public sealed class ScreenFitTests
         Assert.Equal(weight, CanvasController.MatchWeightFor(w, h));
 }
 
-[Collection("world")]
 public sealed class ScreenFitAndShakeTests
 {
     [Fact]

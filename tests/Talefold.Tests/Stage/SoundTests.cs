@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
 using System.Text;
 using Talefold.Platform.Audio;
+using Talefold.Sound;
 using Talefold.Stage;
 using Talefold.Story;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public sealed class SoundTests
 {
     private static (StageFixture F, SoundManager Sound) Make()

@@ -3,7 +3,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Stage;
 
-[Collection("world")]
 public class TransitionCancelTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Story;
 
-[Collection("world")]
 public sealed class ChapterLoadingTests : IDisposable
 {
     private readonly FixtureContent _content = new();

@@ -7,7 +7,6 @@ using static Talefold.Tests.TestSupport.Lines;
 
 namespace Talefold.Tests.Story;
 
-[Collection("world")]
 public sealed class EngineStateTests : IDisposable
 {
     private readonly FixtureContent _content = new();
@@ -127,21 +126,54 @@ public sealed class EngineStateTests : IDisposable
     [Fact]
     public void Reset_puts_every_static_back()
     {
-        var fields = typeof(Engine).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-            .Where(f => !f.IsLiteral && !f.IsInitOnly).ToArray();
+        var statics = typeof(Engine).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(p => p.CanWrite).ToArray();
+        Assert.Contains(statics, p => p.Name == "heartCount");
         Engine.ResetStatics();
-        var initial = fields.ToDictionary(f => f.Name, f => Describe(f.GetValue(null)));
+        var initial = statics.ToDictionary(p => p.Name, p => Describe(p.GetValue(null)));
         using (var game = new TestGame(_content, Prefs(("NAME", "Wren"), ("UserID", "u"), ("CHAPTERID", 3), ("MAX_CHAPTER", 4), ("CURIDX", 2))))
         {
             Engine.password = "p";
             Engine.isautoPlaying = true;
             Engine.chapterFault = new ContentFault("x", 1, "k", "p");
             game.Frames(1);
-            foreach (var f in fields)
-                Assert.True(Describe(f.GetValue(null)) != initial[f.Name], $"{f.Name} was not changed by the test, so its reset is not shown");
+            foreach (var p in statics)
+                Assert.True(Describe(p.GetValue(null)) != initial[p.Name], $"{p.Name} was not changed by the test, so its reset is not shown");
         }
         Engine.ResetStatics();
-        foreach (var f in fields) Assert.Equal(initial[f.Name], Describe(f.GetValue(null)));
+        foreach (var p in statics) Assert.Equal(initial[p.Name], Describe(p.GetValue(null)));
+    }
+
+    [Fact]
+    public void Two_apps_side_by_side_keep_their_own_state_and_saves()
+    {
+        var prefsA = Prefs(("NAME", "Ann"), ("HEART", 10), ("CHAPTERID", 2), ("MAX_CHAPTER", 2));
+        var prefsB = Prefs(("NAME", "Bob"), ("HEART", 50), ("CHAPTERID", 5), ("MAX_CHAPTER", 6));
+        using var a = new TestGame(_content, prefsA);
+        // Made after the first, as a relaunch makes a second app: the first one's state is not reset.
+        using var b = new TestGame(_content, prefsB);
+        Assert.Equal((10, 2, "Ann"), (a.App.State.Hearts, a.App.State.ChapterId, a.App.State.PlayerName));
+        Assert.Equal((50, 5, "Bob"), (b.App.State.Hearts, b.App.State.ChapterId, b.App.State.PlayerName));
+
+        // The statics answer for the app last run, and change only that one.
+        a.Frames(1);
+        Assert.Equal(10, Engine.heartCount);
+        Assert.Same(a.Engine, Engine.share);
+        Engine.heartCount = 9;
+        b.Frames(1);
+        Assert.Equal(50, Engine.heartCount);
+        Assert.Same(b.GM, Talefold.Player.GameUIManager.share);
+        Assert.Equal(9, a.App.State.Hearts);
+
+        // Each app's play and save reach its own file only.
+        a.Advance();
+        Engine.SaveGameInfo();
+        a.App.State.Save();
+        Assert.Equal(9, prefsA.GetInt("HEART"));
+        Assert.Equal(50, prefsB.GetInt("HEART"));
+        Assert.Equal(a.GM.curIdx, prefsA.GetInt("CURIDX"));
+        Assert.Equal(5, prefsB.GetInt("CHAPTERID"));
+        Assert.Equal(2, prefsA.GetInt("CHAPTERID"));
     }
 
     private static string Describe(object? v) => v switch

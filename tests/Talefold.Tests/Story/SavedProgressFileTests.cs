@@ -7,7 +7,6 @@ using Talefold.Tests.TestSupport;
 namespace Talefold.Tests.Story;
 
 /// <summary>The preferences file on real files in a temporary folder, and a real process killed while it saves.</summary>
-[Collection("world")]
 public sealed class SavedProgressFileTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "talefold-prefs-" + Guid.NewGuid().ToString("N"));

@@ -9,7 +9,6 @@ namespace Talefold.Tests.Story;
 /// What the game makes of each stored key, read from a real prefs.json written by hand: a value this game
 /// never writes is taken as missing, the file as found is kept aside, and the player is told.
 /// </summary>
-[Collection("world")]
 public sealed class SavedValueTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "talefold-values-" + Guid.NewGuid().ToString("N"));

@@ -3,13 +3,14 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Preferences;
 using Talefold.Player;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold.Tests.TestSupport;
 
 /// <summary>
 /// A whole game over a fixture content folder, with in-memory preferences, a fixed device, recorded sound
-/// and a captured log. Use in [Collection("world")] tests; dispose it after the test.
+/// and a log of this game's lines only. Games run side by side; dispose it after the test.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -20,7 +21,8 @@ public sealed class TestGame : IDisposable
         Content = content;
         Prefs = prefs ?? new MemoryPreferences();
         Device = device ?? new TestDevice();
-        Log.AddSink(LogSink);
+        // Only this game's lines: other tests run their games at the same time.
+        _logScope = Log.AddScopedSink(LogSink);
         App = GameApp.Create(new GameAppOptions
         {
             ContentDir = content.Dir,
@@ -32,6 +34,8 @@ public sealed class TestGame : IDisposable
         App.Scene.SettingManager.readSpead = readSpead;
         if (enterGame) App.EnterGamePage();
     }
+
+    private readonly IDisposable _logScope;
 
     public FixtureContent Content { get; }
     public MemoryPreferences Prefs { get; }
@@ -74,7 +78,7 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(LogSink);
+        _logScope.Dispose();
         GameApp.ResetStatics();
     }
 }

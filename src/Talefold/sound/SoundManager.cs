@@ -3,7 +3,7 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 
-namespace Talefold.Stage;
+namespace Talefold.Sound;
 
 /// <summary>
 /// The music player (entry 0, one track that carries on across lines) and the effect player (entry 1, one-shots).

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using Talefold.Platform.Device;
 
-namespace Talefold.Platform.Net;
+namespace Talefold.Platform.Time;
 
 /// <summary>
-/// Hands work from background tasks to the main thread. Any thread may <see cref="Post"/>; the
+/// Hands work from background tasks (a password hash, network answers, file watching) to the main thread. Any thread may <see cref="Post"/>; the
 /// game's World calls <see cref="RunPending"/> once per frame on the main thread, which runs the
 /// actions posted before the call, in posting order. Actions posted while it runs wait for the
 /// next frame, so a callback that posts again cannot keep a frame from ending.
@@ -38,7 +38,7 @@ public sealed class MainThreadQueue
             catch (Exception e)
             {
                 // A faulty callback must not take the frame (or the other callbacks) down with it.
-                Log.Error($"[Net] main-thread callback failed: {e.GetType().Name}: {e.Message}");
+                Log.Error($"A queued action failed: {e}");
             }
         }
         return ran;

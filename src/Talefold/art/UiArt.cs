@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Talefold.Scene;
+namespace Talefold.Art;
 
 /// <summary>Interface art names and their nine-slice borders (left, top, right, bottom), shared by the scene builders.</summary>
 public static class UiArt

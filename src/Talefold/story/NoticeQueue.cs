@@ -1,4 +1,4 @@
-namespace Talefold.Screens;
+namespace Talefold.Story;
 
 /// <summary>
 /// Short messages for the player about their saved progress (a damaged or unreadable file, a failed save),

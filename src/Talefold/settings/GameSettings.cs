@@ -1,4 +1,4 @@
-namespace Talefold;
+namespace Talefold.Settings;
 
 /// <summary>
 /// The app's settings: appsettings.json beside the program, then the user's settings file, then
