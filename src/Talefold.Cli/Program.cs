@@ -48,6 +48,14 @@ public static class Program
         // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
         root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
 
+        var build = new Command("build", "Compile chapter sources (chapter<N>.story) into the chapter scripts under the content folder.");
+        var buildContent = ContentOption();
+        var buildSources = new Argument<string[]>("SOURCES") { Description = "Source files or folders (default: tools/story beside the content folder).", Arity = ArgumentArity.ZeroOrMore };
+        build.Options.Add(buildContent);
+        build.Arguments.Add(buildSources);
+        build.SetAction(r => Build.BuildCommand.Run(r.GetValue(buildContent), r.GetValue(buildSources) ?? [], output, error));
+        root.Subcommands.Add(build);
+
         var lint = new Command("lint", "Report content faults, without playing.");
         var lintContent = ContentOption();
         var lintDir = OldFolder();
