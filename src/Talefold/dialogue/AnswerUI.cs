@@ -16,23 +16,44 @@ public sealed class AnswerUI : Component
     /// <summary>Its first three children are answer buttons, in order.</summary>
     public SceneObject threeAnswer = null!;
 
-    /// <summary>Picks the layout by the third answer alone and fills its buttons.</summary>
-    public void ShowAnswerUI(Novel novel)
+    // The answer slot (1 to 3) behind each shown button, by place: conditions may hide earlier slots.
+    private readonly int[] _slots = [1, 2, 3];
+
+    /// <summary>The answer slot that the button at <paramref name="place"/> (1 the first shown) stands for.</summary>
+    public int SlotAt(int place) => place is >= 1 and <= 3 ? _slots[place - 1] : place;
+
+    /// <summary>
+    /// Picks the layout by the third answer alone and fills its buttons. On a line whose answers carry
+    /// conditions, only the answers whose condition holds are shown, in order: three take the three-answer
+    /// layout, two the two-answer one, a single one stands alone.
+    /// </summary>
+    public void ShowAnswerUI(Novel novel) => ShowAnswerUI(novel, static _ => true);
+
+    public void ShowAnswerUI(Novel novel, Func<FlagTerms, bool> holds)
     {
-        if (novel.choiceC != "")
-        {
-            threeAnswer.SetActive(true);
-            twoAnswer.SetActive(false);
-            Fill(threeAnswer, 0, novel.choiceA, novel.choiceAGerm);
-            Fill(threeAnswer, 1, novel.choiceB, novel.choiceBGerm);
-            Fill(threeAnswer, 2, novel.choiceC, novel.choiceCGerm);
-        }
+        ArgumentNullException.ThrowIfNull(novel);
+        ArgumentNullException.ThrowIfNull(holds);
+        (string Text, int Price)[] all = [(novel.choiceA, novel.choiceAGerm), (novel.choiceB, novel.choiceBGerm), (novel.choiceC, novel.choiceCGerm)];
+        var shown = new List<int>(3);
+        if (novel.choiceACondition.IsEmpty && novel.choiceBCondition.IsEmpty && novel.choiceCCondition.IsEmpty)
+            shown.AddRange(novel.choiceC != "" ? [1, 2, 3] : [1, 2]);
         else
+            for (var slot = 1; slot <= 3; slot++)
+                if (all[slot - 1].Text != "" && holds(novel.AnswerCondition(slot))) shown.Add(slot);
+        var layout = shown.Count == 3 ? threeAnswer : twoAnswer;
+        threeAnswer.SetActive(layout == threeAnswer);
+        twoAnswer.SetActive(layout == twoAnswer);
+        for (var place = 0; place < layout.ChildCount && place < 3; place++)
         {
-            twoAnswer.SetActive(true);
-            threeAnswer.SetActive(false);
-            Fill(twoAnswer, 0, novel.choiceA, novel.choiceAGerm);
-            Fill(twoAnswer, 1, novel.choiceB, novel.choiceBGerm);
+            var button = layout.GetChild(place);
+            if (place >= shown.Count)
+            {
+                button.SetActive(false);
+                continue;
+            }
+            _slots[place] = shown[place];
+            button.SetActive(true);
+            Fill(layout, place, all[shown[place] - 1].Text, all[shown[place] - 1].Price);
         }
     }
 
@@ -60,6 +81,6 @@ public sealed class AnswerUI : Component
         }
     }
 
-    /// <summary>Bound to the answer buttons, which pass 1, 2 and 3 in order.</summary>
-    public void AnswerSelected(int idx) => gUIManager.AnswerSelected(idx);
+    /// <summary>Bound to the answer buttons, which pass their place 1, 2 and 3; the answer is the slot shown there.</summary>
+    public void AnswerSelected(int idx) => gUIManager.AnswerSelected(SlotAt(idx));
 }

@@ -36,6 +36,8 @@ public sealed class AnswerPurchase
         if (idx is >= 1 and <= 3 && _page.curSelNovel != null)
         {
             var line = _page.curSelNovel;
+            // An answer whose condition fails is not offered, so it cannot be bought either.
+            if (!state.Holds(line.AnswerCondition(idx))) return;
             var lines = state.Lines;
             // A negative price in a script is a content fault (lint reports it); played, it counts as free,
             // so content can never add hearts.

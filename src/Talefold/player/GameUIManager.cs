@@ -30,6 +30,9 @@ public sealed class GameUIManager : Component, IDialogueTarget
 {
     private GameState State => World.Get<GameState>();
 
+    /// <summary>The state whose flags decide which lines and answers are shown.</summary>
+    internal GameState StoryState => State;
+
     public const float AutoPlayDelay = 1.2f;
     public const string FaultMessageFormat = "Chapter {0} could not be loaded.";
 
@@ -231,15 +234,19 @@ public sealed class GameUIManager : Component, IDialogueTarget
         return true;
     }
 
-    /// <summary>Steps onto <paramref name="target"/> (passing over one "out" line) and displays it or ends the chapter.</summary>
+    /// <summary>
+    /// Steps onto <paramref name="target"/>: lines whose condition fails are passed over, one "out" line is
+    /// skipped, and the line reached is displayed or ends the chapter.
+    /// </summary>
     private void TakeStep(int target)
     {
+        if (!TryPassOver(target, out target)) return;
         curIdx = target;
         if (Lines[curIdx].specialAction == "out")
         {
             notificationObj.SetActive(false);
             InitCharacterGroup();
-            curIdx++;
+            if (!TryPassOver(curIdx + 1, out curIdx)) return;
         }
         if (GetNovelActionInfo(curIdx) == NOVEL_ACTION.NA_COMPLETE)
         {
@@ -247,9 +254,40 @@ public sealed class GameUIManager : Component, IDialogueTarget
             ShowCompletedChapterUI(curIdx);
             return;
         }
+        Enter(curIdx);
         curSelNovel = Lines[curIdx];
         DisplayNovel(curIdx);
         State.LineId = curIdx;
+    }
+
+    /// <summary>
+    /// The line that a step towards <paramref name="idx"/> really lands on: a line whose condition fails is
+    /// passed over to where it would have led (its nextId, else the next line), as often as needed. A walk
+    /// that leaves the script or goes round in a circle is a content fault: logged, and nothing moves.
+    /// </summary>
+    private bool TryPassOver(int idx, out int reached)
+    {
+        reached = idx;
+        for (var guard = 0; guard <= Lines.Count; guard++)
+        {
+            if (reached < 0 || reached >= Lines.Count)
+            {
+                ReportFault(idx, "if", $"passing over lines whose condition fails leads to index {reached}, outside the script");
+                return false;
+            }
+            var line = Lines[reached];
+            if (State.Holds(line.condition)) return true;
+            reached = line.nextId >= 1 ? line.nextId - 1 : reached + 1;
+        }
+        ReportFault(idx, "if", "passing over lines whose condition fails goes round in a circle");
+        return false;
+    }
+
+    // The flags a line sets take effect when it is reached and shown; a pair shows both its lines at once.
+    private void Enter(int idx)
+    {
+        State.Enter(Lines[idx]);
+        if (CheckIfDoubleDidsplay(idx)) State.Enter(Lines[idx + 1]);
     }
 
     public void SkipToIdx(int idx)
@@ -261,12 +299,14 @@ public sealed class GameUIManager : Component, IDialogueTarget
             ReportFault(curIdx, "choiceaid", $"an answer leads to index {idx}, outside the script");
             return;
         }
+        if (!TryPassOver(idx, out idx)) return;
         curIdx = idx;
         if (GetNovelActionInfo(idx) == NOVEL_ACTION.NA_COMPLETE)
         {
             ShowCompletedChapterUI(idx);
             return;
         }
+        Enter(idx);
         curSelNovel = Lines[idx];
         DisplayNovel(idx);
     }
@@ -332,6 +372,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
         nameUIController.Object.SetActive(false);
         State.LineId = 0;
         curIdx = 0;
+        State.RewindFlags();
         BeginChapter(upload: false);
     }
 

@@ -126,7 +126,7 @@ public sealed class LinePresenter
             return;
         }
         answers.Object.SetActive(true);
-        answers.ShowAnswerUI(novel);
+        answers.ShowAnswerUI(novel, _page.StoryState.Holds);
     }
 
     public void UpdateGameSound(Novel nV)

@@ -51,7 +51,7 @@ public sealed class ChapterListUI : Component
             return;
         }
         // The ticket, the chapter and its first line reach the file in one save.
-        if (World.TryGet<Engine>() is not { } engine || !engine.BuyChapter(idx))
+        if (World.TryGet<Engine>() is not { } engine || !engine.BuyChapter(idx, fromList: true))
         {
             if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
             faultObj?.SetActive(true);

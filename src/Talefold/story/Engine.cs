@@ -141,12 +141,13 @@ public sealed class Engine : Component
     /// A chapter bought with a ticket (the next chapter, the chapter list): the script is read and checked
     /// before anything changes, so a missing or faulty chapter costs nothing and changes nothing (false, and
     /// the reason is logged). Otherwise the spent ticket, the new chapter, its unlock and line 0 reach the
-    /// file in one save, and the chapter starts.
+    /// file in one save, and the chapter starts. A chapter chosen from the list starts without the flags
+    /// that it sets itself.
     /// </summary>
-    public bool BuyChapter(int chapterIdx)
+    public bool BuyChapter(int chapterIdx, bool fromList = false)
     {
         if (State.Tickets <= 0 || !TryReadChapter(chapterIdx, out var chapter)) return false;
-        State.TryBuyChapter(chapterIdx, chapter.Script, chapter.Lines, chapter.Cast);
+        State.TryBuyChapter(chapterIdx, chapter.Script, chapter.Lines, chapter.Cast, fromList);
         StartGameWithChapter();
         return true;
     }

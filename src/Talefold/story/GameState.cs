@@ -53,6 +53,18 @@ public sealed class GameState
 
     public bool AutoPlaying { get; set; }
 
+    /// <summary>The story flags set now. They belong to the whole story, not to a chapter.</summary>
+    public SortedSet<string> Flags { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The flags as they were when the current chapter began; a restart returns to them.</summary>
+    public SortedSet<string> FlagsStart { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The version of the chapter that <see cref="LineId"/> counts in (empty: not known).</summary>
+    public string ChapterVersion { get; set; } = "";
+
+    /// <summary>Whether the condition <paramref name="terms"/> holds for the current flags.</summary>
+    public bool Holds(FlagTerms terms) => terms.HoldFor(Flags);
+
     /// <summary>Day of the month stored by the last save, or -1; read once, at restore.</summary>
     public int LastLoginDate { get; set; } = -1;
 
@@ -114,6 +126,9 @@ public sealed class GameState
         }
         else IsFirstLogin = true;
         if (ReadInt(prefs, "ID", rejected) is int forced) LineId = forced;
+        ReadFlags(prefs, "FLAGS", Flags, rejected);
+        if (!ReadFlags(prefs, "FLAGS_START", FlagsStart, rejected)) FlagsStart.UnionWith(Flags);
+        ChapterVersion = ReadText(prefs, "CHAPTER_VERSION", rejected) ?? "";
         if (ChapterId > LastChapter)
         {
             ChapterId = LastChapter;
@@ -141,6 +156,44 @@ public sealed class GameState
             }
         }
     }
+
+    // A JSON array of flag names; anything else is rejected whole, so no half-read set is played.
+    private static bool ReadFlags(IPreferences prefs, string key, SortedSet<string> into, List<string> rejected)
+    {
+        into.Clear();
+        if (!prefs.HasKey(key)) return false;
+        if (prefs.TryGetString(key, out var text) && ParseFlags(text) is { } names)
+        {
+            into.UnionWith(names);
+            return true;
+        }
+        rejected.Add(key);
+        return false;
+    }
+
+    /// <summary>The names in a saved flag text (a JSON array of names), or null when it is not one.</summary>
+    public static List<string>? ParseFlags(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Array) return null;
+            var names = new List<string>();
+            foreach (var e in doc.RootElement.EnumerateArray())
+            {
+                if (e.ValueKind != JsonValueKind.String || !FlagTerms.IsName(e.GetString()!)) return null;
+                names.Add(e.GetString()!);
+            }
+            return names;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The saved form of a flag set: a JSON array of the names, in order.</summary>
+    public static string FlagsText(IEnumerable<string> flags) => JsonSerializer.Serialize(flags.ToArray());
 
     private static int? ReadInt(IPreferences prefs, string key, List<string> rejected, int min = int.MinValue, int max = int.MaxValue)
     {
@@ -170,6 +223,9 @@ public sealed class GameState
         prefs.SetInt("TICKET", Tickets);
         prefs.SetString("NAME", PlayerName ?? "");
         prefs.SetInt("CURIDX", LineId);
+        prefs.SetString("FLAGS", FlagsText(Flags));
+        prefs.SetString("FLAGS_START", FlagsText(FlagsStart));
+        prefs.SetString("CHAPTER_VERSION", ChapterVersion);
         prefs.Save();
     }
 
@@ -192,11 +248,16 @@ public sealed class GameState
     /// Spends a ticket on chapter <paramref name="chapter"/>, already read and checked: the spent ticket, the
     /// new chapter, its unlock and line 0 are set together and reach the file in one save.
     /// </summary>
-    public bool TryBuyChapter(int chapter, JsonElement script, List<Novel> lines, List<Character> cast)
+    public bool TryBuyChapter(int chapter, JsonElement script, List<Novel> lines, List<Character> cast, bool fromList = false)
     {
         if (Tickets <= 0) return false;
         Tickets--;
         LineId = 0;
+        // A chapter chosen from the list is played as if its own choices had not been made yet: what it
+        // sets is cleared, what earlier chapters set stays.
+        if (fromList)
+            foreach (var line in lines)
+                foreach (var name in line.setFlags.Names) Flags.Remove(name);
         ChangeChapter(chapter, script, lines, cast);
         BalancesChanged?.Invoke();
         return true;
@@ -206,6 +267,9 @@ public sealed class GameState
     public void ChangeChapter(int chapter, JsonElement script, List<Novel> lines, List<Character> cast)
     {
         ChapterId = chapter;
+        FlagsStart.Clear();
+        FlagsStart.UnionWith(Flags);
+        ChapterVersion = StoryReader.VersionOf(script);
         if (ChapterId >= MaxChapterId) MaxChapterId = ChapterId;
         Save();
         Script = script;
@@ -213,6 +277,16 @@ public sealed class GameState
         Cast = cast;
         ChapterFault = null;
     }
+
+    /// <summary>A restart of the chapter: the flags go back to what they were when it began.</summary>
+    public void RewindFlags()
+    {
+        Flags.Clear();
+        Flags.UnionWith(FlagsStart);
+    }
+
+    /// <summary>Applies the flag changes of a line that is being shown.</summary>
+    public void Enter(Novel line) => line.setFlags.ApplyTo(Flags);
 
     /// <summary>Spends a ticket on playing the current chapter again; false when there is none.</summary>
     public bool TrySpendRestartTicket()

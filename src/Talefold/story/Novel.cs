@@ -30,7 +30,29 @@ public sealed class Novel
     public int choiceCId;
     public int nextId;
 
+    // Optional keys, which older readers ignore: story flags this line sets and clears when it is shown,
+    // the condition under which it is shown at all, one per answer, and whether an answer line keeps the
+    // question before it on screen.
+    public FlagTerms setFlags = FlagTerms.None;
+    public FlagTerms condition = FlagTerms.None;
+    public FlagTerms choiceACondition = FlagTerms.None;
+    public FlagTerms choiceBCondition = FlagTerms.None;
+    public FlagTerms choiceCCondition = FlagTerms.None;
+    public bool keepQuestion;
+
     public Novel() { }
+
+    /// <summary>The condition of answer <paramref name="slot"/> (1 to 3); any other slot has none.</summary>
+    public FlagTerms AnswerCondition(int slot) => slot switch
+    {
+        1 => choiceACondition,
+        2 => choiceBCondition,
+        3 => choiceCCondition,
+        _ => FlagTerms.None,
+    };
+
+    /// <summary>Whether the line carries a condition of its own or on any answer.</summary>
+    public bool HasConditions => !condition.IsEmpty || !choiceACondition.IsEmpty || !choiceBCondition.IsEmpty || !choiceCCondition.IsEmpty;
 
     /// <summary>
     /// Reads one line object. Every key is required except the three of the third answer; an integer key
@@ -49,7 +71,11 @@ public sealed class Novel
         foreach (var member in jobj.EnumerateObject())
         {
             var k = KeyIndex(member, next);
-            if (k < 0) continue;
+            if (k < 0)
+            {
+                ReadOptional(member);
+                continue;
+            }
             slots[k] = member.Value;
             next = k + 1;
         }
@@ -80,6 +106,33 @@ public sealed class Novel
         choiceCGerm = OptionalInt(slots, K.choicegermc);
         choiceCId = OptionalInt(slots, K.choicecid);
         nextId = Int(slots, K.nextid);
+    }
+
+    private void ReadOptional(JsonProperty member)
+    {
+        switch (member.Name)
+        {
+            case "set": setFlags = Flags(member); break;
+            case "if": condition = Flags(member); break;
+            case "choiceaif": choiceACondition = Flags(member); break;
+            case "choicebif": choiceBCondition = Flags(member); break;
+            case "choicecif": choiceCCondition = Flags(member); break;
+            case "keep":
+                keepQuestion = member.Value.ValueKind switch
+                {
+                    JsonValueKind.True => true,
+                    JsonValueKind.False or JsonValueKind.Null => false,
+                    _ => throw Fault("keep", $"expected true or false, found {Kind(member.Value)}"),
+                };
+                break;
+        }
+    }
+
+    private static FlagTerms Flags(JsonProperty member)
+    {
+        var text = AsText(member.Value, member.Name);
+        if (!FlagTerms.TryParse(text, out var terms, out var problem)) throw Fault(member.Name, problem);
+        return terms;
     }
 
     // The keys of a line, in the order the format reads them.

@@ -52,6 +52,17 @@ public static class StoryReader
         }
     }
 
+    /// <summary>
+    /// The version of a chapter: a hash of its script's text from the first to the last bracket, so a save
+    /// can tell that the chapter it counted lines in has changed since.
+    /// </summary>
+    public static string VersionOf(JsonElement script)
+    {
+        if (script.ValueKind != JsonValueKind.Array) return "";
+        var raw = JsonMarshal.GetRawUtf8Value(script);
+        return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(raw))[..16];
+    }
+
     /// <summary>The cast entries of the member "chapter1", in file order; other members are ignored.</summary>
     public static List<Character> ReadCast(string? text, string resource = CastResource)
     {
