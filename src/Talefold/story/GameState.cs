@@ -254,10 +254,11 @@ public sealed class GameState
         Tickets--;
         LineId = 0;
         // A chapter chosen from the list is played as if its own choices had not been made yet: what it
-        // sets is cleared, what earlier chapters set stays.
+        // sets is cleared; what it only clears, and what other chapters set, stays.
         if (fromList)
             foreach (var line in lines)
-                foreach (var name in line.setFlags.Names) Flags.Remove(name);
+                foreach (var (name, set) in line.setFlags.Terms)
+                    if (set) Flags.Remove(name);
         ChangeChapter(chapter, script, lines, cast);
         BalancesChanged?.Invoke();
         return true;
