@@ -69,7 +69,7 @@ public class KeyboardScreenTests
         screen.Keys("3");
         var answered = screen.WaitFor("the answers gone after the digit 3", s =>
             s.LightShare(0.1, 0.8, 0.9, 0.9) > 0.6 && ScreenTests.Difference(answers, s, 0.1, 0.25, 0.9, 0.6) > 20);
-        Assert.True(ScreenTests.Difference(answers, answered, 0.5, 0.01, 0.75, 0.07) > 1, "the heart counter did not change");
+        Assert.True(ScreenTests.Difference(page, answered, 0.5, 0.01, 0.75, 0.07) > 1, "the heart counter did not change");
         var prefs = WaitForPrefs(game, "\"HEART\":\\s*35\\b");
         Assert.Matches("\"CURIDX\":\\s*19\\b", prefs); // the third answer's line, not the first's or the second's
 
