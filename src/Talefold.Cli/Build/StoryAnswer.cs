@@ -8,4 +8,6 @@ public sealed class StoryAnswer
     public required string Label { get; init; }
     public int SourceLine { get; init; }
     public int Target { get; set; }
+    /// <summary>The condition under which the answer is offered ("a,!b"), or empty.</summary>
+    public string If { get; init; } = "";
 }

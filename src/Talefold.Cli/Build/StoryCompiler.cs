@@ -125,6 +125,22 @@ public static class StoryCompiler
     private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error)
     {
         var price = 0;
+        var condition = "";
+        text = SplitAttributes(text, out var attrs);
+        if (attrs is not null)
+        {
+            foreach (var token in attrs.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (!token.StartsWith("if=", StringComparison.Ordinal) || condition.Length > 0)
+                {
+                    error(lineNo, $"an answer takes one attribute, if=: '{token}'");
+                    continue;
+                }
+                condition = token[3..];
+                if (!Talefold.Story.FlagTerms.TryParse(condition, out _, out var problem) || condition.Length == 0)
+                    error(lineNo, condition.Length == 0 ? "attribute 'if' needs a value" : problem);
+            }
+        }
         if (text.StartsWith('['))
         {
             var close = text.IndexOf(']', StringComparison.Ordinal);
@@ -156,7 +172,7 @@ public static class StoryCompiler
             return;
         }
         CheckText(answer, lineNo, error);
-        choice.Answers.Add(new StoryAnswer { Text = answer, Price = price, Label = label, SourceLine = lineNo });
+        choice.Answers.Add(new StoryAnswer { Text = answer, Price = price, Label = label, SourceLine = lineNo, If = condition });
     }
 
     private static string SplitAttributes(string line, out string? attrs)
@@ -321,6 +337,17 @@ public static class StoryCompiler
         }),
         ["next"] = (true, o => o.Line.NextLabel = o.Value),
         ["cam"] = (true, o => o.Line.Camera = o.Value),
+        ["set"] = (true, o =>
+        {
+            if (!Talefold.Story.FlagTerms.TryParse(o.Value, out _, out var problem)) o.Error(problem);
+            o.Line.Set = o.Value;
+        }),
+        ["if"] = (true, o =>
+        {
+            if (!Talefold.Story.FlagTerms.TryParse(o.Value, out _, out var problem)) o.Error(problem);
+            o.Line.If = o.Value;
+        }),
+        ["keep"] = (false, o => o.Line.Keep = true),
     };
 
     private static void ApplyAttributes(string attrs, StoryLine sl, int lineNo, StoryNames names, Action<int, string> error)
@@ -413,6 +440,19 @@ public static class StoryCompiler
                 error(sl.SourceLine, $"{form} is never shown: it takes no attributes");
             if (sl.IsChoice && sl.NextLabel is not null)
                 error(sl.SourceLine, "an answer line goes on by its answers: next= has no effect");
+            if (sl.Set.Length > 0 && form != "spoken")
+                error(sl.SourceLine, "set= goes on a spoken or narration line");
+            if (sl.Keep && !sl.IsChoice)
+                error(sl.SourceLine, "keep goes on an answer line (?): it keeps the question on screen");
+            if (sl.If.Length > 0)
+            {
+                if (form != "spoken")
+                    error(sl.SourceLine, "if= goes on a spoken or narration line (an answer takes its own if=)");
+                else if (sl.Background.Length > 0 || sl.Sound.Length > 0 || sl.Special.Length > 0 || sl.CharId > 0)
+                    error(sl.SourceLine, "a line with if= must not change the stage, background, music or effect: the resume rebuilds those without flags");
+                else if ((i > 0 && IsPairStart(lines, i - 1)) || IsPairStart(lines, i))
+                    error(sl.SourceLine, "a line of a pair must not carry if=");
+            }
 
             var speakerCast = names.CastIdOfSpeaker(sl.Speaker);
             if (speakerCast > 0 && sl.CharId > 0 && speakerCast != sl.CharId)
@@ -692,6 +732,13 @@ public static class StoryCompiler
                 Int("choice" + keys[k] + "id", a?.Target ?? 0, a is not null);
             }
             Int("nextid", sl.Next, sl.Next > 0);
+            // Story memory: optional keys, written only where used, so older readers and unchanged
+            // chapters see the same script.
+            if (sl.Set.Length > 0) w.WriteString("set", sl.Set);
+            if (sl.If.Length > 0) w.WriteString("if", sl.If);
+            for (var k = 0; k < sl.Answers.Count; k++)
+                if (sl.Answers[k].If.Length > 0) w.WriteString("choice" + keys[k] + "if", sl.Answers[k].If);
+            if (sl.Keep) w.WriteBoolean("keep", true);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(stream.ToArray());

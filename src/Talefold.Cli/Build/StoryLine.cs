@@ -21,4 +21,10 @@ public sealed class StoryLine
     /// <summary>The source form: "spoken", "?", or the @ word.</summary>
     public string Form { get; set; } = "spoken";
     public List<string> Labels { get; } = [];
+    /// <summary>Flags the line sets and clears when shown ("a,!b"), or empty.</summary>
+    public string Set { get; set; } = "";
+    /// <summary>The condition under which the line is shown ("a,!b"), or empty.</summary>
+    public string If { get; set; } = "";
+    /// <summary>An answer line that keeps the question before it on screen.</summary>
+    public bool Keep { get; set; }
 }
