@@ -62,6 +62,24 @@ public sealed class Checker
 
     // ---- playing every branch ----
 
+    /// <summary>Most flags a chapter may read and still have every combination of them tried.</summary>
+    public const int MaxInputFlags = 10;
+
+    /// <summary>
+    /// The flags a chapter reads, in order: its inputs, since any earlier chapter may have set them. Every
+    /// combination is a start of its own.
+    /// </summary>
+    public static List<string> InputFlags(List<Novel> lines)
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var line in lines)
+        {
+            names.UnionWith(line.condition.Names);
+            for (var slot = 1; slot <= 3; slot++) names.UnionWith(line.AnswerCondition(slot).Names);
+        }
+        return [.. names];
+    }
+
     private void Play(int chapter, string file, List<Novel> lines, Report report)
     {
         using var game = new HeadlessGame(new HeadlessOptions
@@ -72,12 +90,35 @@ public sealed class Checker
             Sets = [("CHAPTERID", chapter.ToString(CultureInfo.InvariantCulture)), ("CURIDX", "0"), ("MAX_CHAPTER", chapter.ToString(CultureInfo.InvariantCulture)), ("NAME", SampleName), ("LASTLOGIN", "1")],
         });
         var gm = game.App.Scene.GameUI;
+        var state = game.App.World.Get<GameState>();
         var readSpeed = game.App.Scene.SettingManager.readSpead;
         var reached = new bool[lines.Count];
         reached[0] = true;
         var edges = new List<Edge>();
         var kinds = new Dictionary<int, int>();
         var faultsAt = new HashSet<int>();
+
+        // A position the game waits at is a line and the flags set there; each gets a number of its own.
+        var positions = new List<(int Line, string Flags)>();
+        var numbers = new Dictionary<(int, string), int>();
+        int Number(int line, string flags)
+        {
+            if (line == Complete) return Complete;
+            if (!numbers.TryGetValue((line, flags), out var n))
+            {
+                n = positions.Count;
+                positions.Add((line, flags));
+                numbers[(line, flags)] = n;
+            }
+            return n;
+        }
+        int LineOf(int n) => n < 0 ? n : positions[n].Line;
+        string FlagsNow() => GameState.FlagsText(state.Flags);
+        void SetFlags(IEnumerable<string> flags)
+        {
+            state.Flags.Clear();
+            state.Flags.UnionWith(flags);
+        }
 
         void Errors(int at)
         {
@@ -102,44 +143,67 @@ public sealed class Checker
                 last = gm.curIdx;
                 if (still >= 2) break;
             }
-            return IsComplete(game) ? Complete : gm.curIdx;
+            return IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
         }
 
         void Resume(int at)
         {
             CloseWindows(game);
-            Engine.curId = at;
+            SetFlags(GameState.ParseFlags(positions[at].Flags)!);
+            Engine.curId = positions[at].Line;
             gm.InitGameInformation();
             Settle();
             game.LogSink.Drain();
         }
 
-        var start = Settle();
-        Errors(start);
-        var startLines = steps.Count;
-        var startSeconds = Seconds(lines, start, readSpeed);
+        var inputs = InputFlags(lines);
+        if (inputs.Count > MaxInputFlags)
+        {
+            report.Findings.Add(new Finding(file, -1, "if", $"the chapter reads {inputs.Count} flags; only the combinations of the first {MaxInputFlags} are tried", Severity.Warning));
+            inputs = inputs[..MaxInputFlags];
+        }
         var queue = new Queue<int>();
-        var seen = new HashSet<int> { start };
-        queue.Enqueue(start);
-        var current = start;
+        var seen = new HashSet<int>();
+        var starts = new List<(int At, int Lines, double Seconds)>();
+        var current = -1;
+        for (var combination = 0; combination < 1 << inputs.Count; combination++)
+        {
+            // The first start is the one the game made on opening, with no flags set.
+            if (combination > 0)
+            {
+                CloseWindows(game);
+                SetFlags(inputs.Where((_, k) => (combination & (1 << k)) != 0));
+                Engine.curId = 0;
+                gm.InitGameInformation();
+            }
+            var start = Settle();
+            Errors(LineOf(start));
+            starts.Add((start, steps.Count, Seconds(lines, LineOf(start), readSpeed)));
+            current = start;
+            if (seen.Add(start)) queue.Enqueue(start);
+        }
         while (queue.Count > 0)
         {
             var s = queue.Dequeue();
             if (s == Complete) continue;
+            var at = LineOf(s);
             if (current != s) Resume(s);
             var kind = Kind(game);
             kinds[s] = kind;
-            var moves = kind is 2 or 3 ? kind : 1;
+            if (IsAnswers(kind) && FreeAnswerShown(lines[at], state) is false)
+                report.Findings.Add(new Finding(file, at, "", $"with the flags {positions[s].Flags} no free answer is shown, so a player without hearts is stuck"));
+            var moves = IsAnswers(kind) ? AnswerCount(kind) : 1;
             for (var m = 1; m <= moves; m++)
             {
                 if (m > 1 || current != s) Resume(s);
                 var price = 0;
-                if (kind is 2 or 3)
+                if (IsAnswers(kind))
                 {
-                    var line = lines[s];
-                    price = m switch { 1 => line.choiceAGerm, 2 => line.choiceBGerm, _ => line.choiceCGerm };
+                    var line = lines[at];
+                    var slot = gm.answerController.SlotAt(m);
+                    price = slot switch { 1 => line.choiceAGerm, 2 => line.choiceBGerm, _ => line.choiceCGerm };
                     Engine.heartCount = 1_000_000;
-                    gm.AnswerSelected(m);
+                    gm.AnswerSelected(slot);
                 }
                 else if (kind == 4)
                 {
@@ -148,31 +212,57 @@ public sealed class Checker
                 }
                 else
                 {
-                    var target = lines[s].nextId >= 1 ? lines[s].nextId - 1 : s + 1;
-                    if (target < lines.Count) reached[target] = true;
+                    var target = lines[at].nextId >= 1 ? lines[at].nextId - 1 : at + 1;
+                    // The line a tap lands on counts as reached unless its condition passes it over.
+                    if (target < lines.Count && state.Holds(lines[target].condition)) reached[target] = true;
                     gm.NextClicked();
                 }
                 var t = Settle();
                 current = t;
-                Errors(s);
-                if (t == s && !(kind is 2 or 3)) continue;
-                edges.Add(new Edge(s, t, steps.Count, t == Complete ? 0 : Seconds(lines, t, readSpeed), Math.Max(0, price), kind is 2 or 3 ? m : 0));
+                Errors(at);
+                if (t == s && !IsAnswers(kind)) continue;
+                edges.Add(new Edge(s, t, steps.Count, t == Complete ? 0 : Seconds(lines, LineOf(t), readSpeed), Math.Max(0, price), IsAnswers(kind) ? m : 0));
                 if (seen.Add(t)) queue.Enqueue(t);
             }
         }
 
-        Judge(file, lines, report, start, edges, kinds, reached);
-        report.Figures = Figures(lines, start, startLines, startSeconds, edges, kinds);
+        Judge(file, lines, report, starts.Select(x => x.At).ToHashSet(), edges, kinds, reached, LineOf);
+        // The figures are those of a first reading, with no flags set by earlier chapters.
+        var first = starts[0];
+        report.Figures = Figures(lines, first.At, first.Lines, first.Seconds, edges, kinds, LineOf);
     }
 
-    // 1: a tap moves on; 2 or 3: that many answers; 4: the name entry; 0: the chapter cannot be played.
+    // 1: a tap moves on; 10 + n: n answers shown; 4: the name entry; 0: the chapter cannot be played.
+    private const int Answers = 10;
+
+    private static bool IsAnswers(int kind) => kind > Answers;
+
+    private static int AnswerCount(int kind) => kind - Answers;
+
     private static int Kind(HeadlessGame game)
     {
         var gm = game.App.Scene.GameUI;
         if (gm.faultLabel?.Object.ActiveInHierarchy == true) return 0;
-        if (gm.answerController.Object.ActiveInHierarchy) return gm.answerController.threeAnswer.ActiveSelf ? 3 : 2;
+        if (gm.answerController.Object.ActiveInHierarchy)
+        {
+            var ui = gm.answerController;
+            var layout = ui.threeAnswer.ActiveSelf ? ui.threeAnswer : ui.twoAnswer;
+            return Answers + Math.Max(1, layout.Children.Count(c => c.ActiveSelf));
+        }
         if (gm.nameUIController.Object.ActiveInHierarchy) return 4;
         return 1;
+    }
+
+    // Whether one of the shown answers is free; null when the window shows none of this line's answers.
+    private static bool? FreeAnswerShown(Novel line, GameState state)
+    {
+        if (line.choiceA.Length == 0) return null;
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            var (text, price) = slot switch { 1 => (line.choiceA, line.choiceAGerm), 2 => (line.choiceB, line.choiceBGerm), _ => (line.choiceC, line.choiceCGerm) };
+            if (text.Length > 0 && price <= 0 && state.Holds(line.AnswerCondition(slot))) return true;
+        }
+        return false;
     }
 
     private static bool IsComplete(HeadlessGame game) =>
@@ -217,8 +307,13 @@ public sealed class Checker
 
     // ---- what the graph shows ----
 
-    private static void Judge(string file, List<Novel> lines, Report report, int start, List<Edge> edges, Dictionary<int, int> kinds, bool[] reached)
+    private static void Judge(string file, List<Novel> lines, Report report, HashSet<int> starts, List<Edge> edges, Dictionary<int, int> kinds, bool[] reached, Func<int, int> lineOf)
     {
+        var told = new HashSet<(int, string)>();
+        void Tell(int at, string message, Severity severity = Severity.Error)
+        {
+            if (told.Add((at, message))) report.Findings.Add(new Finding(file, at, "", message, severity));
+        }
         var outgoing = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.ToList());
         var incoming = edges.GroupBy(e => e.To).ToDictionary(g => g.Key, g => g.Select(e => e.From).ToList());
         var ends = new HashSet<int> { Complete };
@@ -230,29 +325,31 @@ public sealed class Checker
             if (!incoming.TryGetValue(t, out var from)) continue;
             foreach (var f in from) if (ends.Add(f)) work.Enqueue(f);
         }
-        foreach (var s in kinds.Keys.Order())
+        foreach (var s in kinds.Keys.OrderBy(lineOf))
         {
             if (ends.Contains(s)) continue;
             if (!outgoing.ContainsKey(s))
-                report.Findings.Add(new Finding(file, s, "", "the story stops here: no input reaches another line or \"complete\" (dead end)"));
-            else if (s == start || (incoming.TryGetValue(s, out var preds) && preds.Exists(ends.Contains)))
-                report.Findings.Add(new Finding(file, s, "", "from here every way loops and never reaches \"complete\""));
+                Tell(lineOf(s), "the story stops here: no input reaches another line or \"complete\" (dead end)");
+            else if (starts.Contains(s) || (incoming.TryGetValue(s, out var preds) && preds.Exists(ends.Contains)))
+                Tell(lineOf(s), "from here every way loops and never reaches \"complete\"");
         }
         foreach (var e in edges)
-            if (e.Answer > 0 && kinds.TryGetValue(e.To, out var k) && k is 2 or 3)
-                report.Findings.Add(new Finding(file, e.To, "", $"answers right after the answers of line index {e.From}", Severity.Warning));
+            if (e.Answer > 0 && kinds.TryGetValue(e.To, out var k) && IsAnswers(k))
+                Tell(lineOf(e.To), $"answers right after the answers of line index {lineOf(e.From)}", Severity.Warning);
         for (var i = 0; i < lines.Count; i++)
         {
             if (reached[i]) continue;
             var j = i;
             while (j + 1 < lines.Count && !reached[j + 1]) j++;
-            report.Findings.Add(new Finding(file, i, "", j == i ? "the player can never reach this line" : $"the player can never reach line indexes {i} to {j}"));
+            Tell(i, j == i ? "the player can never reach this line" : $"the player can never reach line indexes {i} to {j}");
             i = j;
         }
     }
 
-    private static ChapterFigures Figures(List<Novel> lines, int start, int startLines, double startSeconds, List<Edge> edges, Dictionary<int, int> kinds)
+    private static ChapterFigures Figures(List<Novel> lines, int start, int startLines, double startSeconds, List<Edge> edges, Dictionary<int, int> kinds, Func<int, int> lineOf)
     {
+        // One answer line met with other flags is still one line: counted once, with the most answers it shows.
+        var answerLines = kinds.Where(k => IsAnswers(k.Value)).GroupBy(k => lineOf(k.Key)).Select(g => g.Max(k => AnswerCount(k.Value))).ToList();
         var outgoing = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.ToList());
         // Shortest by lines: a small graph, so a plain relaxation is enough.
         var dist = new Dictionary<int, (int Lines, double Seconds)> { [start] = (startLines, startSeconds) };
@@ -276,8 +373,8 @@ public sealed class Checker
         return new ChapterFigures
         {
             Lines = lines.Count,
-            AnswerLines = kinds.Count(k => k.Value is 2 or 3),
-            Branches = kinds.Where(k => k.Value is 2 or 3).Sum(k => k.Value),
+            AnswerLines = answerLines.Count,
+            Branches = answerLines.Sum(),
             Paths = longest?.Paths ?? 0,
             ShortestLines = shortest.Lines,
             ShortestSeconds = Math.Round(shortest.Seconds, 1),

@@ -102,6 +102,7 @@ public static class Linter
         }
 
         if (line.characterId >= 1) LintCharacter(content, line, Add);
+        LintFlags(lines, i, Add);
 
         if (!content.HasAssets) return;
         if (line.backgroundName.Length > 0 && !content.Resources.Exists("Assets/Background/" + line.backgroundName))
@@ -112,6 +113,46 @@ public static class Linter
             if (!content.Resources.Exists($"Assets/{folder}/{line.soundName}"))
                 Add("sound", $"no {(folder == "SFX" ? "effect" : "music")} \"{line.soundName}\" under Assets/{folder}");
         }
+    }
+
+    /// <summary>
+    /// Where conditions may stand: on spoken and narration lines that change nothing on the stage, so that
+    /// the resume, which rebuilds the stage from the script without flags, shows what the player saw.
+    /// </summary>
+    private static void LintFlags(List<Novel> lines, int i, Action<string, string> add)
+    {
+        var line = lines[i];
+        if (!line.condition.IsEmpty)
+        {
+            var why = line.specialAction switch
+            {
+                "complete" or "out" or "camera" => $"a \"{line.specialAction}\" line",
+                _ when line.choiceA.Length > 0 => "an answer line (its answers take their own conditions)",
+                _ when PairAt(lines, i) => "a line of a two-character pair",
+                _ when line.backgroundName.Length > 0 || line.soundName.Length > 0 || line.characterId >= 1
+                    || line.specialAction.ToLowerInvariant() is "sfx" or "shake" => "a line that changes the stage, background, music or effect",
+                _ => null,
+            };
+            if (why != null) add("if", $"a condition on {why}: conditions go on spoken and narration lines that change nothing on the stage");
+        }
+        if (!line.setFlags.IsEmpty && line.specialAction is "complete" or "out" or "camera")
+            add("set", $"a \"{line.specialAction}\" line is never shown, so the flags it sets are never set");
+        foreach (var (slot, text) in new[] { (1, line.choiceA), (2, line.choiceB), (3, line.choiceC) })
+            if (!line.AnswerCondition(slot).IsEmpty && text.Length == 0)
+                add($"choice{(char)('a' + slot - 1)}if", "a condition on an answer that has no text");
+    }
+
+    // The pair test of the sequencer: line i opens a pair, or closes the one that line i - 1 opens.
+    private static bool PairAt(List<Novel> lines, int i)
+    {
+        static bool Opens(List<Novel> lines, int k)
+        {
+            if (k < 0 || k + 1 >= lines.Count) return false;
+            var a = lines[k];
+            var b = lines[k + 1];
+            return a.characterId >= 1 && a.speakText.Length == 0 && b.characterId >= 1 && b.characterId != a.characterId && b.speakText.Length > 0;
+        }
+        return Opens(lines, i) || Opens(lines, i - 1);
     }
 
     private static void LintCharacter(StoryContent content, Novel line, Action<string, string> add)

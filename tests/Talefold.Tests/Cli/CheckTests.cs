@@ -78,6 +78,45 @@ public sealed class CheckTests
         return new Checker(new StoryContent(content.Dir)).CheckChapter(1);
     }
 
+    private static JsonObject With(JsonObject line, string key, string value)
+    {
+        line[key] = value;
+        return line;
+    }
+
+    [Fact]
+    public void Flags_read_by_a_chapter_are_its_inputs_and_lines_no_flag_state_reaches_are_reported()
+    {
+        // 2 is shown only when an earlier chapter set "clue"; 4 only while "lamp" is clear, but 3 always sets it.
+        var report = Check(
+            Camera(), Say("one"),
+            With(Say("with the clue"), "if", "clue"),
+            With(Say("lit"), "set", "lamp"),
+            With(Say("in the dark"), "if", "!lamp"),
+            Say("end"), Line(special: "complete"));
+        var never = report.Findings.Where(f => f.Message.Contains("never reach", StringComparison.Ordinal)).Select(f => f.Line).ToArray();
+        Assert.Equal([4], never);
+        Assert.Equal(0, report.Errors - never.Length);
+    }
+
+    [Fact]
+    public void An_answer_line_that_shows_no_free_answer_in_some_flag_state_is_a_fault()
+    {
+        var answers = Line(choiceA: "free", idA: 4, choiceB: "paid", germB: 5, idB: 4);
+        answers["choiceaif"] = "friend";
+        var report = Check(Camera(), Say("well?"), answers, Say("after"), Line(special: "complete"));
+        var fault = Assert.Single(report.Findings, f => f.Message.Contains("no free answer", StringComparison.Ordinal));
+        Assert.Equal((2, Severity.Error), (fault.Line, fault.Severity));
+        Assert.Contains("[]", fault.Message, StringComparison.Ordinal);
+
+        answers["choicebif"] = "!friend";
+        Assert.Contains(Check(Camera(), Say("well?"), answers, Say("after"), Line(special: "complete")).Findings,
+            f => f.Message.Contains("no free answer", StringComparison.Ordinal));
+        answers.Remove("choicebif");
+        answers["choicegermb"] = "";
+        Assert.Empty(Check(Camera(), Say("well?"), answers, Say("after"), Line(special: "complete")).Findings);
+    }
+
     [Fact]
     public void The_shipped_chapters_check_clean()
     {

@@ -25,7 +25,32 @@ public sealed class LintTests
         { "no object", [Camera(), Line(charId: 8)], 1, "charid" },
         { "position", [Camera(), Line(charId: 1, position: 4)], 1, "position" },
         { "distance", [Camera(), Line(charId: 1, position: 1, distance: 2)], 1, "distance" },
+        { "condition on complete", [Camera(), If(Line(special: "complete"))], 1, "if" },
+        { "condition on out", [Camera(), If(Line(special: "out")), Line(speaker: "A", text: "x")], 1, "if" },
+        { "condition on camera", [If(Camera()), Line(speaker: "A", text: "x")], 0, "if" },
+        { "condition on answers", [Camera(), If(Line(choiceA: "a", idA: 1, choiceB: "b", idB: 1))], 1, "if" },
+        { "condition on a pair's first", [Camera(), If(Line(charId: 1)), Line(charId: 2, speaker: "B", text: "x")], 1, "if" },
+        { "condition on a pair's second", [Camera(), Line(charId: 1), If(Line(speaker: "B", text: "x", charId: 2)), Line(speaker: "A", text: "y")], 2, "if" },
+        { "condition and background", [Camera(), Line(speaker: "A", text: "x"), If(Line(speaker: "A", text: "y", background: "b"))], 2, "if" },
+        { "condition and music", [Camera(), If(Line(speaker: "A", text: "x", sound: "m"))], 1, "if" },
+        { "condition and effect", [Camera(), If(Line(speaker: "A", text: "x", special: "sfx"))], 1, "if" },
+        { "condition and a character", [Camera(), If(Line(speaker: "A", text: "x", charId: 1, position: 1, distance: 1))], 1, "if" },
+        { "bad flag name", [Camera(), With(Line(speaker: "A", text: "x"), "set", "two words")], 1, "set" },
     };
+
+    private static JsonObject If(JsonObject line) => With(line, "if", "flag");
+
+    private static JsonObject With(JsonObject line, string key, string value)
+    {
+        line[key] = value;
+        return line;
+    }
+
+    [Fact]
+    public void A_condition_on_a_plain_spoken_line_is_no_fault()
+    {
+        Assert.Empty(Lint(Camera(), If(Line(speaker: "A", text: "x")), With(Line(speaker: "", text: "y"), "set", "a,!b")));
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]
