@@ -55,6 +55,7 @@ public static class Snapshot
             ["userId"] = Engine.userId,
             ["progress"] = Progress(app),
             ["maxChapter"] = Engine.maxChapterId,
+            ["flags"] = Strings(app.World.Get<GameState>().Flags),
             ["buttons"] = Strings(ShownButtons(app).Select(b => b.Object.Name).Distinct()),
             ["uploads"] = new JsonArray((uploads ?? []).Select(u => (JsonNode?)new JsonObject { ["path"] = u.Path, ["json"] = u.Json }).ToArray()),
             ["log"] = Strings(log),

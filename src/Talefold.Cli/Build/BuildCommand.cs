@@ -45,12 +45,23 @@ public static partial class BuildCommand
     public static Outcome BuildOne(string sourcePath, int number, string chaptersDir, StoryNames names)
     {
         var scriptPath = Path.Combine(chaptersDir, $"chapter{number}_new.json");
-        var result = StoryCompiler.Compile(Path.GetFileName(sourcePath), File.ReadAllLines(sourcePath), names);
+        var source = File.ReadAllLines(sourcePath);
+        var result = StoryCompiler.Compile(Path.GetFileName(sourcePath), source, names);
         if (result.Errors.Count > 0) return new Outcome(result, scriptPath, false);
-        WriteIfChanged(scriptPath, StoryCompiler.ToJson(result));
+        var json = StoryCompiler.ToJson(result);
+        WriteIfChanged(scriptPath, json);
+        var versionsPath = Path.Combine(chaptersDir, $"chapter{number}_new.versions.json");
+        var before = File.Exists(versionsPath) ? Talefold.Story.ChapterVersions.Parse(File.ReadAllText(versionsPath)) : null;
+        WriteIfChanged(versionsPath, Talefold.Story.ChapterVersions.Next(before, VersionOf(json), StoryCompiler.Fingerprints(result, source)).ToJson());
         var relative = Path.GetRelativePath(chaptersDir, Path.GetFullPath(sourcePath)).Replace('\\', '/');
         WriteIfChanged(Path.Combine(chaptersDir, $"chapter{number}_new.map.json"), StoryCompiler.ToSourceMap(result, relative));
         return new Outcome(result, scriptPath, true);
+    }
+
+    private static string VersionOf(string json)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(json);
+        return Talefold.Story.StoryReader.VersionOf(doc.RootElement);
     }
 
     // An unchanged chapter keeps its file (and its time), so watchers and builds that diff stay quiet.

@@ -700,6 +700,21 @@ public static class StoryCompiler
         return sb.ToString();
     }
 
+    /// <summary>
+    /// What makes each script line the same line across versions: its source text (and its answers' for an
+    /// answer line), marker first. Where a line moves in the source does not matter, only what it says.
+    /// </summary>
+    public static List<string> Fingerprints(ChapterResult result, IReadOnlyList<string> source)
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        ArgumentNullException.ThrowIfNull(source);
+        string At(int line) => line >= 1 && line <= source.Count ? source[line - 1].Trim() : "";
+        var list = new List<string> { "@camera" };
+        foreach (var sl in result.Lines)
+            list.Add(sl.Answers.Count == 0 ? At(sl.SourceLine) : string.Join("\n", [At(sl.SourceLine), .. sl.Answers.Select(a => At(a.SourceLine))]));
+        return list;
+    }
+
     private static string LineObject(StoryLine sl, int id)
     {
         using var stream = new MemoryStream();

@@ -124,6 +124,7 @@ public sealed class ChapterReloader : Component
         }
 
         State.Script = script;
+        State.ChapterVersion = StoryReader.VersionOf(script);
         State.Lines = lines;
         State.Cast = cast;
         State.ChapterFault = null;

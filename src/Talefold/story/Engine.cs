@@ -104,11 +104,37 @@ public sealed class Engine : Component
             state.Lines = lines;
             state.Cast = StoryReader.LoadCast(resources);
             state.ChapterFault = null;
+            FollowVersion(state, resources);
         }
         catch (ContentFault f)
         {
             state.ChapterFault = f;
             Log.Error($"Chapter {state.ChapterId} cannot be played: {f.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A save made on another version of its chapter counts lines of that version: the line is moved to
+    /// where the same line is now, or to the chapter's start when it is gone, and the log says which.
+    /// </summary>
+    private static void FollowVersion(GameState state, ResourceStore resources)
+    {
+        var current = StoryReader.VersionOf(state.Script);
+        var saved = state.ChapterVersion;
+        state.ChapterVersion = current;
+        // A save from before versions were kept, or at a chapter's start, has nothing to move.
+        if (saved.Length == 0 || saved == current || state.LineId <= 0) return;
+        var versions = ChapterVersions.Parse(resources.LoadText(ChapterVersions.ResourceName(state.ChapterId)));
+        var from = state.LineId;
+        if (versions?.Map(saved, from) is int to && to < state.Lines.Count)
+        {
+            state.LineId = to;
+            Log.Info($"The save was made on an earlier version of chapter {state.ChapterId} ({saved}); its line index {from} is line index {to} of this version ({current}).");
+        }
+        else
+        {
+            state.LineId = 0;
+            Log.Warning($"The save was made on another version of chapter {state.ChapterId} ({saved}) whose line index {from} is not in this version ({current}); the chapter starts from its beginning.");
         }
     }
 
