@@ -43,7 +43,7 @@ public sealed class BranchGraph
         {
             if (i + 1 < n && !leader[i + 1]) continue;
             var f = _blockOf[i];
-            Nodes.Add(new Node(f, i, Describe(f), lines[i].specialAction == "complete"));
+            Nodes.Add(new Node(f, i, Describe(f, i), lines[i].specialAction == "complete"));
         }
         foreach (var node in Nodes)
             foreach (var t in Targets(node.Last))
@@ -86,13 +86,15 @@ public sealed class BranchGraph
         else yield return (i + 1, "", "flow");
     }
 
-    private string Describe(int i)
+    private string Describe(int i, int last)
     {
+        // The marker line has no source line: a run that starts with it is named by the line after it.
+        var place = _map?.Place(i) ?? (i < last ? _map?.Place(i + 1) : null);
         var line = _lines[i];
         var text = Label(line);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var head = string.Join(' ', words.Take(5)) + (words.Length > 5 ? " ..." : "");
-        return $"{_map?.Place(i) ?? i.ToString(CultureInfo.InvariantCulture)}: {head}".TrimEnd();
+        return $"{place ?? i.ToString(CultureInfo.InvariantCulture)}: {head}".TrimEnd();
     }
 
     private static string Label(Novel l) =>
