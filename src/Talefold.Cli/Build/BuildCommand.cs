@@ -18,7 +18,15 @@ public static partial class BuildCommand
     {
         var content = ContentFolder.Resolve(contentDir);
         var files = SourceFiles(sources.Count > 0 ? sources : [DefaultSources(content)]);
-        var names = StoryNames.Shipped();
+        StoryNames names;
+        try { names = StoryNames.FromContent(content); }
+        catch (Story.ContentFault f)
+        {
+            error.WriteLine(f.Message);
+            return Program.FaultsFound;
+        }
+        if (!names.ChecksMedia)
+            error.WriteLine("note: no art or Assets folder yet; picture and sound names are not checked");
         var chapters = Path.Combine(content, "chapters");
         Directory.CreateDirectory(chapters);
         var failed = false;
@@ -67,7 +75,10 @@ public static partial class BuildCommand
     {
         if (ChapterOf(sourcePath) is not { } n)
             return new Authoring.SourceBuild(0, false, [$"{Path.GetFileName(sourcePath)}: not named chapter<N>.story, so it gives no chapter"]);
-        var outcome = BuildOne(sourcePath, n, Path.Combine(contentDir, "chapters"), StoryNames.Shipped());
+        StoryNames names;
+        try { names = StoryNames.FromContent(contentDir); }
+        catch (Story.ContentFault f) { return new Authoring.SourceBuild(n, false, [f.Message]); }
+        var outcome = BuildOne(sourcePath, n, Path.Combine(contentDir, "chapters"), names);
         return new Authoring.SourceBuild(n, outcome.Written, outcome.Result.Errors);
     }
 

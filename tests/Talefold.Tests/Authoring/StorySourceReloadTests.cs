@@ -63,11 +63,11 @@ public sealed class StorySourceReloadTests : IDisposable
 
         var built = File.ReadAllBytes(ScriptPath);
         var lines = game.App.State.Lines;
-        File.WriteAllText(_source, Story("# two is cut", "Narrator: three {bg=moon}", "Narrator: four"));
+        File.WriteAllText(_source, Story("# two is cut", "Narrator: three {next=nowhere}", "Narrator: four"));
         Until(game, () => reloader.ShowsFaults);
         Assert.True(reloader.faultPanel.ActiveInHierarchy);
         Assert.Contains("chapter1.story:3", reloader.faultText.Text, StringComparison.Ordinal);
-        Assert.Contains("unknown background 'moon'", reloader.faultText.Text, StringComparison.Ordinal);
+        Assert.Contains("unknown label 'nowhere'", reloader.faultText.Text, StringComparison.Ordinal);
         Assert.Equal(built, File.ReadAllBytes(ScriptPath));
         Assert.Same(lines, game.App.State.Lines);
 
