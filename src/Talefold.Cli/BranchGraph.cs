@@ -16,10 +16,13 @@ public sealed class BranchGraph
 
     private readonly List<Novel> _lines;
     private readonly int[] _blockOf;
+    private readonly Authoring.SourceMap? _map;
 
-    public BranchGraph(List<Novel> lines)
+    /// <summary>The graph of <paramref name="lines"/>; with a source map, nodes are named by their source line.</summary>
+    public BranchGraph(List<Novel> lines, Authoring.SourceMap? map = null)
     {
         _lines = lines;
+        _map = map;
         var n = lines.Count;
         var leader = new bool[n];
         if (n > 0) leader[0] = true;
@@ -40,7 +43,7 @@ public sealed class BranchGraph
         {
             if (i + 1 < n && !leader[i + 1]) continue;
             var f = _blockOf[i];
-            Nodes.Add(new Node(f, i, Describe(f), lines[i].specialAction == "complete"));
+            Nodes.Add(new Node(f, i, Describe(f, i), lines[i].specialAction == "complete"));
         }
         foreach (var node in Nodes)
             foreach (var t in Targets(node.Last))
@@ -83,13 +86,15 @@ public sealed class BranchGraph
         else yield return (i + 1, "", "flow");
     }
 
-    private string Describe(int i)
+    private string Describe(int i, int last)
     {
+        // The marker line has no source line: a run that starts with it is named by the line after it.
+        var place = _map?.Place(i) ?? (i < last ? _map?.Place(i + 1) : null);
         var line = _lines[i];
         var text = Label(line);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var head = string.Join(' ', words.Take(5)) + (words.Length > 5 ? " ..." : "");
-        return $"{i}: {head}".TrimEnd();
+        return $"{place ?? i.ToString(CultureInfo.InvariantCulture)}: {head}".TrimEnd();
     }
 
     private static string Label(Novel l) =>
@@ -184,11 +189,15 @@ public static class GraphCommand
             error.WriteLine(fault!.Message);
             return 1;
         }
-        var graph = new BranchGraph(lines);
+        var graph = new BranchGraph(lines, story.Map(ch));
         HashSet<int>? nodes = null;
         HashSet<(int, int)>? links = null;
         if (coverage.Count > 0)
+        {
+            foreach (var f in coverage)
+                if (!File.Exists(f)) throw new UsageException($"graph: no playtest records \"{f}\" (write them first: talefold playtest SCRIPT > {f})");
             (nodes, links) = graph.Coverage(ch, coverage.SelectMany(File.ReadLines));
+        }
         var dot = graph.ToDot($"chapter{ch}", nodes, links);
         if (outFile == null)
         {

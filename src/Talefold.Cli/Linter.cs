@@ -196,7 +196,11 @@ public static class Linter
         yield return (line.choiceC, "choicec");
     }
 
-    private static Finding FromFault(string file, ContentFault f) => new(file, f.LineIndex, f.Key, f.Problem);
+    private static Finding FromFault(string file, ContentFault f) =>
+        new(file, f.LineIndex, f.Key, f.Problem)
+        {
+            Place = f.TextPosition is var (line, column) ? FormattableString.Invariant($"{file}:{line}:{column}") : null,
+        };
 }
 
 public static class LintCommand
@@ -214,7 +218,7 @@ public static class LintCommand
         if (!content.HasAssets)
             error.WriteLine("note: no Assets folder yet; pictures, sounds and expressions are not checked");
         var found = Linter.LintAll(content);
-        foreach (var f in found) output.WriteLine(f.WithKey());
+        foreach (var f in found) output.WriteLine(content.Locate(f).WithKey());
         // Warnings are worth a look but break nothing.
         return found.Exists(f => f.Severity == Severity.Error) ? 1 : 0;
     }

@@ -33,6 +33,7 @@ public static class PlaytestCommand
         var cloud = o.Cloud != null ? Address("--cloud", o.Cloud) : null;
         var social = o.Social != null ? Address("--social", o.Social) : null;
         var contentDir = ContentFolder.Resolve(content);
+        if (script != null && !File.Exists(script)) throw new UsageException($"playtest: no script file \"{script}\"");
         static string Address(string option, string url) =>
             Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp)
                 ? url

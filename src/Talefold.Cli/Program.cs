@@ -35,6 +35,11 @@ public static class Program
             error.WriteLine("Try 'talefold --help'.");
             return UsageFault;
         }
+        catch (FileNotFoundException e)
+        {
+            error.WriteLine($"talefold: no file \"{e.FileName}\"");
+            return UsageFault;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error.WriteLine("talefold: " + e.Message);

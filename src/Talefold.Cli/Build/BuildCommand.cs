@@ -18,7 +18,15 @@ public static partial class BuildCommand
     {
         var content = ContentFolder.Resolve(contentDir);
         var files = SourceFiles(sources.Count > 0 ? sources : [DefaultSources(content)]);
-        var names = StoryNames.Shipped();
+        StoryNames names;
+        try { names = StoryNames.FromContent(content); }
+        catch (Story.ContentFault f)
+        {
+            error.WriteLine(f.Message);
+            return Program.FaultsFound;
+        }
+        if (!names.ChecksMedia)
+            error.WriteLine("note: no art or Assets folder yet; picture and sound names are not checked");
         var chapters = Path.Combine(content, "chapters");
         Directory.CreateDirectory(chapters);
         var failed = false;
@@ -71,6 +79,36 @@ public static partial class BuildCommand
         var temp = path + ".tmp";
         File.WriteAllText(temp, text);
         File.Move(temp, path, overwrite: true);
+    }
+
+    /// <summary>Builds one saved source for the reloader: written when it has no faults, else its faults.</summary>
+    public static Authoring.SourceBuild BuildSource(string sourcePath, string contentDir)
+    {
+        if (ChapterOf(sourcePath) is not { } n)
+            return new Authoring.SourceBuild(0, false, [$"{Path.GetFileName(sourcePath)}: not named chapter<N>.story, so it gives no chapter"]);
+        StoryNames names;
+        try { names = StoryNames.FromContent(contentDir); }
+        catch (Story.ContentFault f) { return new Authoring.SourceBuild(n, false, [f.Message]); }
+        var outcome = BuildOne(sourcePath, n, Path.Combine(contentDir, "chapters"), names);
+        return new Authoring.SourceBuild(n, outcome.Written, outcome.Result.Errors);
+    }
+
+    /// <summary>The folders the chapters of <paramref name="contentDir"/> were built from (by their source maps), and the default one.</summary>
+    public static List<string> SourceDirs(string contentDir)
+    {
+        var dirs = new List<string>();
+        var chapters = Path.Combine(contentDir, "chapters");
+        if (Directory.Exists(chapters))
+            foreach (var mapFile in Directory.EnumerateFiles(chapters, "*.map.json").Order(StringComparer.Ordinal))
+            {
+                string? text;
+                try { text = File.ReadAllText(mapFile); }
+                catch (IOException) { continue; }
+                if (Authoring.SourceMap.Parse(text) is { } map)
+                    dirs.Add(Path.GetFullPath(Path.GetDirectoryName(Path.Combine(chapters, map.Source))!));
+            }
+        dirs.Add(DefaultSources(contentDir));
+        return [.. dirs.Distinct(StringComparer.Ordinal).Where(Directory.Exists)];
     }
 
     /// <summary>The chapter number a source file name gives, or null when it is not `chapter&lt;N&gt;.story`.</summary>

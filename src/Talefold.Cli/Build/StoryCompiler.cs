@@ -11,9 +11,6 @@ namespace Talefold.Cli.Build;
 /// </summary>
 public static class StoryCompiler
 {
-    public static ChapterResult Compile(string fileName, IEnumerable<string> sourceLines) =>
-        Compile(fileName, sourceLines, StoryNames.Shipped());
-
     public static ChapterResult Compile(string fileName, IEnumerable<string> sourceLines, StoryNames names)
     {
         ArgumentNullException.ThrowIfNull(sourceLines);
@@ -294,18 +291,18 @@ public static class StoryCompiler
     {
         ["bg"] = (true, o =>
         {
-            if (!o.Names.Backgrounds.Contains(o.Value)) o.Error($"unknown background '{o.Value}'");
+            if (o.Names.ChecksMedia && !o.Names.Backgrounds.Contains(o.Value)) o.Error($"unknown background '{o.Value}'");
             o.Line.Background = o.Value;
         }),
         ["music"] = (true, o =>
         {
-            if (!o.Names.Music.Contains(o.Value)) o.Error($"unknown music '{o.Value}'");
+            if (o.Names.ChecksMedia && !o.Names.Music.Contains(o.Value)) o.Error($"unknown music '{o.Value}'");
             if (o.Line.Sound.Length > 0) o.Error("a line plays one sound: music= or sfx=, not both");
             o.Line.Sound = o.Value;
         }),
         ["sfx"] = (true, o =>
         {
-            if (!o.Names.Effects.Contains(o.Value)) o.Error($"unknown effect '{o.Value}'");
+            if (o.Names.ChecksMedia && !o.Names.Effects.Contains(o.Value)) o.Error($"unknown effect '{o.Value}'");
             if (o.Line.Sound.Length > 0) o.Error("a line plays one sound: music= or sfx=, not both");
             SetSpecial(o.Line, "sfx", o.Error);
             o.Line.Sound = o.Value;

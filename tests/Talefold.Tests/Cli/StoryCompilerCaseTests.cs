@@ -24,7 +24,7 @@ public sealed class StoryCompilerCaseTests
         var json = Path.Combine(CaseDir, name + ".json");
         var errors = Path.Combine(CaseDir, name + ".errors");
         Assert.True(File.Exists(json) ^ File.Exists(errors), $"{name}: give exactly one of {name}.json and {name}.errors");
-        var result = StoryCompiler.Compile(name + ".story", File.ReadAllLines(source));
+        var result = StoryCompiler.Compile(name + ".story", File.ReadAllLines(source), StoryNames.FromContent(Path.Combine(CaseDir, "content")));
         if (File.Exists(errors))
         {
             Assert.Equal(File.ReadAllLines(errors), result.Errors);
