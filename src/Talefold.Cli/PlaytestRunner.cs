@@ -15,9 +15,6 @@ namespace Talefold.Cli;
 /// </summary>
 public sealed class PlaytestRunner : IDisposable
 {
-    // A point on the stage, clear of the banner, the counters, the answers and the name entry.
-    public static readonly Vector2 StagePoint = SceneQuery.StagePoint;
-
     public PlaytestRunner(HeadlessOptions options) => Game = new HeadlessGame(options);
 
     public HeadlessGame Game { get; }
@@ -30,7 +27,10 @@ public sealed class PlaytestRunner : IDisposable
         var (line, word, rest) = read;
         try
         {
-            Perform(word, rest);
+            ScriptCommand? command;
+            try { command = ScriptParser.ParseLine(raw, lineNo); }
+            catch (FormatException e) { throw new PlaytestError(e.Message); }
+            if (command != null) Perform(command);
         }
         catch (PlaytestError e)
         {
@@ -48,120 +48,46 @@ public sealed class PlaytestRunner : IDisposable
         return Snapshot.Take(Game.App, cmd, Game.LogSink.Drain(), uploads);
     }
 
-    private void Perform(string word, string rest)
+    private void Perform(ScriptCommand c)
     {
-        if (Game.HasQuit && word is not ("relaunch" or "state"))
+        if (Game.HasQuit && c.Verb is not (ScriptVerb.Relaunch or ScriptVerb.State))
             throw new PlaytestError("the game has quit; relaunch to start it again");
-        var world = Game.App.World;
-        var scene = Game.App.Scene;
-        switch (word)
+        if (ScriptActions.IsAction(c.Verb))
         {
-            case "tap":
-                NoArgument(word, rest);
-                // As Space does: a window over the stage takes the tap, and nothing happens.
-                SceneQuery.TapStage(world, scene);
-                Game.Frames(1);
+            if (ScriptActions.Act(Game.App, c) is { } problem) throw new PlaytestError(problem);
+            Game.Frames(1);
+            return;
+        }
+        var world = Game.App.World;
+        switch (c.Verb)
+        {
+            case ScriptVerb.Wait:
+                Game.Frames(Game.FramesFor(c.Number));
                 break;
-            case "wait":
-                Game.Frames(Game.FramesFor(Number(word, rest)));
+            case ScriptVerb.Frames:
+                Game.Frames((int)c.Number);
                 break;
-            case "frames":
-                Game.Frames((int)Number(word, rest));
+            case ScriptVerb.Pause:
+            case ScriptVerb.Resume:
+                world.Pause(c.Verb == ScriptVerb.Pause);
                 break;
-            case "click":
-                Press(FindButton(rest) ?? throw new PlaytestError(SceneQuery.NoSuchButton(Game.App.World, rest)));
-                break;
-            case "type":
-                {
-                    var (name, text) = NameAndText(rest);
-                    var field = FindField(name) ?? throw new PlaytestError($"no shown input field \"{name}\"");
-                    field.Text = text;
-                    Game.Frames(1);
-                    break;
-                }
-            case "key":
-                if (!Enum.TryParse<Key>(rest, ignoreCase: true, out var key) || key == Key.None)
-                    throw new PlaytestError($"unknown key \"{rest}\" (known: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
-                world.KeyDown(key);
-                Game.Frames(1);
-                break;
-            case "answer":
-                {
-                    var n = (int)Number(word, rest);
-                    Press(SceneQuery.AnswerButton(world, scene, n, out var problem) ?? throw new PlaytestError(problem));
-                    break;
-                }
-            case "name":
-                {
-                    var entry = scene.GameUI.nameUIController;
-                    if (!entry.Object.ActiveInHierarchy) throw new PlaytestError("the name entry is not shown");
-                    entry.nameInput.Text = Text(rest);
-                    var ok = World.WalkObjects(entry.Object).Select(o => o.GetComponent<Button>()).FirstOrDefault(b => b != null);
-                    if (ok != null) Press(ok);
-                    else { entry.OkClicked(); Game.Frames(1); }
-                    break;
-                }
-            case "pause":
-                NoArgument(word, rest);
-                world.Pause(true);
-                break;
-            case "resume":
-                NoArgument(word, rest);
-                world.Pause(false);
-                break;
-            case "quit":
-                NoArgument(word, rest);
+            case ScriptVerb.Quit:
                 Game.Quit();
                 break;
-            case "relaunch":
-                NoArgument(word, rest);
+            case ScriptVerb.Relaunch:
                 Game.Relaunch();
                 break;
-            case "state":
-                NoArgument(word, rest);
+            case ScriptVerb.State:
                 break;
             default:
-                throw new PlaytestError($"unknown command \"{word}\"");
+                throw new PlaytestError($"{c.Verb.ToString().ToLowerInvariant()} needs the game's window (talefold-game --script)");
         }
-    }
-
-    private void Press(Button b)
-    {
-        b.Press();
-        Game.Frames(1);
     }
 
     /// <summary>The topmost shown, usable button whose object name or caption is <paramref name="name"/>.</summary>
     public Button? FindButton(string name) => SceneQuery.FindButton(Game.App.World, name);
 
-    private InputField? FindField(string name) => SceneQuery.FindField(Game.App.World, name);
-
-    private static void NoArgument(string word, string rest)
-    {
-        if (rest.Length > 0) throw new PlaytestError($"{word} takes no argument");
-    }
-
-    private static double Number(string word, string rest)
-    {
-        if (!double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || v < 0 || double.IsInfinity(v) || v > 1e6)
-            throw new PlaytestError($"{word} needs a number of 0 or more, not \"{rest}\"");
-        return v;
-    }
-
-    private static (string Name, string Text) NameAndText(string rest)
-    {
-        var space = rest.IndexOf(' ', StringComparison.Ordinal);
-        return space < 0 ? (rest, "") : (rest[..space], Text(rest[(space + 1)..]));
-    }
-
-    /// <summary>Text as written, or one JSON string literal; a bad literal is an error of its script line.</summary>
-    public static string Text(string rest)
-    {
-        try { return ScriptLine.Text(rest); }
-        catch (FormatException e) { throw new PlaytestError(e.Message); }
-    }
-
-    /// <summary>Writes <paramref name="text"/> so that <see cref="Text"/> reads it back exactly.</summary>
+    /// <summary>Writes <paramref name="text"/> so that a script's "name" and "type" read it back exactly.</summary>
     public static string Quote(string text) => JsonSerializer.Serialize(text, Snapshot.Json);
 
     public void Dispose() => Game.Dispose();

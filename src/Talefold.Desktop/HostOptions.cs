@@ -29,7 +29,7 @@ public sealed class HostOptions
     /// <summary>Frame numbers (1-based) at which to tap, each with an optional canvas point "frame@x:y".</summary>
     public List<(int Frame, System.Numerics.Vector2? Point)> Taps { get; } = new();
 
-    /// <summary>A window script (see <see cref="Scripting.ScriptParser"/>) run against the live game.</summary>
+    /// <summary>A window script (see <see cref="Authoring.ScriptParser"/>) run against the live game.</summary>
     public string? Script { get; set; }
 
     /// <summary>Preferences written before start-up, in order: "--set HEART=3".</summary>

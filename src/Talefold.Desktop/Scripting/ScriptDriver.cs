@@ -1,7 +1,6 @@
 using Talefold.Authoring;
 using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
-using Talefold.Platform.Ui;
 
 namespace Talefold.Desktop.Scripting;
 
@@ -73,46 +72,10 @@ public sealed class ScriptDriver
     private bool Run(ScriptCommand c, IScriptHost host)
     {
         var world = _app.World;
+        if (ScriptActions.IsAction(c.Verb))
+            return ScriptActions.Act(_app, c) is { } problem ? Fail(c, problem) : true;
         switch (c.Verb)
         {
-            case ScriptVerb.Tap:
-                // As Space does: a window over the stage takes the tap, and nothing happens.
-                SceneQuery.TapStage(world, _app.Scene);
-                return true;
-            case ScriptVerb.Click:
-                {
-                    var b = SceneQuery.FindButton(world, c.Text);
-                    if (b == null) return Fail(c, SceneQuery.NoSuchButton(world, c.Text));
-                    b.Press();
-                    return true;
-                }
-            case ScriptVerb.Answer:
-                {
-                    var b = SceneQuery.AnswerButton(world, _app.Scene, (int)c.Number, out var problem);
-                    if (b == null) return Fail(c, problem);
-                    b.Press();
-                    return true;
-                }
-            case ScriptVerb.Name:
-                {
-                    var entry = _app.Scene.GameUI.nameUIController;
-                    if (!entry.Object.ActiveInHierarchy) return Fail(c, "the name entry is not shown");
-                    entry.nameInput.Text = c.Text;
-                    var ok = World.WalkObjects(entry.Object).Select(o => o.GetComponent<Button>()).FirstOrDefault(b => b != null);
-                    if (ok != null) ok.Press();
-                    else entry.OkClicked();
-                    return true;
-                }
-            case ScriptVerb.Type:
-                {
-                    var field = SceneQuery.FindField(world, c.Field);
-                    if (field == null) return Fail(c, $"no shown input field \"{c.Field}\"");
-                    field.Text = c.Text;
-                    return true;
-                }
-            case ScriptVerb.Key:
-                world.KeyDown(c.Key);
-                return true;
             case ScriptVerb.Frames:
                 if (c.Number < 1) return false;
                 _framesLeft = (int)c.Number - 1;
@@ -124,10 +87,17 @@ public sealed class ScriptDriver
             case ScriptVerb.Shot:
                 host.RequestShot(c.Text, c.IsJpeg);
                 return true;
+            case ScriptVerb.Pause:
+            case ScriptVerb.Resume:
+                world.Pause(c.Verb == ScriptVerb.Pause);
+                return true;
             case ScriptVerb.Quit:
                 _next = _commands.Count;
                 host.Quit();
                 return true;
+            case ScriptVerb.Relaunch:
+            case ScriptVerb.State:
+                return Fail(c, $"{c.Verb.ToString().ToLowerInvariant()} belongs to the playtest tool; a window script cannot run it");
             default:
                 return Fail(c, $"cannot run {c.Verb}");
         }

@@ -11,11 +11,8 @@ namespace Talefold.Authoring;
 /// </summary>
 public static class SceneQuery
 {
-    /// <summary>The point where a scripted tap lands: the one Space and Enter tap.</summary>
-    public static readonly Vector2 StagePoint = Screens.GamePageKeys.StagePoint;
-
     /// <summary>
-    /// Taps the stage the way Space does: only when a tap at <see cref="StagePoint"/> would reach the stage's
+    /// Taps the stage the way Space does: only when a tap at <see cref="Screens.GamePageKeys.StagePoint"/> would reach the stage's
     /// tap area, so it never presses a window's button (an answer, a notice's OK) that lies over that point.
     /// The tap itself arrives with the next frame's input. False when something covers the stage.
     /// </summary>
@@ -27,8 +24,8 @@ public static class SceneQuery
         // Space taps only while the game page takes the keyboard and the tap would reach the stage.
         var top = world.TopScope;
         var pageOnTop = top == null || top == scene.GameUI.Object.GetComponent<KeyScope>();
-        if (!pageOnTop || !area.ActiveInHierarchy || world.HitTest(StagePoint) != area) return false;
-        world.Tap(StagePoint);
+        if (!pageOnTop || !area.ActiveInHierarchy || world.HitTest(Screens.GamePageKeys.StagePoint) != area) return false;
+        world.Tap(Screens.GamePageKeys.StagePoint);
         return true;
     }
 
@@ -109,12 +106,14 @@ public static class SceneQuery
             return null;
         }
         var layout = answers.threeAnswer.ActiveSelf ? answers.threeAnswer : answers.twoAnswer;
-        if (n < 1 || n > layout.ChildCount)
+        // Answers count by their place among those shown: a condition may hide one.
+        var shown = layout.Children.Where(c => c.ActiveSelf).ToList();
+        if (n < 1 || n > shown.Count)
         {
-            problem = $"answer {n}: {layout.ChildCount} answers are shown";
+            problem = $"answer {n}: {shown.Count} answers are shown";
             return null;
         }
-        var b = layout.GetChild(n - 1).GetComponent<Button>();
+        var b = shown[n - 1].GetComponent<Button>();
         if (b == null)
         {
             problem = $"answer {n} is not a button";

@@ -1,17 +1,16 @@
 using System.Globalization;
-using Talefold.Authoring;
 using Talefold.Platform.Input;
 
-namespace Talefold.Desktop.Scripting;
+namespace Talefold.Authoring;
 
 /// <summary>
-/// Reads a window script: one command a line, the playtest tool's words, '#' starts a comment (except in the
+/// Reads a script of the playtest tool or the window: one command a line, '#' starts a comment (except in the
 /// text of "name" and "type", which is taken as written or as one JSON string literal). A line that cannot be
 /// read becomes an error naming its line number; the other lines still run.
 /// </summary>
 public static class ScriptParser
 {
-    public const string Words = "tap, click NAME, answer N, name TEXT, type FIELD TEXT, key KEY, frames N, wait SECONDS, shot PATH, quit";
+    public const string Words = "tap, click NAME, answer N, name TEXT, type FIELD TEXT, key KEY, frames N, wait SECONDS, shot PATH, pause, resume, quit, relaunch, state";
 
     public static (List<ScriptCommand> Commands, List<string> Errors) Parse(string text)
     {
@@ -47,6 +46,18 @@ public static class ScriptParser
             case "quit":
                 NoArgument(word, rest);
                 return new ScriptCommand(lineNo, ScriptVerb.Quit);
+            case "pause":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.Pause);
+            case "resume":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.Resume);
+            case "relaunch":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.Relaunch);
+            case "state":
+                NoArgument(word, rest);
+                return new ScriptCommand(lineNo, ScriptVerb.State);
             case "click":
                 if (rest.Length == 0) throw new FormatException("click needs a button's name or caption");
                 return new ScriptCommand(lineNo, ScriptVerb.Click, Text: rest);
