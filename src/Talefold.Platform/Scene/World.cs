@@ -380,7 +380,7 @@ public sealed class World
         RunShown(o);
     }
 
-    private void RunShown(SceneObject o)
+    private static void RunShown(SceneObject o)
     {
         foreach (var c in Walk(o))
         {

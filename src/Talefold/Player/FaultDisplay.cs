@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Talefold.Platform.Device;
 using Talefold.Story;
 
@@ -10,6 +11,8 @@ namespace Talefold.Player;
 /// </summary>
 public sealed class FaultDisplay
 {
+    private static readonly CompositeFormat Message = CompositeFormat.Parse(GameUIManager.FaultMessageFormat);
+
     private readonly GameUIManager _page;
 
     // Faults of the playing script already logged, so a tap repeated on a broken line logs it once.
@@ -29,7 +32,7 @@ public sealed class FaultDisplay
         _page.nameUIController.Object.SetActive(false);
         var label = _page.faultLabel;
         if (label == null) return;
-        label.Text = string.Format(CultureInfo.InvariantCulture, GameUIManager.FaultMessageFormat, chapter);
+        label.Text = string.Format(CultureInfo.InvariantCulture, Message, chapter);
         label.Object.SetActive(true);
     }
 

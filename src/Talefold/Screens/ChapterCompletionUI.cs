@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
@@ -17,6 +18,11 @@ public sealed class ChapterCompletionUI : Component
 
     public const string LastChapterNotice = "That was the last chapter for now. The story continues soon.";
     public const string FaultyChapterNotice = "Chapter {0} could not be loaded.";
+
+    /// <summary><see cref="FaultyChapterNotice"/> for a chapter number.</summary>
+    public static string FaultyChapter(int chapter) => string.Format(CultureInfo.InvariantCulture, FaultyNotice, chapter);
+
+    private static readonly CompositeFormat FaultyNotice = CompositeFormat.Parse(FaultyChapterNotice);
 
     public UIManager uiManager = null!;
     public Engine engine = null!;
@@ -62,7 +68,7 @@ public sealed class ChapterCompletionUI : Component
         {
             ShowNotice(availability == ChapterScripts.Availability.Missing
                 ? LastChapterNotice
-                : string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
+                : FaultyChapter(next));
             return;
         }
         if (State.Tickets <= 0)
@@ -77,7 +83,7 @@ public sealed class ChapterCompletionUI : Component
         if (!(World.TryGet<Engine>() ?? engine).BuyChapter(next))
         {
             Object.SetActive(true);
-            ShowNotice(string.Format(CultureInfo.InvariantCulture, FaultyChapterNotice, next));
+            ShowNotice(FaultyChapter(next));
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class ChapterListUI : Component
         if (idx < 1 || idx > State.MaxChapterId) return;
         if (ChapterScripts.Check(World.TryGet<ResourceStore>(), idx) != ChapterScripts.Availability.Playable)
         {
-            if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
+            if (faultText != null) faultText.Text = ChapterCompletionUI.FaultyChapter(idx);
             faultObj?.SetActive(true);
             return;
         }
@@ -53,7 +53,7 @@ public sealed class ChapterListUI : Component
         // The ticket, the chapter and its first line reach the file in one save.
         if (World.TryGet<Engine>() is not { } engine || !engine.BuyChapter(idx))
         {
-            if (faultText != null) faultText.Text = string.Format(CultureInfo.InvariantCulture, ChapterCompletionUI.FaultyChapterNotice, idx);
+            if (faultText != null) faultText.Text = ChapterCompletionUI.FaultyChapter(idx);
             faultObj?.SetActive(true);
             return;
         }
