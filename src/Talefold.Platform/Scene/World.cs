@@ -115,8 +115,6 @@ public sealed class World
     /// <summary>Queues an action from any thread, to run on the frame loop at the start of the next frame.</summary>
     public void Post(Action action) => MainThread.Post(action);
 
-    /// <summary>Whether work posted from another thread waits for the next frame.</summary>
-    public bool HasPosted => MainThread.Count > 0;
 
     /// <summary>A primary click or tap (press and release) at a canvas point.</summary>
     public void Tap(Vector2 canvasPoint) => _pendingInput.Add(new(InputKind.Tap, canvasPoint, Key.None, KeyModifiers.None, null, 0));

@@ -31,7 +31,6 @@ public sealed class FaceBookLogin : Component
     private static readonly string[] PublishPermissions = ["publish_actions"];
     private const string ProfileQuery = "me?fields=first_name";
 
-    public SceneObject? settingButtonGroup;
     public string? playerFBId;
     public string? playerFBName;
 

@@ -13,8 +13,6 @@ namespace Talefold.Screens;
 /// </summary>
 public sealed class GamePageKeys : Component
 {
-    public const string MenuButtonName = "HomeButtonClicked";
-
     public GameUIManager gameUI = null!;
 
     /// <summary>The game page's keyboard scope, set by the scene.</summary>
