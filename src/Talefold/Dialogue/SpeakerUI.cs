@@ -1,7 +1,6 @@
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
-using Talefold.Screens;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
@@ -93,7 +92,7 @@ public sealed class SpeakerUI : Component
     public override void OnUpdate()
     {
         var now = World.Clock.Time;
-        var readSpead = World.TryGet<GameSettingManager>()?.readSpead ?? 0f;
+        var readSpead = State.ReadSpeed;
         if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
         {
             dTime = now;

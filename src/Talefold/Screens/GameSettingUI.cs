@@ -61,7 +61,7 @@ public sealed class GameSettingUI : Component
     public void GameSEttingButtonClicked()
     {
         gameSettingPage.SetActive(true);
-        var on = engine.sManager?.IsSoundOn ?? true;
+        var on = State.SoundOn;
         MarkChoice(soundOnChoice, on);
         MarkChoice(soundOffChoice, !on);
         noSoundDeviceNote?.SetActive(!(World.TryGet<IWindowHost>()?.HasAudioDevice ?? true));

@@ -118,7 +118,11 @@ public sealed class Engine : Component
     /// <summary>Stores the account's user ID and password hash; the account work fills this in.</summary>
     public static void SaveUserInfo() => S.SaveAccount();
 
-    public void SoundSettingChanged(bool setting) => sManager?.SetSoundOption(setting);
+    public void SoundSettingChanged(bool setting)
+    {
+        State.SoundOn = setting;
+        sManager?.SetSoundOption(setting);
+    }
 
     public void AutoStartGame(bool state) => State.AutoPlaying = state;
 

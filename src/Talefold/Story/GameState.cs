@@ -53,6 +53,12 @@ public sealed class GameState
 
     public bool AutoPlaying { get; set; }
 
+    /// <summary>Music and effects on (the settings menu's sound choice); on at start.</summary>
+    public bool SoundOn { get; set; } = true;
+
+    /// <summary>Least seconds between two typing steps of the speaker box.</summary>
+    public float ReadSpeed { get; set; } = 0.04f;
+
     /// <summary>Day of the month stored by the last save, or -1; read once, at restore.</summary>
     public int LastLoginDate { get; set; } = -1;
 
