@@ -3,12 +3,14 @@ using Talefold.Platform.Scene;
 namespace Talefold.Platform.Ui;
 
 /// <summary>Calls its handler when tapped while shown and interactable.</summary>
-public sealed class Button : Component
+public sealed class Button : Component, IPressable, IPointerTarget
 {
     public Button(Action? onClick = null) => OnClick = onClick;
 
     public Action? OnClick { get; set; }
     public bool Interactable { get; set; } = true;
+
+    bool IPointerTarget.TakesPointer => true;
 
     /// <summary>Whether Tab stops on it: false for areas that are not buttons to a player (the stage).</summary>
     public bool Focusable { get; set; } = true;
