@@ -16,6 +16,20 @@ public sealed class AnswerUI : Component
     /// <summary>Its first three children are answer buttons, in order.</summary>
     public SceneObject threeAnswer = null!;
 
+    /// <summary>How far both layouts stand below their place: under a kept question they sit below the faces.</summary>
+    public float Drop
+    {
+        get => _drop;
+        set
+        {
+            _drop = value;
+            twoAnswer.LocalPosition = new System.Numerics.Vector3(0, value, 0);
+            threeAnswer.LocalPosition = new System.Numerics.Vector3(0, value, 0);
+        }
+    }
+
+    private float _drop;
+
     // The answer slot (1 to 3) behind each shown button, by place: conditions may hide earlier slots.
     private readonly int[] _slots = [1, 2, 3];
 

@@ -105,9 +105,52 @@ public sealed class LinePresenter
         else entry.Object.SetActive(false);
     }
 
+    /// <summary>Where a kept question's box stands: at the top of the page, above the faces, clear of the counters.</summary>
+    public static readonly System.Numerics.Vector2 KeptQuestionPosition = new(0, 190);
+
+    /// <summary>How far the answers move down under a kept question: below the faces.</summary>
+    public const float KeptAnswersDrop = 430;
+
+    private (System.Numerics.Vector2 Anchor, System.Numerics.Vector2 Pivot, System.Numerics.Vector3 Position)? _boxPlace;
+
+    // The speaker box stands at the bottom; a kept question lifts it to the top while its answers are shown.
+    private void PlaceBox(bool raised)
+    {
+        var box = _page.speakerController.Object;
+        _boxPlace ??= (box.Anchor, box.Pivot, box.LocalPosition);
+        var (anchor, pivot, position) = _boxPlace.Value;
+        box.Anchor = raised ? new System.Numerics.Vector2(anchor.X, 0) : anchor;
+        box.Pivot = raised ? new System.Numerics.Vector2(pivot.X, 0) : pivot;
+        box.LocalPosition = raised ? new System.Numerics.Vector3(KeptQuestionPosition, 0) : position;
+        _page.answerController.Drop = raised ? KeptAnswersDrop : 0;
+    }
+
+    /// <summary>
+    /// The question of an answer line marked to keep it: the line before, shown whole in the box above the
+    /// faces. Null when the line is not so marked or the line before says nothing in the box.
+    /// </summary>
+    private Novel? KeptQuestion(Novel novel)
+    {
+        if (!novel.keepQuestion || novel.choiceA.Length == 0) return null;
+        var lines = _page.StoryState.Lines;
+        var at = _page.curIdx - 1;
+        if (at < 0 || at >= lines.Count || !ReferenceEquals(lines[_page.curIdx], novel)) return null;
+        var q = lines[at];
+        return q.speakerName.Length == 0 || q.speakerName.Equals("system", StringComparison.OrdinalIgnoreCase) || q.choiceA.Length != 0 ? null : q;
+    }
+
     public void ShowSpeakerUI(Novel novel)
     {
         var speaker = _page.speakerController;
+        if (KeptQuestion(novel) is { } question)
+        {
+            PlaceBox(raised: true);
+            speaker.Object.SetActive(true);
+            speaker.ShowSpeakerUI(question);
+            speaker.ShowAllTextLines();
+            return;
+        }
+        PlaceBox(raised: false);
         if (novel.speakerName.Length == 0 || novel.speakerName.ToLowerInvariant() == "system" || novel.choiceA.Length != 0)
         {
             speaker.Object.SetActive(false);
