@@ -109,7 +109,7 @@ public sealed class LinePresenter
     public static readonly System.Numerics.Vector2 KeptQuestionPosition = new(0, 190);
 
     /// <summary>How far the answers move down under a kept question: below the faces.</summary>
-    public const float KeptAnswersDrop = 430;
+    public const float KeptAnswersDrop = 480;
 
     private (System.Numerics.Vector2 Anchor, System.Numerics.Vector2 Pivot, System.Numerics.Vector3 Position)? _boxPlace;
 
