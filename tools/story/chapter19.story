@@ -17,7 +17,7 @@ Theo: Plans. Right. I'll be extremely careful, then. I'd hate to miss the plans.
 Iris: I was nervous! Nervous people need fig rolls! {char=1 pos=3 dist=1 expr=angry}
 Theo: Snacks. Generator. Lamp. Possibly in that order. {char=2 pos=1 dist=1 expr=laugh next=down19}
 *kiss19
-Narrator: You didn't say anything. You stepped in, took the front of his wet jacket in both fists, and kissed him.
+Narrator: You didn't say anything. You stepped in, took the front of his wet jacket in both fists, and kissed him. {set=kiss19}
 Narrator: He tasted of rain and engine oil, and for one long second the storm, the steps and Victor Crane were in another county. {sfx=heartbeat}
 Theo: Right. Okay. Generator. I'm going to go and fix a generator now. With that on my mind. Wish me luck. {char=2 pos=1 dist=1 expr=shy}
 Iris: I didn't see anything. I was looking at the lens. It's a very interesting lens. {char=1 pos=3 dist=1 expr=laugh next=down19}

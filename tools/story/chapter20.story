@@ -106,6 +106,7 @@ Narrator: You took his hand. You didn't say anything, and you didn't need to. He
 Theo: Right. Good. I'll take that as a yes. I'm taking that as a yes. {char=2 pos=2 dist=1 expr=laugh next=end20}
 *kiss20
 Narrator: You stepped into him and kissed him, with the sun going down behind you like a coin dropped into the sea.
+Narrator: Not the first time. The first was rain and engine oil on the lighthouse steps. This one tasted of salt and of staying. {if=kiss19}
 Narrator: He kissed you back as if he'd been waiting since the station platform, since the suitcase, since the very first day. {sfx=heartbeat}
 Theo: That's a yes, then. That's definitely a yes. I'm not going to fix anything for a week. {char=2 pos=2 dist=1 expr=shy}
 <myname>: You're going to fix the dishwasher tomorrow.

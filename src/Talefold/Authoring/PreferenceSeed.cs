@@ -10,7 +10,7 @@ namespace Talefold.Authoring;
 public static class PreferenceSeed
 {
     public static readonly string[] IntKeys = ["CHAPTERID", "CURIDX", "MAX_CHAPTER", "HEART", "TICKET", "LASTLOGIN"];
-    public static readonly string[] TextKeys = ["NAME", "UserID", "PWD"];
+    public static readonly string[] TextKeys = ["NAME", "UserID", "PWD", "FLAGS", "FLAGS_START", "CHAPTER_VERSION"];
 
     /// <summary>Writes one key; an unknown key or a value of the wrong kind is an <see cref="ArgumentException"/>.</summary>
     public static void Write(IPreferences prefs, string key, string value)
@@ -21,6 +21,13 @@ public static class PreferenceSeed
             if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
                 throw new ArgumentException($"--set {key} needs an integer, not \"{value}\"");
             prefs.SetInt(key, n);
+        }
+        else if (key is "FLAGS" or "FLAGS_START")
+        {
+            // Story flags as a save writes them: a JSON array of names, e.g. ["kiss19"].
+            if (Story.GameState.ParseFlags(value) == null)
+                throw new ArgumentException($"--set {key} needs a JSON array of flag names such as [\"kiss19\"], not \"{value}\"");
+            prefs.SetString(key, value);
         }
         else if (Array.IndexOf(TextKeys, key) >= 0) prefs.SetString(key, value);
         else throw new ArgumentException($"--set: unknown key \"{key}\" (known: {string.Join(", ", IntKeys.Concat(TextKeys))})");
