@@ -151,6 +151,25 @@ public sealed class StoryFlagTests : IDisposable
     }
 
     [Fact]
+    public void Digit_keys_and_scripts_count_the_shown_answers_by_place()
+    {
+        using (var game = Play(null, Answers()))
+        {
+            game.Advance();
+            game.App.World.KeyDown(Talefold.Platform.Input.Key.D2);
+            game.Frames(1);
+            Assert.Equal(7, game.GM.curIdx);
+        }
+        using (var game = Play(null, Answers()))
+        {
+            game.Advance();
+            Assert.Null(Talefold.Authoring.SceneQuery.AnswerButton(game.App.World, game.App.Scene, 3, out var problem));
+            Assert.Equal("answer 3: 2 answers are shown", problem);
+            Assert.NotNull(Talefold.Authoring.SceneQuery.AnswerButton(game.App.World, game.App.Scene, 2, out _));
+        }
+    }
+
+    [Fact]
     public void A_flag_set_by_an_answers_branch_is_in_the_same_save_as_the_target()
     {
         var prefs = new RecordingPreferences();
