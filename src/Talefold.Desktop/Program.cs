@@ -72,7 +72,7 @@ public static class Program
             SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
-            var app = GameEntry.Create(settings, options, device, audio);
+            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
             using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;

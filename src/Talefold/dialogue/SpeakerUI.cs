@@ -2,6 +2,7 @@ using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Screens;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
@@ -52,6 +53,8 @@ public sealed class SpeakerUI : Component
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
         TypingChanged?.Invoke(true);
         ShowTextWithAnimation(novel.speakText);
+        // Instant text is a typing completed at once: the line settles now and the first tap moves on.
+        if (World.TryGet<ReadingSettings>()?.Speed == TextSpeed.Instant) ShowAllTextLines();
     }
 
     public void ShowTextWithAnimation(string info)
@@ -94,6 +97,7 @@ public sealed class SpeakerUI : Component
     {
         var now = World.Clock.Time;
         var readSpead = World.TryGet<GameSettingManager>()?.readSpead ?? 0f;
+        if (World.TryGet<ReadingSettings>() is { } reading) readSpead = reading.StepSeconds(readSpead);
         if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
         {
             dTime = now;

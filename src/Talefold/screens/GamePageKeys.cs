@@ -23,6 +23,9 @@ public sealed class GamePageKeys : Component
     /// <summary>The settings menu, which a right click closes.</summary>
     public GameSettingUI? menu;
 
+    /// <summary>Opens the history window: the wheel turned up and Page Up do.</summary>
+    public Action? openHistory;
+
     /// <summary>The stage's full-page tap area, set by the scene.</summary>
     public SceneObject? tapArea;
 
@@ -36,6 +39,7 @@ public sealed class GamePageKeys : Component
         if ((World.WasPressed(Key.Space) || World.WasPressed(Key.Enter)) && pageOnTop && tapArea != null && Reachable(tapArea, StagePoint))
             tapArea.GetComponent<Button>()?.Press();
         if (World.WasPressed(Key.Escape) && pageOnTop) gameUI.HomeButtonClicked();
+        if ((World.WheelThisFrame > 0 || World.WasPressed(Key.PageUp)) && pageOnTop) openHistory?.Invoke();
         if (!World.WasSecondaryTapped) return;
         if (pageOnTop) gameUI.HomeButtonClicked();
         else if (menu != null && top != null && menu.Object.ActiveInHierarchy && IsWithin(top.Object, menu.Object)) menu.CloseAll();

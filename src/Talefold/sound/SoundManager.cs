@@ -2,6 +2,7 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Settings;
 
 namespace Talefold.Sound;
 
@@ -31,6 +32,19 @@ public sealed class SoundManager : Component
         foreach (var c in Object.Components)
             if (c is AudioPlayer p) players.Add(p);
         gameSounds = players.ToArray();
+        if (World.TryGet<ReadingSettings>() is { } reading)
+        {
+            ApplyVolumes(reading);
+            reading.Changed += () => ApplyVolumes(reading);
+        }
+    }
+
+    /// <summary>The player's music and effects volumes; the sound switch stays apart from them and mutes both.</summary>
+    private void ApplyVolumes(ReadingSettings reading)
+    {
+        if (gameSounds.Length < 2) return;
+        Music.Volume = reading.MusicGain;
+        Effect.Volume = reading.EffectsGain;
     }
 
     public void InitSounds()
