@@ -9,7 +9,7 @@ namespace Talefold.Dialogue;
 /// Applies the player's text size, contrast and reading font to what is read on the game page: the speaker
 /// box, the answers and the history. Each label keeps its designed size as the normal one; at a larger size a
 /// text that no longer fits its box is set smaller (never below the designed size the checks measure).
-/// Lifecycle: started (applies once and follows every change).
+/// Lifecycle: created (applies once and follows every change, so the first frame already shows them).
 /// </summary>
 public sealed class ReadingLook : Component
 {
@@ -43,7 +43,7 @@ public sealed class ReadingLook : Component
         _texts.Add((label, label.FontSize, min));
     }
 
-    public override void OnStarted()
+    public override void OnCreated()
     {
         if (World.TryGet<ReadingSettings>() is not { } reading) return;
         Apply(reading);

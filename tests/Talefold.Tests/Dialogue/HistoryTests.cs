@@ -69,7 +69,7 @@ public sealed class HistoryTests
         Key(g, Platform.Input.Key.PageUp);
         Assert.True(g.App.Scene.History.IsOpen);
         Assert.Equal(
-            ["June: Hello, Wren.", "The bell rings.", Settings.ReadingTexts.HistoryAnswerMark + "Right", "June: after <b>Right</b>"],
+            ["June: Hello, Wren.", "The bell rings.", Talefold.Settings.ReadingTexts.HistoryAnswerMark + "Right", "June: after <b>Right</b>"],
             Shown(g));
     }
 
