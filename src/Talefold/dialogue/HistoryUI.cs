@@ -87,6 +87,14 @@ public sealed class HistoryUI : Component
         Refresh();
     }
 
+    /// <summary>The box an entry's text gets at the current text size, below its speaker's name when it has one.</summary>
+    public System.Numerics.Vector2 TextBox(bool named)
+    {
+        var factor = World.TryGet<ReadingSettings>()?.SizeFactor ?? 1f;
+        var width = slots.Count > 0 ? slots[0].Text.Object.Size.X : 0;
+        return new System.Numerics.Vector2(width, ListHeight / PageSize - (named ? NameHeight * factor : 0) - 12);
+    }
+
     /// <summary>Lays the slots out for the text size and fills them, newest at the bottom.</summary>
     public void Refresh()
     {
@@ -112,7 +120,7 @@ public sealed class HistoryUI : Component
             slot.Name.Text = e.Speaker;
             slot.Name.Object.Size = new System.Numerics.Vector2(slot.Name.Object.Size.X, NameHeight * factor);
             slot.Text.Object.LocalPosition = new System.Numerics.Vector3(0, nameHeight, 0);
-            slot.Text.Object.Size = new System.Numerics.Vector2(slot.Text.Object.Size.X, slotHeight - nameHeight - 12);
+            slot.Text.Object.Size = TextBox(e.Speaker.Length > 0);
             slot.Text.Text = e.IsAnswer ? ReadingTexts.HistoryAnswerMark + e.Text : e.Text;
             slot.Text.Color = e.IsAnswer ? answerColor : textColor;
         }
