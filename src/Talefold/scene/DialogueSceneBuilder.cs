@@ -116,20 +116,20 @@ public static class DialogueSceneBuilder
         title.VerticalAlign = VerticalAlign.Middle;
         var close = IconButton(panel, "CloseHistoryClicked", "Assets/UI/close", new Vector2(1, 0), new Vector2(72, 72), new Vector2(-72, 86), ui.Close);
         window.AddComponent(new KeyScope { PressesFocus = false, Cancel = close, ArrowsScroll = true });
-        var list = Placed(panel, "list", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(580, HistoryUI.ListHeight), new Vector2(0, 140));
+        var list = Placed(panel, "list", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, HistoryUI.ListHeight), new Vector2(0, 140));
         for (var i = 0; i < 5; i++)
         {
-            var holder = Placed(list, $"entry{i}", Vector2.Zero, Vector2.Zero, new Vector2(580, HistoryUI.ListHeight / 5), active: false);
-            var name = Text(Placed(holder, "name", Vector2.Zero, Vector2.Zero, new Vector2(580, HistoryUI.NameHeight)), "", 24, bold: true);
+            var holder = Placed(list, $"entry{i}", Vector2.Zero, Vector2.Zero, new Vector2(540, HistoryUI.ListHeight / 5), active: false);
+            var name = Text(Placed(holder, "name", Vector2.Zero, Vector2.Zero, new Vector2(540, HistoryUI.NameHeight)), "", 24, bold: true);
             name.Color = UiArt.Rose;
             name.VerticalAlign = VerticalAlign.Middle;
             name.Wrap = false;
-            var text = Text(Placed(holder, "text", Vector2.Zero, Vector2.Zero, new Vector2(580, 130)), "", 24);
+            var text = Text(Placed(holder, "text", Vector2.Zero, Vector2.Zero, new Vector2(540, 130)), "", 24);
             text.Color = UiArt.Ink;
             text.LineSpacing = 1.25f;
             ui.slots.Add(new HistoryUI.Slot(holder, name, text));
         }
-        ui.emptyNote = Text(Placed(list, "empty", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(560, 80)), ReadingTexts.HistoryEmpty, 26, TextAlign.Center);
+        ui.emptyNote = Text(Placed(list, "empty", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(540, 80)), ReadingTexts.HistoryEmpty, 26, TextAlign.Center);
         ui.emptyNote.Color = UiArt.Ink.WithAlpha(0.7f);
         return ui;
     }

@@ -259,10 +259,10 @@ public static class ScreensSceneBuilder
     {
         var page = Shade(menu, "readingPage");
         var r = new ReadingPageUI();
-        var window = Window(page, "readingWindow", new Vector2(640, 1040));
+        var window = Window(page, "readingWindow", new Vector2(640, 1060));
         Title(window, ReadingTexts.ReadingTitle, 38);
         var close = IconBtn(window, "CloseReadingPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), r.CloseReadingPageClicked);
-        const float top = 170, step = 112;
+        const float top = 170, step = 110;
         r.speedValue = CycleRow(window, "TextSpeedClicked", ReadingTexts.TextSpeed, top, r.TextSpeedClicked);
         r.waitValue = CycleRow(window, "AutoPlayWaitClicked", ReadingTexts.AutoPlayWait, top + step, r.AutoPlayWaitClicked);
         r.musicValue = VolumeRow(window, "Music", ReadingTexts.MusicVolume, top + 2 * step, r.MusicDownClicked, r.MusicUpClicked);
@@ -270,7 +270,7 @@ public static class ScreensSceneBuilder
         r.sizeValue = CycleRow(window, "TextSizeClicked", ReadingTexts.TextSize, top + 4 * step, r.TextSizeClicked);
         r.contrastValue = CycleRow(window, "ContrastClicked", ReadingTexts.Contrast, top + 5 * step, r.ContrastClicked);
         r.fontValue = CycleRow(window, "FontClicked", ReadingTexts.Font, top + 6 * step, r.FontClicked);
-        Btn(window, "ReadingDoneClicked", ReadingTexts.Done, primary: true, new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -80), r.CloseReadingPageClicked);
+        Btn(window, "ReadingDoneClicked", ReadingTexts.Done, primary: true, new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -96), r.CloseReadingPageClicked);
         Scope(page, null, close, onGamePage: true);
         page.AddComponent(r);
         return page;
@@ -278,7 +278,7 @@ public static class ScreensSceneBuilder
 
     private static void RowCaption(SceneObject window, string caption, float y)
     {
-        var label = Text(Placed(window, "caption", new Vector2(0, 0), new Vector2(0, 0.5f), new Vector2(270, 80), new Vector2(50, y)), caption, 27, bold: true);
+        var label = Text(Placed(window, "caption", new Vector2(0, 0), new Vector2(0, 0.5f), new Vector2(260, 80), new Vector2(66, y)), caption, 27, bold: true);
         label.Color = UiArt.Ink;
         label.VerticalAlign = VerticalAlign.Middle;
     }
