@@ -39,7 +39,8 @@ public sealed class GamePageKeys : Component
         if ((World.WasPressed(Key.Space) || World.WasPressed(Key.Enter)) && pageOnTop && tapArea != null && Reachable(tapArea, StagePoint))
             tapArea.GetComponent<Button>()?.Press();
         if (World.WasPressed(Key.Escape) && pageOnTop) gameUI.HomeButtonClicked();
-        if ((World.WheelThisFrame > 0 || World.WasPressed(Key.PageUp)) && pageOnTop) openHistory?.Invoke();
+        // A player may look back from the answers or the name entry too: the windows of the page itself.
+        if ((World.WheelThisFrame > 0 || World.WasPressed(Key.PageUp)) && (pageOnTop || IsWithin(top!.Object, gameUI.Object))) openHistory?.Invoke();
         if (!World.WasSecondaryTapped) return;
         if (pageOnTop) gameUI.HomeButtonClicked();
         else if (menu != null && top != null && menu.Object.ActiveInHierarchy && IsWithin(top.Object, menu.Object)) menu.CloseAll();

@@ -154,6 +154,24 @@ public sealed class HistoryTests
     }
 
     [Fact]
+    public void It_opens_over_the_answers_and_gives_them_back_unanswered()
+    {
+        using var content = Chapter();
+        using var g = Start(content);
+        g.Advance();
+        g.Advance();
+        Key(g, Platform.Input.Key.PageUp);
+        Assert.True(g.App.Scene.History.IsOpen);
+        Key(g, Platform.Input.Key.D2);
+        Assert.Equal((3, 37), (g.GM.curIdx, Engine.heartCount));
+        Key(g, Platform.Input.Key.Escape);
+        Assert.False(g.App.Scene.History.IsOpen);
+        Assert.True(g.GM.answerController.Object.ActiveSelf);
+        Key(g, Platform.Input.Key.D2);
+        Assert.Equal((6, 32), (g.GM.curIdx, Engine.heartCount));
+    }
+
+    [Fact]
     public void The_history_survives_a_resume_without_the_resumed_line_twice_and_a_restart_empties_it()
     {
         using var content = Chapter();
