@@ -25,7 +25,6 @@ public sealed class HistoryUI : Component
 
     public List<Slot> slots = new();
     public Label emptyNote = null!;
-    public Color nameColor = Color.Black;
     public Color answerColor = Color.Black;
     public Color textColor = Color.Black;
 

@@ -107,7 +107,7 @@ public static class DialogueSceneBuilder
     {
         var window = Stretched(page, "historyUI", active: false);
         window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.55f), RaycastTarget = true });
-        var ui = window.AddComponent(new HistoryUI { nameColor = UiArt.Rose, answerColor = UiArt.Teal, textColor = UiArt.Ink });
+        var ui = window.AddComponent(new HistoryUI { answerColor = UiArt.Teal, textColor = UiArt.Ink });
         window.AddComponent(new Button(ui.Close) { Focusable = false });
         var panel = Placed(window, "panel", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(660, 1100));
         Panel(panel, UiArt.Window, UiArt.WindowBorder, raycast: true);
