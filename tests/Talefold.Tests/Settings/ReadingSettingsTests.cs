@@ -64,7 +64,7 @@ public sealed class ReadingSettingsTests : IDisposable
                     Assert.Equal(0.02f, r.StepSeconds(0.04f));
                     break;
                 case "wait":
-                    Assert.Equal(AutoPlayWait.Short, r.Wait);
+                    Assert.Equal(AutoPlayWait.Shorter, r.Wait);
                     Assert.Equal(0.6f, r.AutoPlaySeconds(GameUIManagerDelay));
                     break;
                 case "music":
@@ -177,9 +177,9 @@ public sealed class ReadingSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AutoPlayWait.Short, 0.6f)]
+    [InlineData(AutoPlayWait.Shorter, 0.6f)]
     [InlineData(AutoPlayWait.Normal, 1.2f)]
-    [InlineData(AutoPlayWait.Long, 2.4f)]
+    [InlineData(AutoPlayWait.Longer, 2.4f)]
     public void Auto_play_waits_the_chosen_time(AutoPlayWait wait, float seconds)
     {
         using var content = Chapter();
