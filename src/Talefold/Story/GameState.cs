@@ -82,6 +82,9 @@ public sealed class GameState
     public List<Character> Cast { get; set; } = new();
     public JsonElement Script { get; set; } = StoryReader.EmptyScript;
 
+    /// <summary>The lines shown in this chapter so far; saved with the progress.</summary>
+    public HistoryLog History { get; } = new();
+
     /// <summary>The fault that kept the current chapter from being read, or null.</summary>
     public ContentFault? ChapterFault { get; set; }
 
@@ -135,6 +138,8 @@ public sealed class GameState
         ReadFlags(prefs, "FLAGS", Flags, rejected);
         if (!ReadFlags(prefs, "FLAGS_START", FlagsStart, rejected)) FlagsStart.UnionWith(Flags);
         ChapterVersion = ReadText(prefs, "CHAPTER_VERSION", rejected) ?? "";
+        if (ReadText(prefs, HistoryLog.PreferenceKey, rejected) is string history && !History.TryRestore(history))
+            rejected.Add(HistoryLog.PreferenceKey);
         if (ChapterId > LastChapter)
         {
             ChapterId = LastChapter;
@@ -232,6 +237,7 @@ public sealed class GameState
         prefs.SetString("FLAGS", FlagsText(Flags));
         prefs.SetString("FLAGS_START", FlagsText(FlagsStart));
         prefs.SetString("CHAPTER_VERSION", ChapterVersion);
+        prefs.SetString(HistoryLog.PreferenceKey, History.ToJson());
         prefs.Save();
     }
 
