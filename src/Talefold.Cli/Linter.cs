@@ -14,6 +14,9 @@ public static class Linter
     /// <summary>Dearest price that is not flagged: a price above it is out of any player's reach.</summary>
     public const int MaxPrice = 999;
 
+    /// <summary>The story's house rule for a priced answer: a warning outside it, as the build gives.</summary>
+    public const int HouseMinPrice = Build.StoryNames.MinPrice, HouseMaxPrice = Build.StoryNames.MaxPrice;
+
     /// <summary>Every fault of the cast, the skeletons and every chapter, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
     {
@@ -90,6 +93,8 @@ public static class Linter
             if (price < 0) Add(key, $"price {price} is negative; answers only spend hearts, so it counts as free");
             else if (price > MaxPrice)
                 found.Add(new Finding(file, i, key, $"price {price} is more than {MaxPrice}, beyond what a player can save up", Severity.Warning));
+            else if (price > 0 && (price < HouseMinPrice || price > HouseMaxPrice))
+                found.Add(new Finding(file, i, key, $"price {price} is outside the house rule of {HouseMinPrice} to {HouseMaxPrice} hearts", Severity.Warning));
         }
         foreach (var (text, key) in Texts(line))
         {

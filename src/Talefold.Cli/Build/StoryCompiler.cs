@@ -23,6 +23,7 @@ public static class StoryCompiler
 
         var found = new List<(int Line, string Message)>();
         void Error(int at, string message) => found.Add((at, $"{fileName}:{at}: {message}"));
+        void Warn(int at, string message) => result.Warnings.Add($"{fileName}:{at}: warning: {message}");
 
         foreach (var raw in sourceLines)
         {
@@ -38,7 +39,7 @@ public static class StoryCompiler
                     Error(lineNo, "an answer (+) must follow an answer line (?) or another answer");
                     continue;
                 }
-                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error);
+                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error, Warn);
                 continue;
             }
 
@@ -119,7 +120,7 @@ public static class StoryCompiler
             error(choice.SourceLine, "an answer line needs at least one free answer");
     }
 
-    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error)
+    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error, Action<int, string> warn)
     {
         var price = 0;
         if (text.StartsWith('['))
@@ -130,8 +131,11 @@ public static class StoryCompiler
                 error(lineNo, "bad price: write + [10] Answer -> label");
                 return;
             }
-            if (price < StoryNames.MinPrice || price > StoryNames.MaxPrice)
-                error(lineNo, $"price {price} outside {StoryNames.MinPrice} to {StoryNames.MaxPrice} hearts");
+            // Played, a negative price would count as free; written, it is a mistake. Other prices are the house's rule.
+            if (price < 0)
+                error(lineNo, $"price {price} is negative: answers only spend hearts");
+            else if (price < StoryNames.MinPrice || price > StoryNames.MaxPrice)
+                warn(lineNo, $"price {price} is outside the house rule of {StoryNames.MinPrice} to {StoryNames.MaxPrice} hearts");
             text = text[(close + 1)..].Trim();
         }
         var arrow = text.LastIndexOf("->", StringComparison.Ordinal);
