@@ -31,13 +31,3 @@ public enum Key
     D8,
     D9,
 }
-
-/// <summary>Modifier keys held when a key went down.</summary>
-[Flags]
-public enum KeyModifiers
-{
-    None = 0,
-    Shift = 1,
-    Control = 2,
-    Alt = 4,
-}

@@ -1,0 +1,138 @@
+using Talefold.Art;
+using Talefold.Platform.Device;
+using Talefold.Platform.Scene;
+using Talefold.Story;
+
+namespace Talefold.Screens;
+
+/// <summary>
+/// The in-game menu over the game page: auto-play, sound, restart and the chapter list. Each time it is
+/// shown it shows the one auto-play button that matches <see cref="State.AutoPlaying"/>. Restart and the
+/// chapter list need a ticket; without one the menu shows its notice.
+/// </summary>
+public sealed class GameSettingUI : Component
+{
+    private GameState State => World.Get<GameState>();
+
+    public const string NoSoundDevice = "No sound device was found: the game plays silently.";
+
+    public Engine engine = null!;
+    public UIManager uiManager = null!;
+    public SceneObject gameSettingPage = null!;
+    public SceneObject autoPlayPage = null!;
+    public SceneObject autoPlaybutton = null!;
+    public SceneObject cancelAutoButton = null!;
+    public SceneObject noticketObj = null!;
+
+    /// <summary>The sound page's two choices; the one that holds now is drawn as chosen.</summary>
+    public Platform.Ui.Image? soundOnChoice;
+    public Platform.Ui.Image? soundOffChoice;
+
+    /// <summary>The sound page's line saying that no sound device was found.</summary>
+    public SceneObject? noSoundDeviceNote;
+
+    /// <summary>The full-screen switch, drawn as chosen while the window fills the screen.</summary>
+    public Platform.Ui.Image? fullScreenChoice;
+
+    public override void OnShown()
+    {
+        ShowAutoButton(State.AutoPlaying);
+        MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
+    }
+
+    public void AutoPlayButtonClicked() => autoPlayPage.SetActive(true);
+
+    public void AutoGamePlayStart()
+    {
+        autoPlayPage.SetActive(false);
+        autoPlaybutton.SetActive(false);
+        cancelAutoButton.SetActive(true);
+        engine.AutoStartGame(true);
+        Object.SetActive(false);
+    }
+
+    public void StopAutoPlay()
+    {
+        autoPlaybutton.SetActive(true);
+        cancelAutoButton.SetActive(false);
+        engine.AutoStartGame(false);
+    }
+
+    public void GameSEttingButtonClicked()
+    {
+        gameSettingPage.SetActive(true);
+        var on = State.SoundOn;
+        MarkChoice(soundOnChoice, on);
+        MarkChoice(soundOffChoice, !on);
+        noSoundDeviceNote?.SetActive(!(World.TryGet<IWindowHost>()?.HasAudioDevice ?? true));
+    }
+
+    /// <summary>Closes the sound page without changing the sound.</summary>
+    public void CloseSoundPageClicked() => gameSettingPage.SetActive(false);
+
+    public void FullScreenClicked()
+    {
+        var host = World.TryGet<IWindowHost>();
+        if (host == null) return;
+        host.SetFullScreen(!host.IsFullScreen);
+        MarkChoice(fullScreenChoice, host.IsFullScreen);
+    }
+
+    /// <summary>Closes the game as the window's close button does, so the quit save runs.</summary>
+    public void QuitClicked() => World.TryGet<IWindowHost>()?.RequestQuit();
+
+    /// <summary>Closes the menu with whatever page of it is open (a right click does this).</summary>
+    public void CloseAll()
+    {
+        autoPlayPage.SetActive(false);
+        gameSettingPage.SetActive(false);
+        Object.SetActive(false);
+    }
+
+    private static void MarkChoice(Platform.Ui.Image? choice, bool chosen)
+    {
+        if (choice != null) choice.Picture = chosen ? UiArt.ButtonPrimary : UiArt.ButtonSecondary;
+    }
+
+    public void SoundButtonClicked(bool click)
+    {
+        engine.SoundSettingChanged(click);
+        gameSettingPage.SetActive(false);
+    }
+
+    public void SoundButtonClickedOn() => SoundButtonClicked(true);
+
+    public void SoundButtonClickedOff() => SoundButtonClicked(false);
+
+    public void RestartChapterClicked()
+    {
+        if (State.Tickets <= 0)
+        {
+            noticketObj.SetActive(true);
+            return;
+        }
+        uiManager.RestartChapterClicked();
+    }
+
+    public void ShowChapterList()
+    {
+        if (State.Tickets <= 0)
+        {
+            noticketObj.SetActive(true);
+            return;
+        }
+        uiManager.ViewChapterList();
+    }
+
+    /// <summary>Closes the menu without choosing anything.</summary>
+    public void CloseMenuClicked() => Object.SetActive(false);
+
+    /// <summary>Closes the auto-play start page without starting.</summary>
+    public void CloseAutoPlayPageClicked() => autoPlayPage.SetActive(false);
+
+    private void ShowAutoButton(bool autoPlaying)
+    {
+        autoPlaybutton.SetActive(!autoPlaying);
+        cancelAutoButton.SetActive(autoPlaying);
+    }
+}
