@@ -24,6 +24,9 @@ public static class Linter
         if (content.CastFault is { } cf) all.Add(FromFault(StoryContent.CastFile, cf));
         if (content.Cast is { } cast) LintCast(cast, all);
         if (content.HasAssets) LintSkeletons(content, all);
+        // The manifest is what the build names from: a faulty one stops every build.
+        try { _ = Build.StoryNames.FromContent(content.Dir); }
+        catch (ContentFault f) { all.Add(new Finding(Build.StoryNames.ManifestFile, -1, "", f.Message)); }
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
         return all;
     }

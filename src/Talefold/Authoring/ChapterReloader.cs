@@ -236,7 +236,7 @@ public sealed class ChapterReloader : Component
 
     private static int Clamp(int line, int count) => Math.Clamp(line, 0, Math.Max(0, count - 1));
 
-    private void ShowFaults(IReadOnlyList<ContentFault> faults)
+    private void ShowFaults(List<ContentFault> faults)
     {
         Fault = faults[0];
         var resources = World.TryGet<ResourceStore>();
