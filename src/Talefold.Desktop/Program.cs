@@ -72,7 +72,7 @@ public static class Program
             SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
-            var app = GameEntry.Create(settings, options, device, audio);
+            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
             if (reloader != null) reloader.BuildSource = path => Talefold.Cli.Build.BuildCommand.BuildSource(path, contentDir);
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);

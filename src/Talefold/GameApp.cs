@@ -55,6 +55,7 @@ public sealed class GameApp
         world.Register(prefs);
         world.Register(device);
         world.Register(settings);
+        world.Register(options.Reading ?? (options.ReadingSettingsPath != null ? new ReadingSettings(options.ReadingSettingsPath) : new ReadingSettings()));
         world.Register(options.Audio ?? new SilentAudioOutput());
         // The desktop host registers its own window over this one.
         world.Register<IWindowHost>(options.WindowHost ?? new HeadlessWindowHost());

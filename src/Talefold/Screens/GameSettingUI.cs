@@ -31,6 +31,10 @@ public sealed class GameSettingUI : Component
     /// <summary>The sound page's line saying that no sound device was found.</summary>
     public SceneObject? noSoundDeviceNote;
 
+    /// <summary>The Reading page and the way to the history window (which the menu closes for).</summary>
+    public SceneObject? readingPage;
+    public Action? openHistory;
+
     /// <summary>The full-screen switch, drawn as chosen while the window fills the screen.</summary>
     public Platform.Ui.Image? fullScreenChoice;
 
@@ -67,6 +71,14 @@ public sealed class GameSettingUI : Component
         noSoundDeviceNote?.SetActive(!(World.TryGet<IWindowHost>()?.HasAudioDevice ?? true));
     }
 
+    public void ReadingButtonClicked() => readingPage?.SetActive(true);
+
+    public void HistoryButtonClicked()
+    {
+        Object.SetActive(false);
+        openHistory?.Invoke();
+    }
+
     /// <summary>Closes the sound page without changing the sound.</summary>
     public void CloseSoundPageClicked() => gameSettingPage.SetActive(false);
 
@@ -86,6 +98,7 @@ public sealed class GameSettingUI : Component
     {
         autoPlayPage.SetActive(false);
         gameSettingPage.SetActive(false);
+        readingPage?.SetActive(false);
         Object.SetActive(false);
     }
 
