@@ -125,7 +125,7 @@ public static class Linter
     private static void LintCharacter(StoryContent content, Novel line, Action<string, string> add)
     {
         var id = line.characterId;
-        if (!StoryContent.HasObject(id)) add("charid", $"character {id} has no object on the stage (ids 1 to 7 exist)");
+        if (!StoryContent.HasObject(id)) add("charid", $"character {id} has no object on the stage (ids 1 to {StoryFormat.CharacterSlots} exist)");
         var entry = content.CastEntry(id);
         if (entry == null && content.Cast != null) add("charid", $"character {id} has no cast entry");
         if (line.position is < 0 or > 3) add("position", $"position {line.position} is outside 0 to 3");
