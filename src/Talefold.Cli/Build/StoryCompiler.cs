@@ -240,6 +240,9 @@ public static class StoryCompiler
     {
         if (text.Length > StoryNames.MaxTextLength)
             error(lineNo, $"text is {text.Length} characters, more than {StoryNames.MaxTextLength}");
+        // Options are read from one {...} at the end of the line: a brace in the text is an option gone astray.
+        if (text.Contains('{', StringComparison.Ordinal) || text.Contains('}', StringComparison.Ordinal))
+            error(lineNo, "a brace in the text: write the line's options in one {...} at its end");
         var opens = 0;
         var closes = 0;
         var inBold = false;

@@ -5,3 +5,4 @@ Iris: Hi. {char=9 bogus=1}
   + [20] Dear -> end
 *end
 Narrator: Bye, <myname>. {bg=moon}
+Narrator: Two option groups. {sfx=glass} {shake}
