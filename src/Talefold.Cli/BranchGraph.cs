@@ -101,10 +101,11 @@ public sealed class BranchGraph
         Platform.Ui.Label.Plain(l.speakText.Length > 0 ? l.speakText : l.choiceA.Length > 0 ? l.choiceA : l.specialAction);
 
     /// <summary>The graph as DOT; covered nodes and links (by first line index) are coloured.</summary>
-    public string ToDot(string name, ISet<int>? coveredNodes = null, ISet<(int, int)>? coveredLinks = null)
+    public string ToDot(string name, ISet<int>? coveredNodes = null, ISet<(int, int)>? coveredLinks = null, string? title = null)
     {
         var sb = new StringBuilder();
         sb.Append("digraph ").Append(Quote(name)).Append(" {\n");
+        if (title != null) sb.Append("  labelloc=t;\n  label=").Append(Quote(title)).Append(";\n");
         sb.Append("  node [shape=box, fontname=\"DejaVu Sans\"];\n");
         foreach (var n in Nodes)
         {

@@ -44,7 +44,11 @@ public static class GraphCommand
                 if (!File.Exists(f)) throw new UsageException($"graph: no playtest records \"{f}\" (write them first: talefold playtest SCRIPT > {f})");
             (nodes, links) = graph.Coverage(ch, coverage.SelectMany(File.ReadLines));
         }
-        var dot = graph.ToDot($"chapter{ch}", nodes, links);
+        // The chapter's title from the manifest heads the picture; lint reports a manifest that cannot be read.
+        string? title = null;
+        try { title = Build.StoryNames.FromContent(story.Dir).ChapterTitles.GetValueOrDefault(ch); }
+        catch (Story.ContentFault) { }
+        var dot = graph.ToDot($"chapter{ch}", nodes, links, title != null ? $"Chapter {ch}: {title}" : null);
         if (outFile == null)
         {
             output.Write(dot);

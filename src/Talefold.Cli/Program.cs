@@ -27,7 +27,11 @@ public static class Program
         }
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            // The script's commands and the records' fields are part of what playtest takes and gives.
+            if (parsed.Action is System.CommandLine.Help.HelpAction && parsed.CommandResult.Command.Name == "playtest")
+                output.WriteLine(PlaytestCommand.Help());
+            return code;
         }
         catch (UsageException e)
         {

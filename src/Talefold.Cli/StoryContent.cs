@@ -38,7 +38,9 @@ public sealed class StoryContent
         var path = Path.Combine(Dir, ContentFolder.ChapterFile(n));
         try
         {
-            var text = File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+                throw new ContentFault(ContentFolder.ChapterFile(n), -1, "", $"there is no chapter {n} (no file {ContentFolder.ChapterFile(n)}; talefold build makes it from chapter{n}.story)");
+            var text = File.ReadAllText(path);
             var (_, lines) = StoryReader.ReadScript(text, ContentFolder.ChapterFile(n));
             c = (lines, null);
         }

@@ -33,7 +33,7 @@ public static partial class BuildCommand
         foreach (var (path, number) in files)
         {
             var outcome = BuildOne(path, number, chapters, names);
-            foreach (var e in outcome.Result.Errors) error.WriteLine(e);
+            foreach (var e in outcome.Result.Errors.Concat(outcome.Result.Warnings)) error.WriteLine(e);
             if (outcome.Result.Errors.Count > 0)
             {
                 failed = true;

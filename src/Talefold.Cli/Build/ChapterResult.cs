@@ -4,6 +4,8 @@ namespace Talefold.Cli.Build;
 public sealed class ChapterResult
 {
     public List<string> Errors { get; } = [];
+    /// <summary>Worth a look, but the chapter is written: `file:line: warning: message`.</summary>
+    public List<string> Warnings { get; } = [];
     public List<StoryLine> Lines { get; } = [];
     public int AnswerLines => Lines.Count(l => l.IsChoice);
     public int PricedAnswers => Lines.Sum(l => l.Answers.Count(a => a.Price > 0));

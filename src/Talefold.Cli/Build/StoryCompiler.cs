@@ -23,6 +23,7 @@ public static class StoryCompiler
 
         var found = new List<(int Line, string Message)>();
         void Error(int at, string message) => found.Add((at, $"{fileName}:{at}: {message}"));
+        void Warn(int at, string message) => result.Warnings.Add($"{fileName}:{at}: warning: {message}");
 
         foreach (var raw in sourceLines)
         {
@@ -38,7 +39,7 @@ public static class StoryCompiler
                     Error(lineNo, "an answer (+) must follow an answer line (?) or another answer");
                     continue;
                 }
-                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error);
+                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error, Warn);
                 continue;
             }
 
@@ -119,7 +120,7 @@ public static class StoryCompiler
             error(choice.SourceLine, "an answer line needs at least one free answer");
     }
 
-    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error)
+    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error, Action<int, string> warn)
     {
         var price = 0;
         var condition = "";
@@ -146,8 +147,11 @@ public static class StoryCompiler
                 error(lineNo, "bad price: write + [10] Answer -> label");
                 return;
             }
-            if (price < StoryNames.MinPrice || price > StoryNames.MaxPrice)
-                error(lineNo, $"price {price} outside {StoryNames.MinPrice} to {StoryNames.MaxPrice} hearts");
+            // Played, a negative price would count as free; written, it is a mistake. Other prices are the house's rule.
+            if (price < 0)
+                error(lineNo, $"price {price} is negative: answers only spend hearts");
+            else if (price < StoryNames.MinPrice || price > StoryNames.MaxPrice)
+                warn(lineNo, $"price {price} is outside the house rule of {StoryNames.MinPrice} to {StoryNames.MaxPrice} hearts");
             text = text[(close + 1)..].Trim();
         }
         var arrow = text.LastIndexOf("->", StringComparison.Ordinal);
@@ -252,6 +256,9 @@ public static class StoryCompiler
     {
         if (text.Length > StoryNames.MaxTextLength)
             error(lineNo, $"text is {text.Length} characters, more than {StoryNames.MaxTextLength}");
+        // Options are read from one {...} at the end of the line: a brace in the text is an option gone astray.
+        if (text.Contains('{', StringComparison.Ordinal) || text.Contains('}', StringComparison.Ordinal))
+            error(lineNo, "a brace in the text: write the line's options in one {...} at its end");
         var opens = 0;
         var closes = 0;
         var inBold = false;

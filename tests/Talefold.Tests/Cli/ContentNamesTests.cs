@@ -63,5 +63,9 @@ public sealed class ContentNamesTests : IDisposable
         Assert.Contains(message, err, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", err, StringComparison.Ordinal);
         Assert.False(File.Exists(Path.Combine(_content.Dir, "chapters", "chapter1_new.json")));
+
+        var lint = new StringWriter();
+        Assert.Equal(1, Program.Run(["lint", "--content", _content.Dir], TextReader.Null, lint, new StringWriter()));
+        Assert.Contains(message, lint.ToString(), StringComparison.Ordinal);
     }
 }

@@ -25,6 +25,8 @@ public sealed class StoryCompilerCaseTests
         var errors = Path.Combine(CaseDir, name + ".errors");
         Assert.True(File.Exists(json) ^ File.Exists(errors), $"{name}: give exactly one of {name}.json and {name}.errors");
         var result = StoryCompiler.Compile(name + ".story", File.ReadAllLines(source), StoryNames.FromContent(Path.Combine(CaseDir, "content")));
+        var warnings = Path.Combine(CaseDir, name + ".warnings");
+        Assert.Equal(File.Exists(warnings) ? File.ReadAllLines(warnings) : [], result.Warnings);
         if (File.Exists(errors))
         {
             Assert.Equal(File.ReadAllLines(errors), result.Errors);
