@@ -36,6 +36,7 @@ public static class PlaytestCommand
         ("stage", "each character on stage: id, slot, position, scale, alpha, animations"),
         ("shaking, auto", "the page shakes; auto-play on and waiting"),
         ("userId, progress, maxChapter", "the account, the loading progress, the last chapter reached"),
+        ("flags", "the story flags set now, in order"),
         ("buttons", "the buttons a click can press now"),
         ("uploads, log", "progress records sent and log lines written since the last record"),
         ("error, line", "instead of the rest: why the command on that script line failed (exit code 2)"),
