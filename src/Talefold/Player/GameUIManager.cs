@@ -182,6 +182,9 @@ public sealed class GameUIManager : Component, IDialogueTarget
         }
         State.History.BeginChapter(State.ChapterId, fromStart: State.LineId == 0);
         if (State.LineId >= 1) SetPrevEnvState();
+        // A save can land on a line whose condition no longer holds (moved to a new version of the chapter,
+        // flags set by hand): it is passed over as a step would pass it.
+        if (curIdx >= 1 && !State.Holds(Lines[curIdx].condition) && TryPassOver(curIdx, out var shown)) curIdx = shown;
         if (curIdx == 0) NextClicked();
         if (_completeShown)
         {

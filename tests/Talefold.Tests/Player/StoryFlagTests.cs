@@ -74,6 +74,15 @@ public sealed class StoryFlagTests : IDisposable
     }
 
     [Fact]
+    public void A_save_on_a_line_whose_condition_fails_resumes_where_that_line_leads()
+    {
+        var prefs = Flagged();
+        prefs.SetInt("CURIDX", 2);
+        using var game = Play(prefs, Lit());
+        Assert.Equal((3, "dark"), (game.GM.curIdx, game.App.Scene.Speaker.targetString));
+    }
+
+    [Fact]
     public void Auto_play_passes_over_failed_lines_too()
     {
         using var game = Play(null, Lit());
