@@ -80,7 +80,7 @@ Theo: Crane doesn't hold a screwdriver. He pays people who do. Was anyone in the
 *town7
 Theo: Then it could have been anyone. Which is exactly how he'd want it. {char=2 pos=2 dist=1 expr=sad next=join7c}
 *door7
-Narrator: The back door's lock was fine. But on the step outside, pressed into the mud, a matchbook: gold letters on black. <b>The Crane Hotel</b>.
+Narrator: The back door's lock was fine. But on the step outside, pressed into the mud, a matchbook: gold letters on black. <b>The Crane Hotel</b>. {set=matchbook7}
 Theo: Careless. Or meant to be found. With Crane, I never know which is worse. {char=2 pos=2 dist=1 expr=angry next=join7c}
 *join7c
 Narrator: Where the shelf had been, the plaster crack that June had dusted every Friday gaped open, split wide by the fall.

@@ -31,6 +31,7 @@ Theo: I'll walk you to the hotel steps, then I'll be on the sea wall. If you nee
 Narrator: The Crane Hotel had carried a table down onto the sand for you. White cloth, silver, candles in glass, and the sun sliding into the sea. {bg=beach_sunset music=warm}
 Victor Crane: You came. I had a bet with myself. I'm delighted to say I've lost. {char=4 pos=2 dist=1 expr=smile}
 Narrator: He pulled out your chair. A waiter appeared from nowhere with a bottle older than you and a lobster that looked personally offended.
+Narrator: Beside the candle lay a matchbook, gold letters on black: the twin of the one pressed into the mud behind the café. {if=matchbook7}
 Victor Crane: I knew your grandmother when I was a boy, you know. She made the best hot chocolate on the coast and she never liked me. Well. Almost never. {char=4 pos=2 dist=1 expr=thinking}
 <myname>: What changed her mind?
 Victor Crane: I grew up. People so rarely forgive you for that. {char=4 pos=2 dist=1 expr=sad}
