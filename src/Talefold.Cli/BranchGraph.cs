@@ -31,6 +31,12 @@ public sealed class BranchGraph
             var line = lines[i];
             foreach (var t in Targets(i)) if (t.To >= 0 && t.To < n && t.Kind != "flow") leader[t.To] = true;
             if (EndsRun(line) && i + 1 < n) leader[i + 1] = true;
+            // A line shown on a condition is a box of its own, so the graph says which flags it waits for.
+            if (!line.condition.IsEmpty)
+            {
+                leader[i] = true;
+                if (i + 1 < n) leader[i + 1] = true;
+            }
         }
         _blockOf = new int[n];
         var first = 0;
@@ -75,10 +81,13 @@ public sealed class BranchGraph
         {
             (string Text, int Target, int Price)[] answers =
                 [(line.choiceA, line.choiceAId, line.choiceAGerm), (line.choiceB, line.choiceBId, line.choiceBGerm), (line.choiceC, line.choiceCId, line.choiceCGerm)];
-            foreach (var (text, target, price) in answers)
+            for (var k = 0; k < answers.Length; k++)
             {
+                var (text, target, price) = answers[k];
                 if (text.Length == 0) continue;
-                yield return (target - 1, price > 0 ? $"{text} ({price} hearts)" : text, "answer");
+                var condition = line.AnswerCondition(k + 1);
+                var label = price > 0 ? $"{text} ({price} hearts)" : text;
+                yield return (target - 1, condition.IsEmpty ? label : $"[if {condition}] {label}", "answer");
             }
             yield break;
         }
@@ -94,6 +103,9 @@ public sealed class BranchGraph
         var text = Label(line);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var head = string.Join(' ', words.Take(5)) + (words.Length > 5 ? " ..." : "");
+        if (!line.condition.IsEmpty) head = $"[if {line.condition}] {head}";
+        var sets = string.Join(",", Enumerable.Range(i, last - i + 1).Select(k => _lines[k].setFlags).Where(f => !f.IsEmpty));
+        if (sets.Length > 0) head += $" [set {sets}]";
         return $"{place ?? i.ToString(CultureInfo.InvariantCulture)}: {head}".TrimEnd();
     }
 

@@ -10,6 +10,21 @@ public sealed class GraphTests
     private static List<Novel> Read(string script) => StoryReader.ReadScript(script, "test").Lines;
 
     [Fact]
+    public void A_line_shown_on_a_condition_is_a_box_of_its_own_and_flags_are_named()
+    {
+        var shown = Line(speaker: "A", text: "only with the key");
+        shown["if"] = "key,!lost";
+        var sets = Line(speaker: "A", text: "found it");
+        sets["set"] = "key";
+        var answers = Line(choiceA: "Open", idA: 5, choiceB: "Leave", idB: 5);
+        answers["choiceaif"] = "key";
+        var graph = new BranchGraph(Read(Script(Camera(), sets, shown, answers, Line(special: "complete"))));
+        Assert.Equal(["0: camera [set key]", "2: [if key,!lost] only with the key", "3: Open", "4: complete"],
+            graph.Nodes.Select(n => n.Label));
+        Assert.Contains(graph.Links, l => l.Label == "[if key] Open");
+    }
+
+    [Fact]
     public void Draws_runs_answers_jumps_the_end_and_unreachable_runs()
     {
         var lines = Read(Script(
