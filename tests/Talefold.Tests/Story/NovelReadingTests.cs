@@ -15,6 +15,36 @@ public class NovelReadingTests
         return new Novel(o);
     }
 
+    [Fact]
+    public void Story_memory_keys_are_optional_and_read_when_present()
+    {
+        var plain = Read(_ => { });
+        Assert.True(plain.setFlags.IsEmpty && !plain.HasConditions && !plain.keepQuestion);
+        var line = Read(o =>
+        {
+            o["set"] = "a, !b";
+            o["if"] = "c";
+            o["choicebif"] = "!d";
+            o["keep"] = true;
+        });
+        Assert.Equal([("a", true), ("b", false)], line.setFlags.Terms);
+        Assert.Equal("c", line.condition.ToString());
+        Assert.Equal("!d", line.AnswerCondition(2).ToString());
+        Assert.True(line.AnswerCondition(1).IsEmpty && line.keepQuestion);
+    }
+
+    [Theory]
+    [InlineData("set", "\"two words\"")]
+    [InlineData("if", "\"a,,b\"")]
+    [InlineData("choiceaif", "\"!\"")]
+    [InlineData("if", "[\"a\"]")]
+    [InlineData("keep", "\"yes\"")]
+    public void A_bad_story_memory_value_is_a_fault_naming_its_key(string key, string json)
+    {
+        var fault = Assert.Throws<ContentFault>(() => Read(o => o[key] = JsonNode.Parse(json)));
+        Assert.Equal(key, fault.Key);
+    }
+
     [Theory]
     [InlineData("\"\"", 0)]
     [InlineData("null", 0)]
