@@ -22,7 +22,7 @@ Victor Crane: A pity. Rosa said no to my father, too, once. It cost her a great 
 Victor Crane: He'd say I was being too polite. He was a harder man than I am. I'm the soft one, if you can believe it. {char=4 pos=1 dist=1 expr=laugh}
 Victor Crane: He built everything I have out of one bad night. I didn't choose the night. I only inherited the hotel. {char=4 pos=1 dist=1 expr=sad next=threat16}
 *rec16
-Narrator: You slid your hand into your pocket and pressed the red dot without looking. The phone's screen glowed faintly through the fabric.
+Narrator: You slid your hand into your pocket and pressed the red dot without looking. The phone's screen glowed faintly through the fabric. {set=recording16}
 <myname>: Tell me about the lamp, Mr Crane. The night of the fourteenth of October. Who turned it off?
 Victor Crane: You've been talking to Maren. She always had a vivid imagination. Like her brother had a thirst. {char=4 pos=1 dist=1 expr=angry}
 Victor Crane: My father did what the harbour needed. It was dying. He made a business of it. Somebody had to turn off the light on it. {char=4 pos=1 dist=1 expr=neutral}

@@ -64,6 +64,7 @@ Narrator: The chamber erupted. Chairs scraped, people stood, someone shouted "Sh
 Narrator: The gavel came down so hard that a portrait of a dead mayor jumped on its hook. {shake}
 Councillor Treloar: Order! Order, or I'll clear the room and vote in the car park!
 Victor Crane: Miss Tregarth was not on the crew list. Legally, she was not there. It's a sad story. Sad stories are not evidence. {char=4 pos=1 dist=1 expr=neutral}
+Narrator: You held up your phone and pressed play. His own voice filled the chamber: "Somebody had to turn off the light on it." {if=recording16}
 Maren: My brother was sober. Your father paid for the lie. And Rosa saw the boat that rowed back from the headland. She wrote it down. {char=5 pos=3 dist=1 expr=sad}
 @notify June: IT'S OUT. Front page of the Herald. Everyone in the corridor is reading it out loud.
 Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door}
