@@ -23,7 +23,7 @@ Iris: His office has a cleaner, a nephew on work experience, and a back door tha
 Iris: Rosa? She'd hide the salt from the salt. Letters in lanterns, in walls, behind glasses. Moving a deed would be a warm-up. {char=1 pos=2 dist=1 expr=smile}
 Iris: But tie a single bow? Never. She said bows were for people who trusted too much. {char=1 pos=2 dist=1 expr=thinking next=hobb10}
 *again10
-Narrator: You held every page of the lease to the window. On the back of the last one, faint pencil in Rosa's hand: <b>Not here. Where the light lives.</b>
+Narrator: You held every page of the lease to the window. On the back of the last one, faint pencil in Rosa's hand: <b>Not here. Where the light lives.</b> {set=lightlives10}
 Iris: "Where the light lives." The lighthouse? A lamp shop? Maren's kitchen? Rosa, you impossible woman. {char=1 pos=2 dist=1 expr=laugh}
 <myname>: So she moved it, years ago. And somebody opened this bundle hoping she hadn't.
 Iris: Then they went home with a lease and a rota from 1950. I hope it ruined their whole week. {char=1 pos=2 dist=1 expr=smile next=hobb10}
