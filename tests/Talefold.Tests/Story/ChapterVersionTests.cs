@@ -1,4 +1,4 @@
-using Talefold.Cli.Build;
+using Talefold.Authoring.Build;
 using Talefold.Platform.Preferences;
 using Talefold.Story;
 using Talefold.Tests.TestSupport;
@@ -41,10 +41,10 @@ public sealed class ChapterVersionTests
         var chapters = Path.Combine(dir.Dir, "chapters");
         var source = Path.Combine(dir.Dir, "chapter1.story");
         File.WriteAllLines(source, ["Narrator: One. {bg=cafe}", "Narrator: Two.", "Narrator: Three.", "@complete"]);
-        Assert.True(BuildCommand.BuildOne(source, 1, chapters, StoryNames.FromContent(Path.Combine(TestPaths.RepoRoot, "tests", "Talefold.Tests", "Cli", "StoryCases", "content"))).Written);
+        Assert.True(StoryBuilder.BuildOne(source, 1, chapters, StoryNames.FromContent(Path.Combine(TestPaths.RepoRoot, "tests", "Talefold.Tests", "Cli", "StoryCases", "content"))).Written);
         var first = ChapterVersions.Parse(File.ReadAllText(Path.Combine(chapters, "chapter1_new.versions.json")))!;
         File.WriteAllLines(source, ["Narrator: One. {bg=cafe}", "Narrator: A new line.", "Narrator: Two, said again.", "Narrator: Three.", "@complete"]);
-        BuildCommand.BuildOne(source, 1, chapters, StoryNames.FromContent(Path.Combine(TestPaths.RepoRoot, "tests", "Talefold.Tests", "Cli", "StoryCases", "content")));
+        StoryBuilder.BuildOne(source, 1, chapters, StoryNames.FromContent(Path.Combine(TestPaths.RepoRoot, "tests", "Talefold.Tests", "Cli", "StoryCases", "content")));
         var second = ChapterVersions.Parse(File.ReadAllText(Path.Combine(chapters, "chapter1_new.versions.json")))!;
         Assert.NotEqual(first.Current, second.Current);
         // Script index 2 ("Two.") was edited beside an insertion, so it is gone; "Three." moved from 3 to 4.
