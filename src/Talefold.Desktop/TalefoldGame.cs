@@ -127,13 +127,27 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         _textures = new TextureCache(GraphicsDevice, _resources);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
-        _renderer = new SceneRenderer(GraphicsDevice, _textures, new TextRenderer(regular, bold));
+        _renderer = new SceneRenderer(GraphicsDevice, _textures, new TextRenderer(regular, bold, ReadFallbackFonts()));
         if (_options.PlaySound != null)
         {
             _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
             _probeVoice.Play(AudioPlayer.LoadClip(_resources, _options.PlaySound), loop: true);
         }
     }
+
+    /// <summary>The faces tried after DejaVu, in order; one that is missing is logged and left out, so the game still starts.</summary>
+    private byte[][] ReadFallbackFonts()
+    {
+        var faces = new List<byte[]>();
+        foreach (var name in FallbackFonts)
+        {
+            try { faces.Add(ReadFont(name)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"A fallback font is left out: {e.Message}"); }
+        }
+        return faces.ToArray();
+    }
+
+    private static readonly string[] FallbackFonts = ["fonts/DroidSansFallback.ttf", "fonts/Symbola.ttf"];
 
     private byte[] ReadFont(string name)
     {
