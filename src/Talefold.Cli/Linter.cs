@@ -14,7 +14,7 @@ public static class Linter
     /// <summary>Dearest price that is not flagged: a price above it is out of any player's reach.</summary>
     public const int MaxPrice = 999;
 
-    /// <summary>Every fault of the cast, the skeletons and every chapter, in file order.</summary>
+    /// <summary>Every fault of the cast, the skeletons, every chapter and the string tables, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
     {
         var all = new List<Finding>();
@@ -22,6 +22,7 @@ public static class Linter
         if (content.Cast is { } cast) LintCast(cast, all);
         if (content.HasAssets) LintSkeletons(content, all);
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
+        StringLint.Lint(content.Dir, all);
         return all;
     }
 

@@ -10,6 +10,7 @@ using Talefold.Scene;
 using Talefold.Screens;
 using Talefold.Settings;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold;
 
@@ -75,6 +76,7 @@ public sealed class GameApp
         var state = new GameState(prefs, device);
         world.Register(state);
         world.Register(resources);
+        world.Register(StringTable.Load(resources, settings.Language));
         world.Register(prefs);
         world.Register(device);
         world.Register(settings);

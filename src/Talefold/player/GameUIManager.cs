@@ -8,6 +8,7 @@ using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
 using Talefold.Stage;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Player;
 
@@ -31,7 +32,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
     private GameState State => World.Get<GameState>();
 
     public const float AutoPlayDelay = 1.2f;
-    public const string FaultMessageFormat = "Chapter {0} could not be loaded.";
+    public static string FaultMessageFormat => StringTable.Text(UiKeys.GameChapterFault);
 
     /// <summary>The GameUIManager of the app being run, once it is created.</summary>
     public static GameUIManager? share => World.Current?.TryGet<GameUIManager>();

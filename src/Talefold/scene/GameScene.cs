@@ -13,6 +13,7 @@ using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
 
 namespace Talefold.Scene;
 
@@ -123,7 +124,7 @@ public sealed class GameScene
         var mark = Stretched(holder, "mark", active: false);
         Panel(mark, UiArt.Counter, UiArt.CounterBorder).BorderScale = 44f / 72f;
         Placed(mark, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 34), new Vector2(8, 0)).AddComponent(new Image { Picture = "Assets/UI/auto", PreserveAspect = true });
-        var label = Text(Placed(mark, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 40), new Vector2(44, -1)), "Auto", 22, TextAlign.Center, bold: true);
+        var label = Text(Placed(mark, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 40), new Vector2(44, -1)), StringTable.Text(UiKeys.GameAutoMark), 22, TextAlign.Center, bold: true);
         label.Color = Color.White;
         label.VerticalAlign = VerticalAlign.Middle;
         holder.AddComponent(new AutoPlayMark { mark = mark });

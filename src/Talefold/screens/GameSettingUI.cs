@@ -2,6 +2,7 @@ using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Screens;
 
@@ -14,7 +15,7 @@ public sealed class GameSettingUI : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const string NoSoundDevice = "No sound device was found: the game plays silently.";
+    public static string NoSoundDevice => StringTable.Text(UiKeys.SoundNoDevice);
 
     public Engine engine = null!;
     public UIManager uiManager = null!;
