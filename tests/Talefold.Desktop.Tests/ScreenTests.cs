@@ -11,20 +11,21 @@ namespace Talefold.Desktop.Tests;
 [Collection(AloneOnTheScreen.Name)]
 public class ScreenTests
 {
-    /// <summary>The game started with no options but a fresh data folder, left running until disposed.</summary>
-    private sealed class RunningGame : IDisposable
+    /// <summary>The game started with a fresh data folder (and the given options), left running until disposed.</summary>
+    internal sealed class RunningGame : IDisposable
     {
         private readonly Process _process;
         private readonly StringBuilder _output = new();
         public readonly GameProcess Folder = new();
 
-        public RunningGame()
+        public RunningGame(params string[] options)
         {
             var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             psi.ArgumentList.Add("exec");
             psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Talefold.Desktop.dll"));
             psi.ArgumentList.Add("--data");
             psi.ArgumentList.Add(Folder.DataDir);
+            foreach (var o in options) psi.ArgumentList.Add(o);
             _process = new Process { StartInfo = psi };
             _process.OutputDataReceived += (_, e) => { lock (_output) _output.AppendLine(e.Data); };
             _process.ErrorDataReceived += (_, e) => { lock (_output) _output.AppendLine(e.Data); };
@@ -168,7 +169,7 @@ public class ScreenTests
     }
 
     /// <summary>The mean difference of the two pictures' channels in a region (fractions of the picture).</summary>
-    private static double Difference(Screenshot a, Screenshot b, double x0, double y0, double x1, double y1)
+    internal static double Difference(Screenshot a, Screenshot b, double x0, double y0, double x1, double y1)
     {
         double sum = 0;
         var n = 0;

@@ -92,8 +92,9 @@ public static class ScreensSceneBuilder
         var page = DimPage(canvas, "secondPage", Art.TitleArt);
         var panel = Placed(page, "rulesPanel", Middle, Middle, new Vector2(640, 960));
         Panel(panel, Art.Rules, Art.RulesBorder, raycast: true);
-        // The rules panel carries its own rose band at the top: the title sits on it in white.
-        var band = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 8)), StringTable.Text(UiKeys.RulesTitle), 38, TextAlign.Center, bold: true);
+        // The rules panel carries its own rose band at the top (below the art's 19-unit shadow, 76 high): the
+        // title sits in its middle in white.
+        var band = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 22)), StringTable.Text(UiKeys.RulesTitle), 38, TextAlign.Center, bold: true);
         band.VerticalAlign = VerticalAlign.Middle;
         band.Color = Color.White;
         var body = Placed(panel, "rulesText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 500), new Vector2(0, 170));
