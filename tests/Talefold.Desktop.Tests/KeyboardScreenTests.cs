@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Talefold.Art;
 using Talefold.Scene;
 
 namespace Talefold.Desktop.Tests;
