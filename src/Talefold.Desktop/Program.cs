@@ -72,7 +72,8 @@ public static class Program
             SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
-            var app = GameEntry.Create(settings, options, device, audio);
+            using var speech = GameEntry.Speech(settings);
+            var app = GameEntry.Create(settings, options, device, audio, speech, Path.Combine(playerDir, InterfaceChoices.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
             using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;

@@ -5,6 +5,7 @@ using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Speech;
 using Talefold.Player;
 using Talefold.Scene;
 using Talefold.Screens;
@@ -32,6 +33,12 @@ public sealed class GameAppOptions
 
     /// <summary>Network transports, timers and the background scheduler; null: the machine's own.</summary>
     public GameServices? Services { get; init; }
+
+    /// <summary>The speech that reads aloud; null: none (turning reading aloud on then says there is none).</summary>
+    public ISpeech? Speech { get; init; }
+
+    /// <summary>Where the menu's interface choices (language, reading aloud) are kept; null: in memory.</summary>
+    public string? ChoicesFile { get; init; }
 
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }
@@ -76,7 +83,10 @@ public sealed class GameApp
         var state = new GameState(prefs, device);
         world.Register(state);
         world.Register(resources);
-        world.Register(StringTable.Load(resources, settings.Language));
+        var choices = InterfaceChoices.Load(options.ChoicesFile);
+        world.Register(choices);
+        world.Register(StringTable.Load(resources, choices.Language ?? settings.Language));
+        if (options.Speech != null) world.Register(options.Speech);
         world.Register(prefs);
         world.Register(device);
         world.Register(settings);
@@ -97,6 +107,7 @@ public sealed class GameApp
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
+        if (choices.ReadAloud) scene.Voice.SetEnabled(true);
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
         return app;

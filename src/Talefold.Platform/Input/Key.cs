@@ -30,6 +30,8 @@ public enum Key
     D7,
     D8,
     D9,
+    /// <summary>The letter V: reading aloud on or off.</summary>
+    V,
 }
 
 /// <summary>Modifier keys held when a key went down.</summary>

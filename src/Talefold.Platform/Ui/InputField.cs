@@ -107,7 +107,7 @@ public sealed class InputField : Component
             case Key.Home: _caret = 0; return true;
             case Key.End: _caret = _text.Length; return true;
             case Key.Enter: OnSubmit?.Invoke(_text); return true;
-            case Key.Space or Key.A or (>= Key.D1 and <= Key.D9): return true; // what types arrives as text input too
+            case Key.Space or Key.A or Key.V or (>= Key.D1 and <= Key.D9): return true; // what types arrives as text input too
             default: return false;
         }
     }

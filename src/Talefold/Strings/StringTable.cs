@@ -3,6 +3,7 @@ using System.Text.Json;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Ui;
 
 namespace Talefold.Strings;
 
@@ -29,6 +30,62 @@ public sealed class StringTable
     }
 
     public string Language { get; }
+
+    // The interface's labels and fields, with the key (and values) their text came from, so a change of
+    // language can set them again. Labels made empty (the story's) are never here.
+    private readonly List<(Label Label, string Key, object[]? Args)> _labels = new();
+    private readonly List<(InputField Field, string Key)> _fields = new();
+    private Dictionary<string, string>? _keyOfText;
+
+    /// <summary>The language's own name for itself ("English"), for the menu.</summary>
+    public string Name => Get(UiKeys.LanguageName);
+
+    /// <summary>Remembers the key of a label whose text is one of this table's, for a change of language.</summary>
+    public void Track(Label label)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        if (KeyOf(label.Text) is { } key) _labels.Add((label, key, null));
+    }
+
+    /// <summary>Remembers a label whose text is a key's text with values filled in.</summary>
+    public void Track(Label label, string key, params object[] args) => _labels.Add((label, key, args));
+
+    public void Track(InputField field)
+    {
+        ArgumentNullException.ThrowIfNull(field);
+        if (KeyOf(field.Placeholder) is { } key) _fields.Add((field, key));
+    }
+
+    private string? KeyOf(string text)
+    {
+        if (text.Length == 0) return null;
+        if (_keyOfText == null)
+        {
+            _keyOfText = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var key in UiKeys.All)
+                _keyOfText.TryAdd(Get(key), key);
+        }
+        return _keyOfText.GetValueOrDefault(text);
+    }
+
+    /// <summary>Sets every tracked label and field of <paramref name="old"/> in this table's language, and tracks them here.</summary>
+    public void TakeOver(StringTable old)
+    {
+        ArgumentNullException.ThrowIfNull(old);
+        foreach (var (label, key, args) in old._labels)
+        {
+            label.Text = args == null ? Get(key) : GetFormat(key, args);
+            _labels.Add((label, key, args));
+        }
+        foreach (var (field, key) in old._fields)
+        {
+            field.Placeholder = Get(key);
+            if (field.PlaceholderLabel != null) field.PlaceholderLabel.Text = field.Placeholder;
+            _fields.Add((field, key));
+        }
+        old._labels.Clear();
+        old._fields.Clear();
+    }
 
     /// <summary>The table of the world being run (the one being built, while a scene is built).</summary>
     public static StringTable? Current => World.Current?.TryGet<StringTable>() ?? s_last;

@@ -6,6 +6,7 @@ namespace Talefold.Strings;
 /// </summary>
 public static class UiKeys
 {
+    public const string LanguageName = "language.name";
     public const string CommonOk = "common.ok";
     public const string CommonCancel = "common.cancel";
     public const string TitleTapToStart = "title.tapToStart";
@@ -89,6 +90,7 @@ public static class UiKeys
     /// <summary>Every key, in table order.</summary>
     public static readonly IReadOnlyList<string> All =
     [
+        LanguageName,
         CommonOk,
         CommonCancel,
         TitleTapToStart,

@@ -16,8 +16,20 @@ public sealed class AnswerUI : Component
     /// <summary>Its first three children are answer buttons, in order.</summary>
     public SceneObject threeAnswer = null!;
 
+    /// <summary>The answers were shown, in order, each with its price in hearts (0 for a free one).</summary>
+    public event Action<IReadOnlyList<(string Text, int Hearts)>>? AnswersShown;
+
     /// <summary>Picks the layout by the third answer alone and fills its buttons.</summary>
     public void ShowAnswerUI(Novel novel)
+    {
+        ArgumentNullException.ThrowIfNull(novel);
+        Fill(novel);
+        AnswersShown?.Invoke(novel.choiceC != ""
+            ? [(novel.choiceA, novel.choiceAGerm), (novel.choiceB, novel.choiceBGerm), (novel.choiceC, novel.choiceCGerm)]
+            : [(novel.choiceA, novel.choiceAGerm), (novel.choiceB, novel.choiceBGerm)]);
+    }
+
+    private void Fill(Novel novel)
     {
         if (novel.choiceC != "")
         {

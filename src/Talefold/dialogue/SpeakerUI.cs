@@ -30,6 +30,9 @@ public sealed class SpeakerUI : Component
     /// <summary>The text started typing (true) or shows whole (false).</summary>
     public event Action<bool>? TypingChanged;
 
+    /// <summary>A line was shown: the name on the plate (empty for the narrator) and the text as a reader sees it.</summary>
+    public event Action<string, string>? LineShown;
+
     public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
 
     public void ShowSpeakerUI(Novel novel)
@@ -52,6 +55,7 @@ public sealed class SpeakerUI : Component
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
         TypingChanged?.Invoke(true);
         ShowTextWithAnimation(novel.speakText);
+        LineShown?.Invoke(nameObj.ActiveSelf ? speakerName.Text : "", targetString);
     }
 
     public void ShowTextWithAnimation(string info)

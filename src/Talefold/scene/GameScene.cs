@@ -14,6 +14,7 @@ using Talefold.Stage;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
 using Talefold.Strings;
+using Talefold.Voice;
 
 namespace Talefold.Scene;
 
@@ -34,6 +35,7 @@ public sealed class GameScene
     public SpeakerUI Speaker { get; private set; } = null!;
     public Button TapArea { get; private set; } = null!;
     public GameSettingManager SettingManager { get; private set; } = null!;
+    public SelfVoicing Voice { get; private set; } = null!;
 
     /// <summary>Builds the scene and adds it to <paramref name="world"/> (whose services must be registered).</summary>
     public static GameScene Build(World world, GameSettings settings)
@@ -71,6 +73,13 @@ public sealed class GameScene
             }
         }
         NoticeSceneBuilder.Build(canvas, engineObj);
+        scene.Voice = engineObj.AddComponent(new SelfVoicing
+        {
+            speaker = scene.Speaker,
+            answers = gm.answerController,
+            banner = gm.notificationObj.GetComponent<NotificationViewController>(),
+        });
+        if (ui.settingUI != null) ui.settingUI.voice = scene.Voice;
 
         // Last, so they draw over every page and window.
         canvas.AddComponent(new ButtonLooks());

@@ -207,7 +207,7 @@ public static class ScreensSceneBuilder
     {
         var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Window(menu, "menuWindow", new Vector2(600, 820));
+        var window = Window(menu, "menuWindow", new Vector2(600, 920));
         Title(window, StringTable.Text(UiKeys.MenuTitle), 42);
         var closeMenu = IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         Scope(menu, null, closeMenu, onGamePage: true);
@@ -221,7 +221,14 @@ public static class ScreensSceneBuilder
         var full = Btn(window, "FullScreenClicked", StringTable.Text(UiKeys.MenuFullScreen), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 695), s.FullScreenClicked);
         s.fullScreenChoice = full.Object.GetComponent<Image>();
         Btn(window, "QuitClicked", StringTable.Text(UiKeys.MenuQuit), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 695), s.QuitClicked);
-        Caption(window, StringTable.Format(UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text), new Vector2(0, 738));
+        // Reading aloud (drawn as chosen while on) and the interface's language, which cycles through the
+        // languages that have a string table.
+        var voice = Btn(window, "ReadAloudClicked", StringTable.Text(UiKeys.MenuVoice), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 795), s.ReadAloudClicked);
+        s.voiceChoice = voice.Object.GetComponent<Image>();
+        var language = Btn(window, "LanguageClicked", StringTable.Current?.Name ?? "", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 795), s.LanguageClicked);
+        s.languageLabel = language.Caption;
+        var version = Caption(window, StringTable.Format(UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text), new Vector2(0, 838));
+        StringTable.Current?.Track(version, UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text);
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
@@ -317,6 +324,7 @@ public static class ScreensSceneBuilder
             var captionObj = Stretched(entry, "caption");
             captionObj.Margin = new Vector4(34, 0, 66, 4);
             var label = Text(captionObj, StringTable.Format(UiKeys.ChaptersEntry, n), 27, TextAlign.Left, bold: true);
+            StringTable.Current?.Track(label, UiKeys.ChaptersEntry, n);
             label.VerticalAlign = VerticalAlign.Middle;
             label.Color = UiArt.Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
@@ -393,10 +401,11 @@ public static class ScreensSceneBuilder
         label.VerticalAlign = VerticalAlign.Middle;
     }
 
-    private static void Caption(SceneObject window, string text, Vector2 position)
+    private static Label Caption(SceneObject window, string text, Vector2 position)
     {
         var label = Text(Placed(window, "caption", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 80), position), text, 27, TextAlign.Center);
         label.Color = UiArt.Ink;
+        return label;
     }
 
     private static Label Message(SceneObject window, string name, string text)
@@ -477,6 +486,8 @@ public static class ScreensSceneBuilder
         holder.VerticalAlign = VerticalAlign.Middle;
         holder.Wrap = false;
         holder.Color = UiArt.Ink.WithAlpha(0.45f);
-        return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
+        var field = o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
+        StringTable.Current?.Track(field);
+        return field;
     }
 }

@@ -16,7 +16,8 @@ public sealed class TestGame : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null)
+    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null,
+        Platform.Speech.ISpeech? speech = null, string? choicesFile = null)
     {
         Content = content;
         Prefs = prefs ?? new MemoryPreferences();
@@ -30,6 +31,8 @@ public sealed class TestGame : IDisposable
             Device = Device,
             Audio = Audio,
             Settings = new GameSettings(),
+            Speech = speech,
+            ChoicesFile = choicesFile,
         });
         App.Scene.SettingManager.readSpead = readSpead;
         if (enterGame) App.EnterGamePage();
