@@ -1,7 +1,5 @@
 namespace Talefold.Cli;
 
-public enum Severity { Error, Warning }
-
 /// <summary>One fault or warning in the content, placed by file, line index (-1: not on a line) and key.</summary>
 public sealed record Finding(string File, int Line, string Key, string Message, Severity Severity = Severity.Error)
 {

@@ -166,10 +166,3 @@ public sealed class PlaytestRunner : IDisposable
 
     public void Dispose() => Game.Dispose();
 }
-
-/// <summary>A script line that cannot be carried out; the run goes on.</summary>
-public sealed class PlaytestError(string message) : Exception(message)
-{
-    public PlaytestError() : this("playtest error") { }
-    public PlaytestError(string message, Exception inner) : this(message + ": " + inner.Message) { }
-}

@@ -143,13 +143,6 @@ public static class Program
     private static string Invariant(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
 
-/// <summary>A command line that cannot be carried out as written.</summary>
-public sealed class UsageException(string message) : Exception(message)
-{
-    public UsageException() : this("bad usage") { }
-    public UsageException(string message, Exception inner) : this(message + ": " + inner.Message) { }
-}
-
 /// <summary>Prints the version every project is built with.</summary>
 internal sealed class VersionAnswer : System.CommandLine.Invocation.SynchronousCommandLineAction
 {

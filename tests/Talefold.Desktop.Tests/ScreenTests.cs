@@ -46,7 +46,15 @@ public class ScreenTests
                 if (XScreen.FindWindow() is { } w && w.W > 0 && w.H > 0)
                 {
                     var shot = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
-                    if (shot.DistinctColours() > 20) return (w, shot);
+                    // A picture is taken once two captures agree: the software renderer puts a frame on the
+                    // X screen in several requests, and a capture between them shows its top half only.
+                    if (shot.DistinctColours() > 20)
+                    {
+                        Thread.Sleep(50);
+                        var again = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
+                        if (Difference(shot, again, 0, 0, 1, 1) == 0) return (w, again);
+                        continue;
+                    }
                 }
                 Thread.Sleep(100);
             }

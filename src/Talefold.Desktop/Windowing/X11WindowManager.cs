@@ -35,10 +35,10 @@ internal static class X11WindowManager
                 // AnyPropertyType is 0.
                 if (XGetWindowProperty(display, XDefaultRootWindow(display), atom, IntPtr.Zero, 1, 0, IntPtr.Zero,
                         out _, out _, out var items, out _, out var prop) != 0) return true;
-                if (prop != IntPtr.Zero) XFree(prop);
+                if (prop != IntPtr.Zero) _ = XFree(prop);
                 return items != IntPtr.Zero;
             }
-            finally { XCloseDisplay(display); }
+            finally { _ = XCloseDisplay(display); }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -33,13 +33,3 @@ public enum Key
     /// <summary>The letter V: reading aloud on or off.</summary>
     V,
 }
-
-/// <summary>Modifier keys held when a key went down.</summary>
-[Flags]
-public enum KeyModifiers
-{
-    None = 0,
-    Shift = 1,
-    Control = 2,
-    Alt = 4,
-}

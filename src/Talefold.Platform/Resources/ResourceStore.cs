@@ -9,7 +9,6 @@ namespace Talefold.Platform.Resources;
 public sealed class ResourceStore
 {
     private readonly Dictionary<string, string> _files = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, object> _cache = new(StringComparer.OrdinalIgnoreCase);
 
     public ResourceStore(string contentDir)
     {
@@ -18,9 +17,6 @@ public sealed class ResourceStore
     }
 
     public string ContentDir { get; }
-
-    /// <summary>Decoders for pictures and clips, supplied by the host (the headless game only needs the names).</summary>
-    public Func<string, object?>? PictureLoader { get; set; }
 
     private static readonly string[] PictureKinds = [".png", ".jpg", ".jpeg"];
     private static readonly string[] SoundKinds = [".ogg", ".wav"];
@@ -76,19 +72,4 @@ public sealed class ResourceStore
         catch (IOException) { return null; }
         catch (UnauthorizedAccessException) { return null; }
     }
-
-    /// <summary>A decoded picture, decoded once and kept.</summary>
-    public object? LoadPicture(string name)
-    {
-        if (_cache.TryGetValue(name, out var cached)) return cached;
-        var path = ResolvePicture(name);
-        if (path == null || PictureLoader == null) return null;
-        var picture = PictureLoader(path);
-        if (picture != null) _cache[name] = picture;
-        return picture;
-    }
-
-    /// <summary>All names under a folder prefix, for tools (without extensions).</summary>
-    public IEnumerable<string> NamesUnder(string prefix) =>
-        _files.Keys.Where(k => k.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && !Path.HasExtension(k)).Order(StringComparer.Ordinal);
 }

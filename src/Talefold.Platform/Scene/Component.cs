@@ -27,9 +27,3 @@ public abstract class Component
     /// <summary>Starts a routine owned by this component; it stops when the object is hidden.</summary>
     protected Time.Routine StartRoutine(System.Collections.IEnumerator routine) => World.StartRoutine(routine, this);
 }
-
-/// <summary>Advanced by the world after routines each frame: clips, tweens, skeletons.</summary>
-public interface ITicking
-{
-    void Tick(float dt);
-}

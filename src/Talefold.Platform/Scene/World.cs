@@ -3,7 +3,6 @@ using System.Numerics;
 using Talefold.Platform.Device;
 using Talefold.Platform.Input;
 using Talefold.Platform.Time;
-using Talefold.Platform.Ui;
 
 namespace Talefold.Platform.Scene;
 
@@ -30,8 +29,8 @@ public sealed class World
     private readonly Dictionary<Key, KeyModifiers> _modifiersThisFrame = new();
     private readonly Dictionary<Type, object> _services = new();
     // Pages and windows the keyboard works in, in the order they were shown: the last one is on top.
-    private readonly List<KeyScope> _scopes = new();
-    private KeyScope? _syncedTop;
+    private readonly List<IKeyScope> _scopes = new();
+    private IKeyScope? _syncedTop;
     // A key that types (Space, A, a digit) and was not a field's: the text it also sends is not typed, so the
     // Space that opens the name entry never lands in the name. Only the next text event of this frame or the
     // next one is dropped.
@@ -73,7 +72,7 @@ public sealed class World
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>The focused text field, which takes the keyboard.</summary>
-    public InputField? FocusedField { get; private set; }
+    public ITextEntry? FocusedField { get; private set; }
 
     /// <summary>True while a frame is being stepped (hooks and routines).</summary>
     public bool InFrame { get; private set; }
@@ -115,8 +114,6 @@ public sealed class World
     /// <summary>Queues an action from any thread, to run on the frame loop at the start of the next frame.</summary>
     public void Post(Action action) => MainThread.Post(action);
 
-    /// <summary>Whether work posted from another thread waits for the next frame.</summary>
-    public bool HasPosted => MainThread.Count > 0;
 
     /// <summary>A primary click or tap (press and release) at a canvas point.</summary>
     public void Tap(Vector2 canvasPoint) => _pendingInput.Add(new(InputKind.Tap, canvasPoint, Key.None, KeyModifiers.None, null, 0));
@@ -162,17 +159,17 @@ public sealed class World
     /// <summary>Where the primary button went down, until the click ends (null when not held).</summary>
     public Vector2? PointerDownAt { get; private set; }
 
-    public void Focus(InputField? field)
+    public void Focus(ITextEntry? field)
     {
         if (field != null && ScopeOf(field.Object) is { } scope) scope.Focused = field.Object;
         if (FocusedField == field) return;
-        FocusedField?.SetFocusedInternal(false);
+        FocusedField?.SetFocused(false);
         FocusedField = field;
-        field?.SetFocusedInternal(true);
+        field?.SetFocused(true);
     }
 
     /// <summary>The shown page or window that takes the keyboard: the last shown scope, or null when there is none.</summary>
-    public KeyScope? TopScope
+    public IKeyScope? TopScope
     {
         get
         {
@@ -190,23 +187,25 @@ public sealed class World
             var top = TopScope;
             if (top == null) return FocusedField is { } f && f.Object.ActiveInHierarchy ? f.Object : null;
             var o = top.Focused;
-            return o != null && KeyScope.IsFocusable(o) && ScopeOf(o) == top ? o : null;
+            return o != null && top.CanFocus(o) && ScopeOf(o) == top ? o : null;
         }
     }
 
-    internal void PushScope(KeyScope scope)
+    /// <summary>A scope was shown: it goes on top of the stack.</summary>
+    public void PushScope(IKeyScope scope)
     {
         _scopes.Remove(scope);
         _scopes.Add(scope);
     }
 
-    internal void RemoveScope(KeyScope scope) => _scopes.Remove(scope);
+    /// <summary>A scope was hidden: it leaves the stack.</summary>
+    public void RemoveScope(IKeyScope scope) => _scopes.Remove(scope);
 
     /// <summary>The nearest scope at or above <paramref name="o"/>.</summary>
-    public static KeyScope? ScopeOf(SceneObject o)
+    public static IKeyScope? ScopeOf(SceneObject o)
     {
         for (var p = o; p != null; p = p.Parent)
-            if (p.GetComponent<KeyScope>() is { } s) return s;
+            if (p.GetComponent<IKeyScope>() is { } s) return s;
         return null;
     }
 
@@ -222,12 +221,12 @@ public sealed class World
         if (top == null) return;
         // Where Space and Enter move the story on, a window closing hands them back to the story: a button
         // the player tabbed to before opening it is no longer pressed by them.
-        if (!top.PressesFocus && top.Focused?.GetComponent<InputField>() == null)
+        if (!top.PressesFocus && top.Focused?.GetComponent<ITextEntry>() == null)
         {
             top.Focused = null;
             top.MovedByPlayer = false;
         }
-        if (top.Focused?.GetComponent<InputField>() is { } field && field.Object.ActiveInHierarchy && field.Interactable) Focus(field);
+        if (top.Focused?.GetComponent<ITextEntry>() is { } field && field.Object.ActiveInHierarchy && field.Interactable) Focus(field);
         else if (FocusedField != null && ScopeOf(FocusedField.Object) != top) Focus(null);
     }
 
@@ -256,10 +255,10 @@ public sealed class World
             case Key.Enter or Key.Space:
                 if (!scope.PressesFocus && !scope.MovedByPlayer) return false;
                 var focused = FocusedObject;
-                if (focused?.GetComponent<Button>() is { } button) Guard(button, button.Press);
+                if (focused?.GetComponent<IPressable>() is { } button) Guard(button, button.Press);
                 return true;
             case Key.Escape:
-                if (scope.Cancel is not { Interactable: true } cancel || !cancel.Object.ActiveInHierarchy) return false;
+                if (scope.CancelButton is not { Interactable: true } cancel || !cancel.Object.ActiveInHierarchy) return false;
                 Guard(cancel, cancel.Press);
                 return true;
             default:
@@ -361,8 +360,7 @@ public sealed class World
     {
         foreach (var c in o.Components)
         {
-            if (c is Button or InputField) return true;
-            if (c is Graphic g && g.RaycastTarget) return true;
+            if (c is IPointerTarget { TakesPointer: true }) return true;
         }
         return false;
     }
@@ -380,7 +378,7 @@ public sealed class World
         RunShown(o);
     }
 
-    private void RunShown(SceneObject o)
+    private static void RunShown(SceneObject o)
     {
         foreach (var c in Walk(o))
         {
@@ -463,14 +461,14 @@ public sealed class World
             PointerDownAt = null;
             var hit = HitTest(point);
             if (hit == null) continue;
-            var field = hit.GetComponent<InputField>();
+            var field = hit.GetComponent<ITextEntry>();
             if (field != null && field.Interactable)
             {
                 Focus(field);
                 field.PlaceCaretAt(point);
                 continue;
             }
-            var button = hit.GetComponent<Button>();
+            var button = hit.GetComponent<IPressable>();
             if (button != null && button.Interactable) Guard(button, button.Press);
         }
         _inputScratch.Clear();
@@ -553,6 +551,12 @@ public sealed class World
             catch (Exception e) { Log.Error($"'{c.Object.Name}' ({c.GetType().Name}) failed: {e}"); }
         }
         list.Clear();
+    }
+
+    private static void Guard(IPressable p, Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Log.Error($"'{p.Object.Name}' ({p.GetType().Name}) failed: {e}"); }
     }
 
     private static void Guard(Component c, Action a)

@@ -10,5 +10,5 @@ public interface ISpeech
     void Say(string text);
 
     /// <summary>Stops what is being read; returns at once.</summary>
-    void Stop();
+    void Silence();
 }

@@ -53,7 +53,7 @@ public sealed class ProcessSpeech : ISpeech, IDisposable
         }
     }
 
-    public void Stop()
+    public void Silence()
     {
         lock (_gate)
         {

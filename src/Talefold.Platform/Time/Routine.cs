@@ -2,19 +2,6 @@ using System.Collections;
 
 namespace Talefold.Platform.Time;
 
-/// <summary>Yielded by a routine: go on once at least this many seconds of game time have passed.</summary>
-public sealed class WaitForSeconds
-{
-    public WaitForSeconds(float seconds) => Seconds = seconds;
-    public float Seconds { get; }
-}
-
-/// <summary>Yielded by a routine: go on at the end of the current frame, after every per-frame hook.</summary>
-public sealed class WaitForEndOfFrame
-{
-    public static readonly WaitForEndOfFrame Instance = new();
-}
-
 /// <summary>A delayed routine (an enumerator stepped by the world). Yielding null waits for the next frame.</summary>
 public sealed class Routine
 {

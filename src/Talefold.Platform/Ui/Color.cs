@@ -19,9 +19,3 @@ public readonly record struct Color(float R, float G, float B, float A)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }
-
-/// <summary>A component whose colour the clips fade (pictures, labels, skeletons).</summary>
-public interface IHasColor
-{
-    Color Color { get; set; }
-}

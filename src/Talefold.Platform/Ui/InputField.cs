@@ -9,7 +9,7 @@ namespace Talefold.Platform.Ui;
 /// A one-line text field. Text is taken exactly as typed; the length limit counts text elements
 /// (what a reader sees as one character), so an emoji or a letter with combining marks counts once.
 /// </summary>
-public sealed class InputField : Component
+public sealed class InputField : Component, ITextEntry, IPointerTarget
 {
     private string _text = "";
     private int _caret;
@@ -50,7 +50,9 @@ public sealed class InputField : Component
 
     public void Focus() => World.Focus(this);
 
-    internal void SetFocusedInternal(bool focused) => IsFocused = focused;
+    void ITextEntry.SetFocused(bool focused) => IsFocused = focused;
+
+    bool IPointerTarget.TakesPointer => true;
 
     public override void OnHidden()
     {

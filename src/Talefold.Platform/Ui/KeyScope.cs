@@ -8,7 +8,7 @@ namespace Talefold.Platform.Ui;
 /// fields are those below it that no nested scope owns, in draw order.
 /// Lifecycle: shown (pushed, the default focus taken), hidden (removed).
 /// </summary>
-public sealed class KeyScope : Component
+public sealed class KeyScope : Component, IKeyScope
 {
     /// <summary>The button or field focused when the scope opens.</summary>
     public SceneObject? DefaultFocus { get; set; }
@@ -28,6 +28,14 @@ public sealed class KeyScope : Component
 
     /// <summary>Whether the player moved the focus with Tab or the arrows since the scope opened.</summary>
     public bool MovedByPlayer { get; internal set; }
+
+    SceneObject? IKeyScope.Focused { get => Focused; set => Focused = value; }
+
+    bool IKeyScope.MovedByPlayer { get => MovedByPlayer; set => MovedByPlayer = value; }
+
+    IPressable? IKeyScope.CancelButton => Cancel;
+
+    bool IKeyScope.CanFocus(SceneObject o) => IsFocusable(o);
 
     public override void OnShown()
     {
@@ -63,7 +71,7 @@ public sealed class KeyScope : Component
     }
 
     /// <summary>Moves the focus one step forward (+1) or back (-1), wrapping around.</summary>
-    public void Move(int step)
+    public void Move(int by)
     {
         var list = Focusables();
         MovedByPlayer = true;
@@ -71,9 +79,9 @@ public sealed class KeyScope : Component
         var at = Focused == null ? -1 : list.IndexOf(Focused);
         SceneObject target;
         if (at < 0)
-            target = DefaultFocus != null && list.Contains(DefaultFocus) ? DefaultFocus : step > 0 ? list[0] : list[^1];
+            target = DefaultFocus != null && list.Contains(DefaultFocus) ? DefaultFocus : by > 0 ? list[0] : list[^1];
         else
-            target = list[((at + step) % list.Count + list.Count) % list.Count];
+            target = list[((at + by) % list.Count + list.Count) % list.Count];
         SetFocus(target);
     }
 

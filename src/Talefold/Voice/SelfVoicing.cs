@@ -57,7 +57,7 @@ public sealed class SelfVoicing : Component
         if (on) Say(StringTable.Text(UiKeys.VoiceOn));
         else
         {
-            _speech?.Stop();
+            _speech?.Silence();
             // Said once more, so a player who cannot see the screen knows it went off.
             _speech?.Say(StringTable.Text(UiKeys.VoiceOff));
         }

@@ -10,10 +10,6 @@ namespace Talefold.Tests.Architecture;
 /// </summary>
 public sealed partial class NamespaceCycleTests
 {
-    // The world's input routing is typed by the widgets that it routes to (focus, keyboard scopes, buttons)
-    // and hands them to the host; this one pair is known and waits for that API to move.
-    private static readonly HashSet<(string, string)> Known = [("Talefold.Platform.Scene", "Talefold.Platform.Ui")];
-
     [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
 
@@ -86,7 +82,6 @@ public sealed partial class NamespaceCycleTests
             foreach (var b in targets.Keys.Order(StringComparer.Ordinal))
             {
                 if (string.CompareOrdinal(a, b) >= 0 || !uses.TryGetValue(b, out var back) || !back.ContainsKey(a)) continue;
-                if (Known.Contains((a, b))) continue;
                 pairs.Add($"{a} <-> {b} ({a} in {string.Join(", ", targets[b].Order())}; {b} in {string.Join(", ", back[a].Order())})");
             }
         return pairs;

@@ -3,18 +3,6 @@ using Talefold.Platform.Speech;
 
 namespace Talefold.Tests.Device;
 
-/// <summary>A test that needs espeak-ng; skipped without it, except in CI, which installs it.</summary>
-public sealed class SpeechFactAttribute : FactAttribute
-{
-    public static readonly string? EspeakNg = SpeechCommand.OnPath("espeak-ng");
-
-    public SpeechFactAttribute()
-    {
-        if (EspeakNg == null && Environment.GetEnvironmentVariable("CI") != "true" && Environment.GetEnvironmentVariable("TALEFOLD_REQUIRE_DISPLAY") != "1")
-            Skip = "espeak-ng is not installed (apt-get install espeak-ng).";
-    }
-}
-
 /// <summary>The speech path against a real espeak-ng that writes each utterance to its own WAV file.</summary>
 public sealed class SpeechTests : IDisposable
 {

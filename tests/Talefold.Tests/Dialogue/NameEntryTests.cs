@@ -64,10 +64,7 @@ public class NameEntryTests
     [Fact]
     public void Hostile_names_are_kept_as_typed_saved_and_restored()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "../../../../../../shared/testdata/naughty-strings/blns.json");
-        var names = File.Exists(path)
-            ? JsonSerializer.Deserialize<string[]>(File.ReadAllText(path))!.Where(s => s.Length > 0).Take(200).ToList()
-            : new List<string>();
+        var names = Net.CloudKeysTests.NaughtyStrings().Where(s => s.Length > 0).Take(200).ToList();
         names.Add("\u202Eevil\u0000\t");
         names.Add("e\u0301\u0301👩‍👩‍👧");
         using var content = Chapter();

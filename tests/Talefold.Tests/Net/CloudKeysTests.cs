@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Talefold.Platform.Net;
+using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Net;
 
@@ -62,9 +63,9 @@ public class CloudKeysTests
         }
     }
 
-    internal static List<string> NaughtyStrings([CallerFilePath] string here = "")
+    internal static List<string> NaughtyStrings()
     {
-        var path = Path.Combine(Path.GetDirectoryName(here)!, "blns.json");
+        var path = TestPaths.RequireRepoFile(Path.Combine("tests", "Talefold.Tests", "Net", "blns.json"));
         return JsonSerializer.Deserialize<List<string>>(File.ReadAllText(path))!;
     }
 

@@ -19,8 +19,7 @@ public sealed class HostileTextTests
 {
     private static readonly List<string> Strings = Naughty().Where(s => s.Length > 0).ToList();
 
-    private static List<string> Naughty([CallerFilePath] string here = "") =>
-        CloudKeysTests.NaughtyStrings(Path.Combine(Path.GetDirectoryName(here)!, "..", "Net", "here.cs"));
+    private static List<string> Naughty() => CloudKeysTests.NaughtyStrings();
 
     // What a field keeps of a typed text: line breaks end a one-line entry; the limit counts text elements.
     private static string Kept(string typed, int maxLength)

@@ -174,6 +174,12 @@ public sealed class EngineStateTests : IDisposable
         Assert.Equal(a.GM.curIdx, prefsA.GetInt("CURIDX"));
         Assert.Equal(5, prefsB.GetInt("CHAPTERID"));
         Assert.Equal(2, prefsA.GetInt("CHAPTERID"));
+
+        // And their settings.
+        a.App.Scene.SettingManager.readSpead = 0.5f;
+        a.Engine.SoundSettingChanged(false);
+        Assert.Equal((0.5f, false), (a.App.State.ReadSpeed, a.App.State.SoundOn));
+        Assert.Equal((0f, true), (b.App.State.ReadSpeed, b.App.State.SoundOn));
     }
 
     private static string Describe(object? v) => v switch

@@ -121,12 +121,14 @@ public class NovelReadingTests
         return "[" + Lines.Camera().ToJsonString() + ",{" + string.Join(",", members) + "}]";
     }
 
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     [Fact]
     public void Member_order_escaped_names_and_unknown_keys_do_not_change_what_is_read()
     {
         var line = Lines.Line(speaker: "June", text: "Hi", charId: 3, nextId: 12, choiceA: "a", idA: 6, choiceB: "b", choiceC: "c", idC: 2);
         line["id"] = 2;
-        var expected = JsonSerializer.Serialize(new Novel(line), new JsonSerializerOptions { IncludeFields = true });
+        var expected = JsonSerializer.Serialize(new Novel(line), WithFields);
         foreach (var text in new[]
         {
             Members(line, reversed: false),
@@ -135,7 +137,7 @@ public class NovelReadingTests
         })
         {
             var read = StoryReader.ReadScript(text, "c").Lines[1];
-            Assert.Equal(expected, JsonSerializer.Serialize(read, new JsonSerializerOptions { IncludeFields = true }));
+            Assert.Equal(expected, JsonSerializer.Serialize(read, WithFields));
         }
     }
 

@@ -1,0 +1,3 @@
+namespace Talefold.Cli;
+
+public enum Severity { Error, Warning }
