@@ -41,6 +41,7 @@ internal static class GameEntry
             Log.Info("No speech program was found; reading aloud is not available.");
             return null;
         }
+        Log.Info($"Reading aloud speaks through {command.Program}.");
         return new ProcessSpeech(command);
     }
 }
