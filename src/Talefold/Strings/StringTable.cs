@@ -87,7 +87,7 @@ public sealed class StringTable
         old._fields.Clear();
     }
 
-    /// <summary>The table of the world being run (the one being built, while a scene is built).</summary>
+    /// <summary>The table of the world being run (the one being built, while a scene is built); else the English one last read.</summary>
     public static StringTable? Current => World.Current?.TryGet<StringTable>() ?? s_last;
 
     private static StringTable? s_last;
@@ -143,7 +143,9 @@ public sealed class StringTable
         var fallback = Read(resources, BaseLanguage);
         var texts = language == BaseLanguage ? fallback : Read(resources, language);
         var table = new StringTable(language, texts, fallback);
-        s_last = table;
+        // Outside a running world (a test reading a notice's text after its game) the texts are English: a
+        // language one app chose must not leak into another's.
+        s_last = language == BaseLanguage ? table : new StringTable(BaseLanguage, fallback, fallback);
         return table;
     }
 
