@@ -436,6 +436,18 @@ public sealed class Checker
         return (size.X, Math.Max(1, rows), label.FontSize);
     }
 
+    /// <summary>
+    /// Whether a text fits a box of <paramref name="width"/> by <paramref name="height"/> at some size from
+    /// <paramref name="size"/> down to <paramref name="min"/>, as a label that is set smaller to fit is drawn.
+    /// </summary>
+    public bool FitsShrinking(string text, float width, float height, float size, float min, float lineSpacing)
+    {
+        bool FitsAt(float s) => (Rows(text, width, s) - 1) * s * lineSpacing + s * 1.17f <= height + 0.5f;
+        for (var s = size; s > min; s--)
+            if (FitsAt(s)) return true;
+        return FitsAt(min);
+    }
+
     /// <summary>Rows the text takes when words wrap at <paramref name="width"/>; bold runs measured in the bold face.</summary>
     public int Rows(string text, float width, float size)
     {

@@ -10,8 +10,8 @@ namespace Talefold.Desktop;
 /// <summary>Builds the world with the game scene for the window, through the same bootstrap the tools use.</summary>
 internal static class GameEntry
 {
-    public static GameApp Create(GameSettings settings, HostOptions options, DesktopDevice device, IAudioOutput audio, ISpeech? speech = null,
-        string? choicesFile = null)
+    public static GameApp Create(GameSettings settings, HostOptions options, DesktopDevice device, IAudioOutput audio, string? readingSettingsPath = null,
+        ISpeech? speech = null, string? choicesFile = null)
     {
         var app = GameApp.Create(new GameAppOptions
         {
@@ -20,6 +20,7 @@ internal static class GameEntry
             Device = device,
             Audio = audio,
             Settings = settings,
+            ReadingSettingsPath = readingSettingsPath,
             // An author's start enters the game page itself, at the line asked for.
             EnterGame = options.EnterGame && options.Chapter == null,
             WindowHost = new Windowing.DesktopWindowHost(),

@@ -73,7 +73,8 @@ public static class Program
             var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
             using var speech = GameEntry.Speech(settings);
-            var app = GameEntry.Create(settings, options, device, audio, speech, Path.Combine(playerDir, InterfaceChoices.FileName));
+            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
+                Path.Combine(playerDir, InterfaceChoices.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
             using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;

@@ -127,7 +127,17 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         _textures = new TextureCache(GraphicsDevice, _resources);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
-        _renderer = new SceneRenderer(GraphicsDevice, _textures, new TextRenderer(regular, bold, ReadFallbackFonts()));
+        var text = new TextRenderer(regular, bold, ReadFallbackFonts());
+        // The reading font is optional content: without its files the sans is drawn in its place.
+        if (_resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && _resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
+        {
+            try { text.AddFace(Talefold.Dialogue.ReadingLook.DyslexicFace, File.ReadAllBytes(dysRegular), File.ReadAllBytes(dysBold)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            {
+                Talefold.Platform.Device.Log.Warning($"The reading font could not be read; the sans is drawn instead: {e.Message}");
+            }
+        }
+        _renderer = new SceneRenderer(GraphicsDevice, _textures, text);
         if (_options.PlaySound != null)
         {
             _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();

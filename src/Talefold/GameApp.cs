@@ -61,6 +61,7 @@ public sealed class GameApp
         world.Register(prefs);
         world.Register(device);
         world.Register(settings);
+        world.Register(options.Reading ?? (options.ReadingSettingsPath != null ? new ReadingSettings(options.ReadingSettingsPath) : new ReadingSettings()));
         world.Register(options.Audio ?? new SilentAudioOutput());
         // The desktop host registers its own window over this one.
         world.Register<IWindowHost>(options.WindowHost ?? new HeadlessWindowHost());
@@ -78,7 +79,7 @@ public sealed class GameApp
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
-        if (choices.ReadAloud) scene.Voice.SetEnabled(true);
+        if (world.Get<ReadingSettings>().ReadAloud) scene.Voice.SetEnabled(true);
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
         return app;

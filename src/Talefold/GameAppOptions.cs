@@ -27,6 +27,12 @@ public sealed class GameAppOptions
     public IAudioOutput? Audio { get; init; }
     public GameSettings? Settings { get; init; }
 
+    /// <summary>The player's reading settings; null: made from <see cref="ReadingSettingsPath"/>.</summary>
+    public ReadingSettings? Reading { get; init; }
+
+    /// <summary>The file of the reading settings (beside the settings); null keeps them in memory.</summary>
+    public string? ReadingSettingsPath { get; init; }
+
     /// <summary>The window the game runs in; null: a headless one.</summary>
     public IWindowHost? WindowHost { get; init; }
 

@@ -78,8 +78,9 @@ public class KeyboardScreenTests
         Thread.Sleep(2500); // let the new line finish typing, so the page stands still behind the menu
         var still = screen.Shot();
         screen.Keys("Escape");
+        // The menu window reaches down over most of the speaker box; the strip below it shows the dim.
         screen.WaitFor("the menu over the dimmed game page", s =>
-            s.LightShare(0.1, 0.8, 0.9, 0.9) < 0.3 && ScreenTests.Difference(still, s, 0.2, 0.25, 0.8, 0.6) > 20);
+            s.LightShare(0.1, 0.93, 0.9, 0.97) < 0.3 && ScreenTests.Difference(still, s, 0.2, 0.25, 0.8, 0.6) > 20);
         screen.Keys("Escape");
         screen.WaitFor("the game page again once Escape closed the menu", s => ScreenTests.Difference(still, s, 0.05, 0.1, 0.95, 0.95) < 6);
     }

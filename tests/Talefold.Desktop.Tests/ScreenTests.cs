@@ -18,8 +18,14 @@ public class ScreenTests
         private readonly StringBuilder _output = new();
         public readonly GameProcess Folder = new();
 
-        public RunningGame(params string[] options)
+        public RunningGame(params string[] options) : this(null, options)
         {
+        }
+
+        /// <summary>A game whose data folder <paramref name="prepare"/> fills (with files of the player's) before it starts.</summary>
+        public RunningGame(Action<string>? prepare, params string[] options)
+        {
+            prepare?.Invoke(Folder.DataDir);
             var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             psi.ArgumentList.Add("exec");
             psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Talefold.Desktop.dll"));

@@ -9,7 +9,7 @@ public class SoundSwitchTests
     // Canvas points (720 x 1280) of the controls, from the scene's layout: the menu button at the top left of
     // the game page, the "Sound" row of the menu window, the "Off" choice of the sound window.
     private const string MenuButton = "90:55";
-    private const string SoundRow = "360:545";
+    private const string SoundRow = "360:445";
     private const string OffChoice = "480:670";
 
     [DisplayFact]

@@ -117,7 +117,8 @@ public sealed class DrawList
         ref var item = ref Next(DrawKind.Text, label, o, alpha, label.Color);
         item.Text = text;
         item.Visible = ReferenceEquals(text, label.Text) ? label.VisibleLength : -1;
-        item.Style = HashCode.Combine(label.FontSize, label.Bold, label.Align, label.VerticalAlign, label.Wrap, label.LineSpacing, label.Shadow);
+        item.Style = HashCode.Combine(HashCode.Combine(label.FontSize, label.Bold, label.Align, label.VerticalAlign, label.Wrap, label.LineSpacing, label.Shadow),
+            label.FontFace, label.ShrinkToFit, label.MinFontSize);
     }
 
     private void AddSkeleton(SceneObject o, SkeletalGraphic skeleton, float alpha)

@@ -26,15 +26,27 @@ public sealed class TextRenderer
         public float MaxLineWidth;
         public bool Truncated;
         public List<TextLine> Lines = new();
+        public string Face = "";
+
+        // The size a shrink-to-fit label was last fitted at, and for what.
+        public string FitText = "";
+        public int FitRequestPx;
+        public float FitHeight;
+        public float FitWidth;
+        public string FitFace = "";
+        public int FitPx;
     }
 
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
+    private readonly Dictionary<string, (FontSystem Regular, FontSystem Bold)> _faces = new(StringComparer.Ordinal);
     private readonly ConditionalWeakTable<Label, CachedLayout> _layouts = new();
+    private readonly byte[][] _fallbacks;
     private bool _failureLogged;
 
     public TextRenderer(byte[] regularFont, byte[] boldFont, params byte[][] fallbacks)
     {
+        _fallbacks = fallbacks;
         _regular = MakeSystem(regularFont, fallbacks);
         _bold = MakeSystem(boldFont, fallbacks);
     }
@@ -48,10 +60,54 @@ public sealed class TextRenderer
         return system;
     }
 
+    /// <summary>Adds a typeface that labels name by <paramref name="name"/>; a label naming no known face uses the sans.</summary>
+    public void AddFace(string name, byte[] regularFont, byte[] boldFont) => _faces[name] = (MakeSystem(regularFont, _fallbacks), MakeSystem(boldFont, _fallbacks));
+
+    private (FontSystem Regular, FontSystem Bold) Face(string name) =>
+        name.Length > 0 && _faces.TryGetValue(name, out var face) ? face : (_regular, _bold);
+
     public static int FontPixels(float fontSize, float scale) => (int)MathF.Round(fontSize * scale);
 
-    public float Measure(string text, bool bold, int fontPx) =>
-        text.Length == 0 ? 0 : (bold ? _bold : _regular).GetFont(fontPx).MeasureString(text).X;
+    public float Measure(string text, bool bold, int fontPx) => Measure(text, bold, fontPx, "");
+
+    public float Measure(string text, bool bold, int fontPx, string face)
+    {
+        if (text.Length == 0) return 0;
+        var (regular, boldFace) = Face(face);
+        return (bold ? boldFace : regular).GetFont(fontPx).MeasureString(text).X;
+    }
+
+    /// <summary>
+    /// The pixel size a label is drawn at: its own, or for a shrink-to-fit label the largest size down to its
+    /// least one at which the wrapped text fits the rectangle's height. Fitted once per text and size.
+    /// </summary>
+    public int FittedPixels(Label label, string text, System.Numerics.Vector2 size, float scale)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        var fontPx = FontPixels(label.FontSize, scale);
+        if (!label.ShrinkToFit || !label.Wrap || text.Length == 0) return fontPx;
+        var cached = _layouts.GetOrCreateValue(label);
+        if (cached.FitRequestPx == fontPx && cached.FitText == text && cached.FitFace == label.FontFace
+            && MathF.Abs(cached.FitHeight - size.Y) < 0.5f && MathF.Abs(cached.FitWidth - size.X) < 0.5f)
+            return cached.FitPx;
+        var minPx = Math.Max(2, FontPixels(label.MinFontSize, scale));
+        var px = fontPx;
+        var allBold = label.Bold;
+        var runs = Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)).ToList();
+        while (px > minPx)
+        {
+            var lines = TextLayout.Lay(runs, (s, b) => Measure(s, b, px, label.FontFace), size.X, 10_000, float.MaxValue, out _);
+            if ((lines.Count - 1) * px * label.LineSpacing + px * 1.17f <= size.Y + 0.5f) break;
+            px--;
+        }
+        cached.FitText = text;
+        cached.FitRequestPx = fontPx;
+        cached.FitHeight = size.Y;
+        cached.FitWidth = size.X;
+        cached.FitFace = label.FontFace;
+        cached.FitPx = px;
+        return px;
+    }
 
     /// <summary>Draws <paramref name="text"/> in the rectangle; returns the layout drawn (for the caret), or null.</summary>
     public List<TextLine>? Draw(SpriteBatch batch, Label label, string text, System.Numerics.Vector2 topLeft, System.Numerics.Vector2 size,
@@ -73,7 +129,7 @@ public sealed class TextRenderer
     private List<TextLine>? DrawUnguarded(SpriteBatch batch, Label label, string text, System.Numerics.Vector2 topLeft,
         System.Numerics.Vector2 size, float scale, float alpha)
     {
-        var fontPx = FontPixels(label.FontSize, scale);
+        var fontPx = FittedPixels(label, text, size, scale);
         if (fontPx < 2 || text.Length == 0) return null;
         var maxWidth = label.Wrap ? size.X : 0;
         var advance = fontPx * label.LineSpacing;
@@ -92,8 +148,9 @@ public sealed class TextRenderer
             VerticalAlign.Bottom => topLeft.Y + size.Y - height,
             _ => topLeft.Y,
         };
-        var regular = _regular.GetFont(fontPx);
-        var bold = _bold.GetFont(fontPx);
+        var (regularFace, boldFace) = Face(label.FontFace);
+        var regular = regularFace.GetFont(fontPx);
+        var bold = boldFace.GetFont(fontPx);
         var color = Colors.ToXna(label.Color, alpha);
         var shadow = label.Shadow.A > 0 ? Colors.ToXna(label.Shadow, alpha) : XnaColor.Transparent;
         var shadowOffset = MathF.Max(1f, scale);
@@ -133,13 +190,14 @@ public sealed class TextRenderer
     {
         var cached = _layouts.GetOrCreateValue(label);
         // A whole layout serves any limits; a cut one only the limits it was cut to.
-        if (cached.FontPx == fontPx && cached.Bold == label.Bold && MathF.Abs(cached.MaxWidth - maxWidth) < 0.5f
+        if (cached.FontPx == fontPx && cached.Bold == label.Bold && cached.Face == label.FontFace && MathF.Abs(cached.MaxWidth - maxWidth) < 0.5f
             && cached.Lines.Count > 0 && cached.Text == text
             && (!cached.Truncated || (cached.MaxLines == maxLines && MathF.Abs(cached.MaxLineWidth - maxLineWidth) < 0.5f)))
             return (cached.Lines, cached.Truncated);
         var allBold = label.Bold;
-        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx), maxWidth,
+        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx, label.FontFace), maxWidth,
             maxLines, maxLineWidth, out cached.Truncated);
+        cached.Face = label.FontFace;
         cached.Text = text;
         cached.FontPx = fontPx;
         cached.MaxWidth = maxWidth;

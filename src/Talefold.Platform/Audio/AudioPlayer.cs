@@ -28,9 +28,29 @@ public sealed class AudioPlayer : Component
         }
     }
 
+    private float _volume = 1f;
+
+    /// <summary>0 (silent) to 1. A silent player keeps playing, so its track carries on when the volume comes back.</summary>
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            if (_voice != null) _voice.Volume = _volume;
+        }
+    }
+
     public bool IsPlaying => _enabled && _voice?.IsPlaying == true;
 
-    private IAudioVoice Voice => _voice ??= CreateVoice();
+    private IAudioVoice Voice => _voice ??= CreateVoiceAtVolume();
+
+    private IAudioVoice CreateVoiceAtVolume()
+    {
+        var voice = CreateVoice();
+        voice.Volume = _volume;
+        return voice;
+    }
 
     /// <summary>Finds the clip for a packaged name; a missing resource gives a clip with no file.</summary>
     public static AudioClip LoadClip(ResourceStore resources, string name)

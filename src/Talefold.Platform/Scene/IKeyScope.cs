@@ -19,6 +19,9 @@ public interface IKeyScope
     /// <summary>Whether the player moved the focus with Tab or the arrows since the scope opened.</summary>
     bool MovedByPlayer { get; set; }
 
+    /// <summary>Whether Up and Down are left to the scope's own components (a list that scrolls) instead of moving the focus.</summary>
+    bool ArrowsScroll { get; }
+
     /// <summary>What Escape presses, or null.</summary>
     IPressable? CancelButton { get; }
 

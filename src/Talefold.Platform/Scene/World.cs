@@ -240,6 +240,8 @@ public sealed class World
             case Key.Tab:
                 scope.Move((modifiers & KeyModifiers.Shift) != 0 ? -1 : 1);
                 return true;
+            case Key.Up or Key.Down when scope.ArrowsScroll:
+                return false;
             case Key.Up:
                 scope.MoveToward(new Vector2(0, -1));
                 return true;

@@ -23,6 +23,9 @@ public sealed class KeyScope : Component, IKeyScope
     /// </summary>
     public bool PressesFocus { get; set; } = true;
 
+    /// <summary>Whether Up and Down are left to the scope's own components (a list that scrolls) instead of moving the focus.</summary>
+    public bool ArrowsScroll { get; set; }
+
     /// <summary>The focused button or field of this scope, if any.</summary>
     public SceneObject? Focused { get; internal set; }
 

@@ -23,6 +23,18 @@ public sealed class Label : Graphic
     public bool Wrap { get; set; } = true;
     public float LineSpacing { get; set; } = 1.25f;
 
+    /// <summary>The typeface by name; empty for the game's own sans. The host draws a face it lacks in the sans.</summary>
+    public string FontFace { get; set; } = "";
+
+    /// <summary>
+    /// A text too tall for the rectangle at <see cref="FontSize"/> is set smaller, down to
+    /// <see cref="MinFontSize"/>, instead of running out of it (its lines are wrapped again, never split by hand).
+    /// </summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>The least size <see cref="ShrinkToFit"/> goes down to.</summary>
+    public float MinFontSize { get; set; } = 12f;
+
     /// <summary>Shadow colour drawn one unit below the text; transparent for none.</summary>
     public Color Shadow { get; set; } = Color.Clear;
 

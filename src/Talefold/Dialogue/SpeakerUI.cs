@@ -1,6 +1,7 @@
 using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Settings;
 using Talefold.Story;
 
 namespace Talefold.Dialogue;
@@ -54,6 +55,8 @@ public sealed class SpeakerUI : Component
         if (nameObj.ActiveSelf) NamePlateFit.Fit(nameObj, speakerName);
         TypingChanged?.Invoke(true);
         ShowTextWithAnimation(novel.speakText);
+        // Instant text is a typing completed at once: the line settles now and the first tap moves on.
+        if (World.TryGet<ReadingSettings>()?.Speed == TextSpeed.Instant) ShowAllTextLines();
         LineShown?.Invoke(nameObj.ActiveSelf ? speakerName.Text : "", targetString);
     }
 
@@ -97,6 +100,7 @@ public sealed class SpeakerUI : Component
     {
         var now = World.Clock.Time;
         var readSpead = State.ReadSpeed;
+        if (World.TryGet<ReadingSettings>() is { } reading) readSpead = reading.StepSeconds(readSpead);
         if (startShow && charIdx < targetString.Length && now - dTime >= readSpead)
         {
             dTime = now;

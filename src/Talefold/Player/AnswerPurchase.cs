@@ -12,6 +12,9 @@ public sealed class AnswerPurchase
 
     public AnswerPurchase(GameUIManager page) => _page = page;
 
+    /// <summary>An answer was paid for: the line that offered it and the answer's text.</summary>
+    public event Action<int, string>? AnswerChosen;
+
     /// <summary>Whether answer <paramref name="idx"/> (1 to 3) of the shown line can be paid; any other index costs nothing.</summary>
     public bool CanAfford(GameState state, int idx)
     {
@@ -52,6 +55,7 @@ public sealed class AnswerPurchase
                 return;
             }
             state.TrySpendHearts(price);
+            AnswerChosen?.Invoke(_page.curIdx, idx switch { 1 => line.choiceA, 2 => line.choiceB, _ => line.choiceC });
             _page.SkipToIdx(targetId - 1);
             // The save stores the answer's target, so a player who quits right after paying is not asked
             // (and charged) again on resume; a target that ends the chapter is stored as the closing line.

@@ -6,6 +6,7 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Time;
 using Talefold.Platform.Ui;
+using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
 using Talefold.Strings;
@@ -113,6 +114,8 @@ public sealed class GameUIManager : Component, IDialogueTarget
     public void Connect()
     {
         speakerController.TypingChanged += typing => isShowingChat = typing;
+        Presenter.SpokenLineShown += (speaker, text) => State.History.AddLine(curIdx, speaker, text);
+        Answers.AnswerChosen += (line, text) => State.History.AddAnswer(line, text);
         if (notificationObj.GetComponent<NotificationViewController>() is { } banner)
             banner.HoldingChanged += holding => isShowingNotification = holding;
         if (background.Object.GetComponent<BackGroundImageController>() is { } bg)
@@ -175,6 +178,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
             curIdx = 0;
             State.LineId = 0;
         }
+        State.History.BeginChapter(State.ChapterId, fromStart: State.LineId == 0);
         if (State.LineId >= 1) SetPrevEnvState();
         if (curIdx == 0) NextClicked();
         if (_completeShown)
@@ -396,11 +400,11 @@ public sealed class GameUIManager : Component, IDialogueTarget
         if (curIdx >= 0 && curIdx < Lines.Count) StartRoutine(AutoPlayWait());
     }
 
-    /// <summary>Waits 1.2 s, then takes the step a tap would take; it is taken whatever happened meanwhile.</summary>
+    /// <summary>Waits 1.2 s (or the player's chosen wait), then takes the step a tap would take; it is taken whatever happened meanwhile.</summary>
     public IEnumerator AutoPlayWait()
     {
         iswaiting = true;
-        yield return new WaitForSeconds(AutoPlayDelay);
+        yield return new WaitForSeconds(World.TryGet<ReadingSettings>()?.AutoPlaySeconds(AutoPlayDelay) ?? AutoPlayDelay);
         iswaiting = false;
         if (!CanStepFrom(curIdx) || !TryStepTarget(curIdx, out var target)) yield break;
         TakeStep(target);

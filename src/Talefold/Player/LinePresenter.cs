@@ -15,6 +15,9 @@ public sealed class LinePresenter
 
     public LinePresenter(GameUIManager page) => _page = page;
 
+    /// <summary>A spoken line went into the speaker box: the name as shown (empty for narration) and the text.</summary>
+    public event Action<string, string>? SpokenLineShown;
+
     /// <summary>Everything of a line after its background: shared by the display and the end of a transition.</summary>
     public void ShowRest(Novel line)
     {
@@ -115,6 +118,7 @@ public sealed class LinePresenter
         }
         speaker.Object.SetActive(true);
         speaker.ShowSpeakerUI(novel);
+        SpokenLineShown?.Invoke(speaker.nameObj.ActiveSelf ? speaker.speakerName.Text : "", speaker.targetString);
     }
 
     public void ShowChoiceWindow(Novel novel)

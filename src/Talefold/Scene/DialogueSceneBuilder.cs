@@ -5,6 +5,7 @@ using Talefold.Platform.Animation;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Player;
+using Talefold.Settings;
 using static Talefold.Scene.SceneParts;
 using Talefold.Strings;
 
@@ -98,6 +99,67 @@ public static class DialogueSceneBuilder
         banner.AddComponent(new Button(controller.OnClickNotification));
         return controller;
     }
+
+    /// <summary>
+    /// The history window: a shade over the page (a tap on it closes the window) and a panel with a page of
+    /// entries. It keeps the keyboard while shown; Escape closes it.
+    /// </summary>
+    public static HistoryUI BuildHistory(SceneObject page)
+    {
+        var window = Stretched(page, "historyUI", active: false);
+        window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.55f), RaycastTarget = true });
+        var ui = window.AddComponent(new HistoryUI { answerColor = UiArt.Teal, textColor = UiArt.Ink });
+        window.AddComponent(new Button(ui.Close) { Focusable = false });
+        var panel = Placed(window, "panel", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(660, 1100));
+        Panel(panel, UiArt.Window, UiArt.WindowBorder, raycast: true);
+        var title = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 50)), ReadingTexts.HistoryTitle, 38, TextAlign.Center, bold: true);
+        title.Color = UiArt.Rose;
+        title.VerticalAlign = VerticalAlign.Middle;
+        var close = IconButton(panel, "CloseHistoryClicked", "Assets/UI/close", new Vector2(1, 0), new Vector2(72, 72), new Vector2(-72, 86), ui.Close);
+        window.AddComponent(new KeyScope { PressesFocus = false, Cancel = close, ArrowsScroll = true });
+        var list = Placed(panel, "list", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, HistoryUI.ListHeight), new Vector2(0, 140));
+        for (var i = 0; i < 5; i++)
+        {
+            var holder = Placed(list, $"entry{i}", Vector2.Zero, Vector2.Zero, new Vector2(540, HistoryUI.ListHeight / 5), active: false);
+            var name = Text(Placed(holder, "name", Vector2.Zero, Vector2.Zero, new Vector2(540, HistoryUI.NameHeight)), "", 24, bold: true);
+            name.Color = UiArt.Rose;
+            name.VerticalAlign = VerticalAlign.Middle;
+            name.Wrap = false;
+            var text = Text(Placed(holder, "text", Vector2.Zero, Vector2.Zero, new Vector2(540, 130)), "", 24);
+            text.Color = UiArt.Ink;
+            text.LineSpacing = 1.25f;
+            ui.slots.Add(new HistoryUI.Slot(holder, name, text));
+        }
+        ui.emptyNote = Text(Placed(list, "empty", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(540, 80)), ReadingTexts.HistoryEmpty, 26, TextAlign.Center);
+        ui.emptyNote.Color = UiArt.Ink.WithAlpha(0.7f);
+        return ui;
+    }
+
+    /// <summary>Makes the speaker box, the answers and the history follow the player's reading settings.</summary>
+    public static ReadingLook AddReadingLook(SceneObject page, SpeakerUI speaker, AnswerUI answers, HistoryUI history)
+    {
+        var look = page.AddComponent(new ReadingLook
+        {
+            speakerBox = speaker.Object,
+            speakerPanel = speaker.Object.GetComponent<Image>()!,
+            speakerText = speaker.speakDesc,
+            namePlate = speaker.nameObj.GetComponent<Image>()!,
+            nameText = speaker.speakerName,
+        });
+        look.Follow(speaker.speakDesc);
+        foreach (var layout in new[] { answers.twoAnswer, answers.threeAnswer })
+            foreach (var child in layout.Children)
+                if (child.GetComponent<AnswerObj>() is { } answer) look.Follow(answer.answerText);
+        foreach (var slot in history.slots)
+        {
+            look.Follow(slot.Name, HistoryMinFontSize);
+            look.Follow(slot.Text, HistoryMinFontSize);
+        }
+        return look;
+    }
+
+    /// <summary>The least size a history entry is set at: a long line in a short slot is set smaller, never cut.</summary>
+    public const float HistoryMinFontSize = 14;
 
     /// <summary>The heart and ticket counters at the top right of a page.</summary>
     public static (Label Hearts, Label Tickets) BuildCounters(SceneObject page, string name = "counters")

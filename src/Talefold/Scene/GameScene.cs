@@ -36,6 +36,7 @@ public sealed class GameScene
     public Button TapArea { get; private set; } = null!;
     public GameSettingManager SettingManager { get; private set; } = null!;
     public SelfVoicing Voice { get; private set; } = null!;
+    public HistoryUI History { get; private set; } = null!;
 
     /// <summary>Builds the scene and adds it to <paramref name="world"/> (whose services must be registered).</summary>
     public static GameScene Build(World world, GameSettings settings)
@@ -60,6 +61,9 @@ public sealed class GameScene
         engine.ChapterUnreadable += gm.ShowContentFault;
         var ui = ScreensSceneBuilder.Build(canvas, settings, engine, gm);
         gm.uiManager = ui;
+        ui.historyUI = scene.History.Object;
+        if (ui.settingUI != null) ui.settingUI.openHistory = scene.History.Open;
+        if (gm.Object.GetComponent<GamePageKeys>() is { } keys) keys.openHistory = scene.History.Open;
         engine.uiManager = ui;
         scene.UIManager = ui;
         if (ui.loginPage != null)
@@ -120,6 +124,8 @@ public sealed class GameScene
         gm.answerController = DialogueSceneBuilder.BuildAnswerWindow(page, gm);
         gm.nameUIController = DialogueSceneBuilder.BuildNameEntry(page, gm);
         gm.notificationObj = DialogueSceneBuilder.BuildBanner(page).Object;
+        scene.History = DialogueSceneBuilder.BuildHistory(page);
+        DialogueSceneBuilder.AddReadingLook(page, scene.Speaker, gm.answerController, scene.History);
         // Until the screens are built the notice must exist for the answer check; the screens builder replaces it.
         gm.nodiamondObj = Child(page, "nodiamondPlaceholder", active: false);
         gm.Connect();

@@ -207,7 +207,7 @@ public static class ScreensSceneBuilder
     {
         var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
-        var window = Window(menu, "menuWindow", new Vector2(600, 920));
+        var window = Window(menu, "menuWindow", new Vector2(600, 1060));
         Title(window, StringTable.Text(UiKeys.MenuTitle), 42);
         var closeMenu = IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         Scope(menu, null, closeMenu, onGamePage: true);
@@ -215,20 +215,17 @@ public static class ScreensSceneBuilder
         s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, StringTable.Text(UiKeys.MenuStopAutoPlay), 160, s.StopAutoPlay);
         s.cancelAutoButton.SetActive(false);
         MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, StringTable.Text(UiKeys.MenuSound), 280, s.GameSEttingButtonClicked);
-        MenuRow(window, "RestartChapterClicked", Art.Restart, StringTable.Text(UiKeys.MenuRestart), 400, s.RestartChapterClicked);
-        MenuRow(window, "ShowChapterList", Art.Chapters, StringTable.Text(UiKeys.MenuChapters), 520, s.ShowChapterList);
+        MenuRow(window, "ReadingButtonClicked", Art.Chapters, ReadingTexts.ReadingMenuRow, 400, s.ReadingButtonClicked);
+        MenuRow(window, "HistoryButtonClicked", Art.Chapters, ReadingTexts.HistoryMenuRow, 520, s.HistoryButtonClicked);
+        MenuRow(window, "RestartChapterClicked", Art.Restart, StringTable.Text(UiKeys.MenuRestart), 640, s.RestartChapterClicked);
+        MenuRow(window, "ShowChapterList", Art.Chapters, StringTable.Text(UiKeys.MenuChapters), 760, s.ShowChapterList);
         // Below the rows: the window switch and leaving the game.
-        var full = Btn(window, "FullScreenClicked", StringTable.Text(UiKeys.MenuFullScreen), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 695), s.FullScreenClicked);
+        var full = Btn(window, "FullScreenClicked", StringTable.Text(UiKeys.MenuFullScreen), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 935), s.FullScreenClicked);
         s.fullScreenChoice = full.Object.GetComponent<Image>();
-        Btn(window, "QuitClicked", StringTable.Text(UiKeys.MenuQuit), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 695), s.QuitClicked);
-        // Reading aloud (drawn as chosen while on) and the interface's language, which cycles through the
-        // languages that have a string table.
-        var voice = Btn(window, "ReadAloudClicked", StringTable.Text(UiKeys.MenuVoice), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 795), s.ReadAloudClicked);
-        s.voiceChoice = voice.Object.GetComponent<Image>();
-        var language = Btn(window, "LanguageClicked", StringTable.Current?.Name ?? "", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 795), s.LanguageClicked);
-        s.languageLabel = language.Caption;
-        var version = Caption(window, StringTable.Format(UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text), new Vector2(0, 838));
+        Btn(window, "QuitClicked", StringTable.Text(UiKeys.MenuQuit), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 935), s.QuitClicked);
+        var version = Caption(window, StringTable.Format(UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text), new Vector2(0, 978));
         StringTable.Current?.Track(version, UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text);
+        s.readingPage = BuildReadingPage(menu, s);
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
@@ -254,6 +251,59 @@ public static class ScreensSceneBuilder
         s.gameSettingPage = sound;
 
         return menu.AddComponent(s);
+    }
+
+    /// <summary>The Reading page: one row per setting, a caption on the left and its control on the right.</summary>
+    private static SceneObject BuildReadingPage(SceneObject menu, GameSettingUI settings)
+    {
+        var page = Shade(menu, "readingPage");
+        var r = new ReadingPageUI();
+        var window = Window(page, "readingWindow", new Vector2(640, 1160));
+        Title(window, ReadingTexts.ReadingTitle, 38);
+        var close = IconBtn(window, "CloseReadingPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), r.CloseReadingPageClicked);
+        const float top = 160, step = 96;
+        r.speedValue = CycleRow(window, "TextSpeedClicked", ReadingTexts.TextSpeed, top, r.TextSpeedClicked);
+        r.waitValue = CycleRow(window, "AutoPlayWaitClicked", ReadingTexts.AutoPlayWait, top + step, r.AutoPlayWaitClicked);
+        r.musicValue = VolumeRow(window, "Music", ReadingTexts.MusicVolume, top + 2 * step, r.MusicDownClicked, r.MusicUpClicked);
+        r.effectsValue = VolumeRow(window, "Effects", ReadingTexts.EffectsVolume, top + 3 * step, r.EffectsDownClicked, r.EffectsUpClicked);
+        r.sizeValue = CycleRow(window, "TextSizeClicked", ReadingTexts.TextSize, top + 4 * step, r.TextSizeClicked);
+        r.contrastValue = CycleRow(window, "ContrastClicked", ReadingTexts.Contrast, top + 5 * step, r.ContrastClicked);
+        r.fontValue = CycleRow(window, "FontClicked", ReadingTexts.Font, top + 6 * step, r.FontClicked);
+        // Reading aloud and the interface's language (which steps through the languages that have a table).
+        settings.voiceValue = CycleRow(window, "ReadAloudClicked", StringTable.Text(UiKeys.MenuVoice), top + 7 * step, settings.ReadAloudClicked);
+        settings.languageLabel = CycleRow(window, "LanguageClicked", StringTable.Text(UiKeys.MenuLanguage), top + 8 * step, settings.LanguageClicked);
+        settings.languageLabel.Text = StringTable.Current?.Name ?? "";
+        StringTable.Current?.Track(settings.languageLabel);
+        Btn(window, "ReadingDoneClicked", ReadingTexts.Done, primary: true, new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -96), r.CloseReadingPageClicked);
+        Scope(page, null, close, onGamePage: true);
+        page.AddComponent(r);
+        return page;
+    }
+
+    private static void RowCaption(SceneObject window, string caption, float y)
+    {
+        var label = Text(Placed(window, "caption", new Vector2(0, 0), new Vector2(0, 0.5f), new Vector2(260, 80), new Vector2(66, y)), caption, 27, bold: true);
+        label.Color = UiArt.Ink;
+        label.VerticalAlign = VerticalAlign.Middle;
+    }
+
+    /// <summary>A setting with a few choices: the button shows the one that holds and steps to the next.</summary>
+    private static Label CycleRow(SceneObject window, string name, string caption, float y, Action onClick)
+    {
+        RowCaption(window, caption, y);
+        return Btn(window, name, "", primary: false, new Vector2(1, 0), new Vector2(250, 86), new Vector2(-175, y), onClick).Caption!;
+    }
+
+    /// <summary>A volume: lower and raise by a tenth, the percentage between them.</summary>
+    private static Label VolumeRow(SceneObject window, string name, string caption, float y, Action down, Action up)
+    {
+        RowCaption(window, caption, y);
+        Btn(window, name + "DownClicked", "−", primary: false, new Vector2(1, 0), new Vector2(80, 86), new Vector2(-255, y), down);
+        var value = Text(Placed(window, name + "Value", new Vector2(1, 0), Middle, new Vector2(90, 80), new Vector2(-175, y)), "", 27, TextAlign.Center, bold: true);
+        value.Color = UiArt.Ink;
+        value.VerticalAlign = VerticalAlign.Middle;
+        Btn(window, name + "UpClicked", "+", primary: false, new Vector2(1, 0), new Vector2(80, 86), new Vector2(-95, y), up);
+        return value;
     }
 
     private static RestartChapterUI BuildRestartWindow(SceneObject canvas, UIManager ui)

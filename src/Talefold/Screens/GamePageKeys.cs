@@ -21,6 +21,9 @@ public sealed class GamePageKeys : Component
     /// <summary>The settings menu, which a right click closes.</summary>
     public GameSettingUI? menu;
 
+    /// <summary>Opens the history window: the wheel turned up and Page Up do.</summary>
+    public Action? openHistory;
+
     /// <summary>The stage's full-page tap area, set by the scene.</summary>
     public SceneObject? tapArea;
 
@@ -34,6 +37,8 @@ public sealed class GamePageKeys : Component
         if ((World.WasPressed(Key.Space) || World.WasPressed(Key.Enter)) && pageOnTop && tapArea != null && Reachable(tapArea, StagePoint))
             tapArea.GetComponent<Button>()?.Press();
         if (World.WasPressed(Key.Escape) && pageOnTop) gameUI.HomeButtonClicked();
+        // A player may look back from the answers or the name entry too: the windows of the page itself.
+        if ((World.WheelThisFrame > 0 || World.WasPressed(Key.PageUp)) && (pageOnTop || IsWithin(top!.Object, gameUI.Object))) openHistory?.Invoke();
         if (!World.WasSecondaryTapped) return;
         if (pageOnTop) gameUI.HomeButtonClicked();
         else if (menu != null && top != null && menu.Object.ActiveInHierarchy && IsWithin(top.Object, menu.Object)) menu.CloseAll();

@@ -33,12 +33,16 @@ public sealed class GameSettingUI : Component
     /// <summary>The sound page's line saying that no sound device was found.</summary>
     public SceneObject? noSoundDeviceNote;
 
+    /// <summary>The Reading page and the way to the history window (which the menu closes for).</summary>
+    public SceneObject? readingPage;
+    public Action? openHistory;
+
     /// <summary>The full-screen switch, drawn as chosen while the window fills the screen.</summary>
     public Platform.Ui.Image? fullScreenChoice;
 
-    /// <summary>Reading aloud, and its switch, drawn as chosen while it is on.</summary>
+    /// <summary>Reading aloud, and its row's value on the Reading page (On or Off).</summary>
     public SelfVoicing? voice;
-    public Platform.Ui.Image? voiceChoice;
+    public Platform.Ui.Label? voiceValue;
 
     /// <summary>The language button's caption: the language's own name.</summary>
     public Platform.Ui.Label? languageLabel;
@@ -47,13 +51,23 @@ public sealed class GameSettingUI : Component
     {
         ShowAutoButton(State.AutoPlaying);
         MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
-        MarkChoice(voiceChoice, voice?.Enabled ?? false);
+        ShowVoice();
+    }
+
+    public override void OnCreated()
+    {
+        if (voice != null) voice.EnabledChanged += _ => ShowVoice();
     }
 
     public void ReadAloudClicked()
     {
         voice?.Toggle();
-        MarkChoice(voiceChoice, voice?.Enabled ?? false);
+        ShowVoice();
+    }
+
+    private void ShowVoice()
+    {
+        if (voiceValue != null) voiceValue.Text = voice?.Enabled == true ? Settings.ReadingTexts.On : Settings.ReadingTexts.Off;
     }
 
     /// <summary>Moves the interface to the next language that has a string table; the story keeps its own.</summary>
@@ -109,6 +123,14 @@ public sealed class GameSettingUI : Component
         noSoundDeviceNote?.SetActive(!(World.TryGet<IWindowHost>()?.HasAudioDevice ?? true));
     }
 
+    public void ReadingButtonClicked() => readingPage?.SetActive(true);
+
+    public void HistoryButtonClicked()
+    {
+        Object.SetActive(false);
+        openHistory?.Invoke();
+    }
+
     /// <summary>Closes the sound page without changing the sound.</summary>
     public void CloseSoundPageClicked() => gameSettingPage.SetActive(false);
 
@@ -128,6 +150,7 @@ public sealed class GameSettingUI : Component
     {
         autoPlayPage.SetActive(false);
         gameSettingPage.SetActive(false);
+        readingPage?.SetActive(false);
         Object.SetActive(false);
     }
 

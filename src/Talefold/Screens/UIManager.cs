@@ -39,6 +39,9 @@ public sealed class UIManager : Component, IScreenFlow
     public RestartChapterUI? restartChapterUI;
     public ChapterListUI? chapterListUI;
 
+    /// <summary>The history window of the game page: auto-play waits while it is open.</summary>
+    public SceneObject? historyUI;
+
     /// <summary>The end-user agreement page; set from the app's settings.</summary>
     public string agreementUrl = "";
 
@@ -160,12 +163,13 @@ public sealed class UIManager : Component, IScreenFlow
         engine.sManager?.InitSounds();
     }
 
-    /// <summary>True when none of the settings menu, chapter-complete and restart windows is shown.</summary>
+    /// <summary>True when none of the settings menu, chapter-complete, restart and history windows is shown.</summary>
     public bool IsNowWindowOpen()
     {
         if (settingUI != null && settingUI.Object.ActiveSelf) return false;
         if (chapterCompletedUI != null && chapterCompletedUI.Object.ActiveSelf) return false;
         if (restartChapterUI != null && restartChapterUI.Object.ActiveSelf) return false;
+        if (historyUI != null && historyUI.ActiveSelf) return false;
         return true;
     }
 }

@@ -4,7 +4,7 @@ using Talefold.Platform.Device;
 namespace Talefold.Settings;
 
 /// <summary>
-/// What the player chose in the menu for the interface itself: its language and reading aloud. Kept in a
+/// What the player chose in the menu for the interface itself: its language. Kept in a
 /// small file of its own beside the settings (the game never writes the user's settings file, nor the
 /// progress), written whole through a temporary file. A damaged file is logged and the defaults hold.
 /// </summary>
@@ -19,8 +19,6 @@ public sealed class InterfaceChoices
     /// <summary>A language file's name ("en"); null: the settings' or the base language.</summary>
     public string? Language { get; set; }
 
-    public bool ReadAloud { get; set; }
-
     /// <summary>The choices kept at <paramref name="path"/>; null keeps them in memory only.</summary>
     public static InterfaceChoices Load(string? path)
     {
@@ -32,7 +30,6 @@ public sealed class InterfaceChoices
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
             if (root.TryGetProperty(nameof(Language), out var lang) && lang.ValueKind == JsonValueKind.String) choices.Language = lang.GetString();
-            if (root.TryGetProperty(nameof(ReadAloud), out var voice) && voice.ValueKind is JsonValueKind.True or JsonValueKind.False) choices.ReadAloud = voice.GetBoolean();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -49,7 +46,7 @@ public sealed class InterfaceChoices
             var dir = Path.GetDirectoryName(_path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var temp = _path + ".tmp";
-            OwnerOnlyFile.Write(temp, JsonSerializer.SerializeToUtf8Bytes(new { Language, ReadAloud }));
+            OwnerOnlyFile.Write(temp, JsonSerializer.SerializeToUtf8Bytes(new { Language }));
             File.Move(temp, _path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

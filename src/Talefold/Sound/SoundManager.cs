@@ -2,6 +2,7 @@ using Talefold.Platform.Audio;
 using Talefold.Platform.Device;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Settings;
 
 namespace Talefold.Sound;
 
@@ -27,10 +28,33 @@ public sealed class SoundManager : Component
 
     public override void OnStarted()
     {
+        CollectPlayers();
+        if (World.TryGet<ReadingSettings>() is { } reading) ApplyVolumes(reading);
+    }
+
+    // Set and followed from creation: a track may start (and a volume change) before the first frame starts this.
+    public override void OnCreated()
+    {
+        if (World.TryGet<ReadingSettings>() is not { } reading) return;
+        ApplyVolumes(reading);
+        reading.Changed += () => ApplyVolumes(reading);
+    }
+
+    private void CollectPlayers()
+    {
         var players = new List<AudioPlayer>();
         foreach (var c in Object.Components)
             if (c is AudioPlayer p) players.Add(p);
         gameSounds = players.ToArray();
+    }
+
+    /// <summary>The player's music and effects volumes; the sound switch stays apart from them and mutes both.</summary>
+    private void ApplyVolumes(ReadingSettings reading)
+    {
+        if (gameSounds.Length < 2) CollectPlayers();
+        if (gameSounds.Length < 2) return;
+        Music.Volume = reading.MusicGain;
+        Effect.Volume = reading.EffectsGain;
     }
 
     public void InitSounds()

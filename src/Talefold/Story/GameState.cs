@@ -70,6 +70,9 @@ public sealed class GameState
     public List<Character> Cast { get; set; } = new();
     public JsonElement Script { get; set; } = StoryReader.EmptyScript;
 
+    /// <summary>The lines shown in this chapter so far; saved with the progress.</summary>
+    public HistoryLog History { get; } = new();
+
     /// <summary>The fault that kept the current chapter from being read, or null.</summary>
     public ContentFault? ChapterFault { get; set; }
 
@@ -120,6 +123,8 @@ public sealed class GameState
         }
         else IsFirstLogin = true;
         if (ReadInt(prefs, "ID", rejected) is int forced) LineId = forced;
+        if (ReadText(prefs, HistoryLog.PreferenceKey, rejected) is string history && !History.TryRestore(history))
+            rejected.Add(HistoryLog.PreferenceKey);
         if (ChapterId > LastChapter)
         {
             ChapterId = LastChapter;
@@ -176,6 +181,7 @@ public sealed class GameState
         prefs.SetInt("TICKET", Tickets);
         prefs.SetString("NAME", PlayerName ?? "");
         prefs.SetInt("CURIDX", LineId);
+        prefs.SetString(HistoryLog.PreferenceKey, History.ToJson());
         prefs.Save();
     }
 

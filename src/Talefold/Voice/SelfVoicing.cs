@@ -62,11 +62,7 @@ public sealed class SelfVoicing : Component
             _speech?.Say(StringTable.Text(UiKeys.VoiceOff));
         }
         _focused = World.FocusedObject;
-        if (World.TryGet<InterfaceChoices>() is { } choices)
-        {
-            choices.ReadAloud = on;
-            choices.Save();
-        }
+        World.TryGet<ReadingSettings>()?.SetReadAloud(on);
         EnabledChanged?.Invoke(on);
     }
 
@@ -78,6 +74,7 @@ public sealed class SelfVoicing : Component
             // The program could not be started after all: say so once, and stop trying.
             TellUnavailable();
             Enabled = false;
+            World.TryGet<ReadingSettings>()?.SetReadAloud(false);
             EnabledChanged?.Invoke(false);
         }
         if (!Enabled) return;

@@ -97,14 +97,14 @@ public sealed class EngineStateTests : IDisposable
     }
 
     [Fact]
-    public void Restore_writes_its_two_defaults_and_a_save_writes_the_seven_keys_in_order()
+    public void Restore_writes_its_two_defaults_and_a_save_writes_the_seven_keys_in_order_then_the_history()
     {
         var prefs = new RecordingPreferences();
         using var game = new TestGame(_content, prefs, enterGame: false);
         Assert.Equal(["CURIDX", "MAX_CHAPTER", "(save)"], prefs.Writes);
         prefs.Writes.Clear();
         game.App.EnterGamePage();
-        Assert.Equal(["LASTLOGIN", "CHAPTERID", "MAX_CHAPTER", "HEART", "TICKET", "NAME", "CURIDX", "(save)"], prefs.Writes);
+        Assert.Equal(["LASTLOGIN", "CHAPTERID", "MAX_CHAPTER", "HEART", "TICKET", "NAME", "CURIDX", "HISTORY", "(save)"], prefs.Writes);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class TestGame : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null,
+    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null, ReadingSettings? reading = null,
         Platform.Speech.ISpeech? speech = null, string? choicesFile = null)
     {
         Content = content;
@@ -31,6 +31,7 @@ public sealed class TestGame : IDisposable
             Device = Device,
             Audio = Audio,
             Settings = new GameSettings(),
+            Reading = reading,
             Speech = speech,
             ChoicesFile = choicesFile,
         });

@@ -142,18 +142,18 @@ public sealed class SelfVoicingTests : IDisposable
     [Fact]
     public void Reading_aloud_is_kept_for_the_next_run()
     {
-        var file = Path.Combine(_dir, "interface.json");
+        var file = Path.Combine(_dir, "reading.json");
         using (var speech = Tee())
-        using (var g = new TestGame(_content, speech: speech, choicesFile: file))
+        using (var g = new TestGame(_content, speech: speech, reading: new Talefold.Settings.ReadingSettings(file)))
             Press(g, Key.V);
         using (var speech = Tee())
-        using (var g = new TestGame(_content, speech: speech, choicesFile: file))
+        using (var g = new TestGame(_content, speech: speech, reading: new Talefold.Settings.ReadingSettings(file)))
         {
             Assert.True(g.App.Scene.Voice.Enabled);
             Press(g, Key.V);
         }
         using (var speech = Tee())
-        using (var g = new TestGame(_content, speech: speech, choicesFile: file))
+        using (var g = new TestGame(_content, speech: speech, reading: new Talefold.Settings.ReadingSettings(file)))
             Assert.False(g.App.Scene.Voice.Enabled);
     }
 
