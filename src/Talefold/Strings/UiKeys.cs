@@ -86,6 +86,35 @@ public static class UiKeys
     public const string VoiceAnswer = "voice.answer";
     public const string VoiceAnswerFree = "voice.answerFree";
     public const string VoiceButton = "voice.button";
+    public const string ReadingHistoryTitle = "reading.historyTitle";
+    public const string ReadingHistoryEmpty = "reading.historyEmpty";
+    public const string ReadingHistoryAnswerMark = "reading.historyAnswerMark";
+    public const string ReadingHistoryMenuRow = "reading.historyMenuRow";
+    public const string ReadingReadingMenuRow = "reading.readingMenuRow";
+    public const string ReadingReadingTitle = "reading.readingTitle";
+    public const string ReadingTextSpeed = "reading.textSpeed";
+    public const string ReadingAutoPlayWait = "reading.autoPlayWait";
+    public const string ReadingMusicVolume = "reading.musicVolume";
+    public const string ReadingEffectsVolume = "reading.effectsVolume";
+    public const string ReadingTextSize = "reading.textSize";
+    public const string ReadingContrast = "reading.contrast";
+    public const string ReadingFont = "reading.font";
+    public const string ReadingOn = "reading.on";
+    public const string ReadingOff = "reading.off";
+    public const string ReadingDone = "reading.done";
+    public const string ReadingSpeedSlow = "reading.speedSlow";
+    public const string ReadingSpeedNormal = "reading.speedNormal";
+    public const string ReadingSpeedFast = "reading.speedFast";
+    public const string ReadingSpeedInstant = "reading.speedInstant";
+    public const string ReadingWaitShort = "reading.waitShort";
+    public const string ReadingWaitNormal = "reading.waitNormal";
+    public const string ReadingWaitLong = "reading.waitLong";
+    public const string ReadingSizeNormal = "reading.sizeNormal";
+    public const string ReadingSizeLarge = "reading.sizeLarge";
+    public const string ReadingSizeLarger = "reading.sizeLarger";
+    public const string ReadingFontSans = "reading.fontSans";
+    public const string ReadingFontDyslexic = "reading.fontDyslexic";
+    public const string ReadingPercent = "reading.percent";
 
     /// <summary>Every key, in table order.</summary>
     public static readonly IReadOnlyList<string> All =
@@ -170,6 +199,35 @@ public static class UiKeys
         VoiceAnswer,
         VoiceAnswerFree,
         VoiceButton,
+        ReadingHistoryTitle,
+        ReadingHistoryEmpty,
+        ReadingHistoryAnswerMark,
+        ReadingHistoryMenuRow,
+        ReadingReadingMenuRow,
+        ReadingReadingTitle,
+        ReadingTextSpeed,
+        ReadingAutoPlayWait,
+        ReadingMusicVolume,
+        ReadingEffectsVolume,
+        ReadingTextSize,
+        ReadingContrast,
+        ReadingFont,
+        ReadingOn,
+        ReadingOff,
+        ReadingDone,
+        ReadingSpeedSlow,
+        ReadingSpeedNormal,
+        ReadingSpeedFast,
+        ReadingSpeedInstant,
+        ReadingWaitShort,
+        ReadingWaitNormal,
+        ReadingWaitLong,
+        ReadingSizeNormal,
+        ReadingSizeLarge,
+        ReadingSizeLarger,
+        ReadingFontSans,
+        ReadingFontDyslexic,
+        ReadingPercent,
     ];
 
     /// <summary>How many values the game fills into a key's text ("{0}", "{1}"...); a key not here takes none.</summary>
@@ -185,5 +243,6 @@ public static class UiKeys
         [VoiceAnswer] = 4,
         [VoiceAnswerFree] = 3,
         [VoiceButton] = 1,
+        [ReadingPercent] = 1,
     };
 }
