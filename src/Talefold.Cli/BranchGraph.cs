@@ -16,10 +16,13 @@ public sealed class BranchGraph
 
     private readonly List<Novel> _lines;
     private readonly int[] _blockOf;
+    private readonly Authoring.SourceMap? _map;
 
-    public BranchGraph(List<Novel> lines)
+    /// <summary>The graph of <paramref name="lines"/>; with a source map, nodes are named by their source line.</summary>
+    public BranchGraph(List<Novel> lines, Authoring.SourceMap? map = null)
     {
         _lines = lines;
+        _map = map;
         var n = lines.Count;
         var leader = new bool[n];
         if (n > 0) leader[0] = true;
@@ -40,7 +43,7 @@ public sealed class BranchGraph
         {
             if (i + 1 < n && !leader[i + 1]) continue;
             var f = _blockOf[i];
-            Nodes.Add(new Node(f, i, Describe(f), lines[i].specialAction == "complete"));
+            Nodes.Add(new Node(f, i, Describe(f, i), lines[i].specialAction == "complete"));
         }
         foreach (var node in Nodes)
             foreach (var t in Targets(node.Last))
@@ -83,23 +86,26 @@ public sealed class BranchGraph
         else yield return (i + 1, "", "flow");
     }
 
-    private string Describe(int i)
+    private string Describe(int i, int last)
     {
+        // The marker line has no source line: a run that starts with it is named by the line after it.
+        var place = _map?.Place(i) ?? (i < last ? _map?.Place(i + 1) : null);
         var line = _lines[i];
         var text = Label(line);
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var head = string.Join(' ', words.Take(5)) + (words.Length > 5 ? " ..." : "");
-        return $"{i}: {head}".TrimEnd();
+        return $"{place ?? i.ToString(CultureInfo.InvariantCulture)}: {head}".TrimEnd();
     }
 
     private static string Label(Novel l) =>
         Platform.Ui.Label.Plain(l.speakText.Length > 0 ? l.speakText : l.choiceA.Length > 0 ? l.choiceA : l.specialAction);
 
     /// <summary>The graph as DOT; covered nodes and links (by first line index) are coloured.</summary>
-    public string ToDot(string name, ISet<int>? coveredNodes = null, ISet<(int, int)>? coveredLinks = null)
+    public string ToDot(string name, ISet<int>? coveredNodes = null, ISet<(int, int)>? coveredLinks = null, string? title = null)
     {
         var sb = new StringBuilder();
         sb.Append("digraph ").Append(Quote(name)).Append(" {\n");
+        if (title != null) sb.Append("  labelloc=t;\n  label=").Append(Quote(title)).Append(";\n");
         sb.Append("  node [shape=box, fontname=\"DejaVu Sans\"];\n");
         foreach (var n in Nodes)
         {

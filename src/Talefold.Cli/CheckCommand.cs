@@ -13,6 +13,8 @@ public static class CheckCommand
         var clock = Stopwatch.StartNew();
         var checker = new Checker(content);
         var reports = chapters.Select(checker.CheckChapter).ToList();
+        foreach (var r in reports)
+            for (var i = 0; i < r.Findings.Count; i++) r.Findings[i] = content.Locate(r.Findings[i]);
         var castFault = content.CastFault != null ? new Finding(StoryContent.CastFile, -1, "", content.CastFault.Problem) : null;
         var errors = reports.Sum(r => r.Errors) + (castFault != null ? 1 : 0);
         if (json) output.WriteLine(Json(reports, castFault, clock.Elapsed.TotalSeconds).ToJsonString(new System.Text.Json.JsonSerializerOptions(Snapshot.Json) { WriteIndented = true }));
@@ -34,7 +36,7 @@ public static class CheckCommand
 
     private static JsonObject Json(List<Checker.Report> reports, Finding? castFault, double seconds)
     {
-        static JsonObject F(Finding f) => new() { ["file"] = f.File, ["line"] = f.Line, ["key"] = f.Key, ["message"] = f.Message };
+        static JsonObject F(Finding f) => new() { ["file"] = f.File, ["line"] = f.Line, ["source"] = f.Place, ["key"] = f.Key, ["message"] = f.Message };
         var list = new JsonArray();
         foreach (var r in reports)
         {

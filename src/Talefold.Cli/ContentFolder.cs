@@ -38,6 +38,14 @@ public static partial class ContentFolder
 
     public static string ChapterFile(int n) => $"chapters/chapter{n}_new.json";
 
+    /// <summary>The chapter a file named by <see cref="ChapterFile"/> holds, or null for any other file.</summary>
+    public static int? ChapterOf(string file)
+    {
+        if (!file.StartsWith("chapters/", StringComparison.Ordinal)) return null;
+        var m = ChapterFile().Match(file["chapters/".Length..]);
+        return m.Success && int.TryParse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
+    }
+
     [GeneratedRegex(@"^chapter(\d+)_new\.json$", RegexOptions.IgnoreCase)]
     private static partial Regex ChapterFile();
 }

@@ -5,11 +5,18 @@ public sealed record Finding(string File, int Line, string Key, string Message, 
 {
     public string LineText => Line >= 0 ? Line.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-";
 
-    /// <summary>`file: line index: key: message`, as lint prints it.</summary>
-    public string WithKey() =>
-        $"{File}: {LineText}: {(Key.Length > 0 ? Key : "-")}: {(Severity == Severity.Warning ? "warning: " : "")}{Message}";
+    /// <summary>
+    /// Where an author finds it, when known better than by line index: the source line (`chapter1.story:18`),
+    /// or the line and column of a syntax fault (`chapters/chapter1_new.json:3:14`).
+    /// </summary>
+    public string? Place { get; init; }
 
-    /// <summary>`file: line index: key: message` (the key only when there is one), as check prints it.</summary>
-    public override string ToString() =>
-        $"{File}: {LineText}: {(Key.Length > 0 ? Key + ": " : "")}{(Severity == Severity.Warning ? "warning: " : "")}{Message}";
+    /// <summary>The place as printed: the source place when there is one, else the file and the line index.</summary>
+    public string Where => Place ?? $"{File}: {LineText}";
+
+    /// <summary>`place: key: message` ("-" for no key), as lint and check print it.</summary>
+    public string WithKey() =>
+        $"{Where}: {(Key.Length > 0 ? Key : "-")}: {(Severity == Severity.Warning ? "warning: " : "")}{Message}";
+
+    public override string ToString() => WithKey();
 }

@@ -30,6 +30,15 @@ public static class FuzzCommand
         }
         if (seed is not { } s || steps is not { } n) throw new UsageException("fuzz needs --seed S and --steps N");
         var content = ContentFolder.Resolve(dir);
+        // Random play on faulty content would only find the fault lint already names, and call it luck.
+        var story = new StoryContent(content);
+        var faults = Linter.LintAll(story).Where(f => f.Severity == Severity.Error).Select(story.Locate).ToList();
+        if (faults.Count > 0)
+        {
+            error.WriteLine($"fuzz: not run: lint finds {faults.Count} content fault(s); mend them first:");
+            foreach (var f in faults) error.WriteLine(f.WithKey());
+            return 1;
+        }
         var fuzzer = new Fuzzer(content, Fuzzer.LoadTexts(BlnsPath));
         var outcome = fuzzer.Run(s, n);
         if (outcome.Problem == null)

@@ -35,12 +35,20 @@ public static class GraphCommand
             error.WriteLine(fault!.Message);
             return 1;
         }
-        var graph = new BranchGraph(lines);
+        var graph = new BranchGraph(lines, story.Map(ch));
         HashSet<int>? nodes = null;
         HashSet<(int, int)>? links = null;
         if (coverage.Count > 0)
+        {
+            foreach (var f in coverage)
+                if (!File.Exists(f)) throw new UsageException($"graph: no playtest records \"{f}\" (write them first: talefold playtest SCRIPT > {f})");
             (nodes, links) = graph.Coverage(ch, coverage.SelectMany(File.ReadLines));
-        var dot = graph.ToDot($"chapter{ch}", nodes, links);
+        }
+        // The chapter's title from the manifest heads the picture; lint reports a manifest that cannot be read.
+        string? title = null;
+        try { title = Build.StoryNames.FromContent(story.Dir).ChapterTitles.GetValueOrDefault(ch); }
+        catch (Story.ContentFault) { }
+        var dot = graph.ToDot($"chapter{ch}", nodes, links, title != null ? $"Chapter {ch}: {title}" : null);
         if (outFile == null)
         {
             output.Write(dot);

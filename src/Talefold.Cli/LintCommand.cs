@@ -17,7 +17,7 @@ public static class LintCommand
         if (!content.HasAssets)
             error.WriteLine("note: no Assets folder yet; pictures, sounds and expressions are not checked");
         var found = Linter.LintAll(content);
-        foreach (var f in found) output.WriteLine(f.WithKey());
+        foreach (var f in found) output.WriteLine(content.Locate(f).WithKey());
         // Warnings are worth a look but break nothing.
         return found.Exists(f => f.Severity == Severity.Error) ? 1 : 0;
     }

@@ -14,6 +14,9 @@ public static class Linter
     /// <summary>Dearest price that is not flagged: a price above it is out of any player's reach.</summary>
     public const int MaxPrice = 999;
 
+    /// <summary>The story's house rule for a priced answer: a warning outside it, as the build gives.</summary>
+    public const int HouseMinPrice = Build.StoryNames.MinPrice, HouseMaxPrice = Build.StoryNames.MaxPrice;
+
     /// <summary>Every fault of the cast, the skeletons, every chapter and the string tables, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
     {
@@ -21,6 +24,9 @@ public static class Linter
         if (content.CastFault is { } cf) all.Add(FromFault(StoryContent.CastFile, cf));
         if (content.Cast is { } cast) LintCast(cast, all);
         if (content.HasAssets) LintSkeletons(content, all);
+        // The manifest is what the build names from: a faulty one stops every build.
+        try { _ = Build.StoryNames.FromContent(content.Dir); }
+        catch (ContentFault f) { all.Add(new Finding(Build.StoryNames.ManifestFile, -1, "", f.Message)); }
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
         StringLint.Lint(content.Dir, all);
         return all;
@@ -91,6 +97,8 @@ public static class Linter
             if (price < 0) Add(key, $"price {price} is negative; answers only spend hearts, so it counts as free");
             else if (price > MaxPrice)
                 found.Add(new Finding(file, i, key, $"price {price} is more than {MaxPrice}, beyond what a player can save up", Severity.Warning));
+            else if (price > 0 && (price < HouseMinPrice || price > HouseMaxPrice))
+                found.Add(new Finding(file, i, key, $"price {price} is outside the house rule of {HouseMinPrice} to {HouseMaxPrice} hearts", Severity.Warning));
         }
         foreach (var (text, key) in Texts(line))
         {
@@ -118,7 +126,7 @@ public static class Linter
     private static void LintCharacter(StoryContent content, Novel line, Action<string, string> add)
     {
         var id = line.characterId;
-        if (!StoryContent.HasObject(id)) add("charid", $"character {id} has no object on the stage (ids 1 to 7 exist)");
+        if (!StoryContent.HasObject(id)) add("charid", $"character {id} has no object on the stage (ids 1 to {StoryFormat.CharacterSlots} exist)");
         var entry = content.CastEntry(id);
         if (entry == null && content.Cast != null) add("charid", $"character {id} has no cast entry");
         if (line.position is < 0 or > 3) add("position", $"position {line.position} is outside 0 to 3");
@@ -156,5 +164,9 @@ public static class Linter
         yield return (line.choiceC, "choicec");
     }
 
-    private static Finding FromFault(string file, ContentFault f) => new(file, f.LineIndex, f.Key, f.Problem);
+    private static Finding FromFault(string file, ContentFault f) =>
+        new(file, f.LineIndex, f.Key, f.Problem)
+        {
+            Place = f.TextPosition is var (line, column) ? FormattableString.Invariant($"{file}:{line}:{column}") : null,
+        };
 }

@@ -4,6 +4,55 @@ namespace Talefold.Cli;
 
 public static class PlaytestCommand
 {
+    /// <summary>The script's commands, one a line, as `playtest --help` lists them.</summary>
+    public static IReadOnlyList<(string Usage, string What)> ScriptCommands { get; } =
+    [
+        ("tap", "tap the stage, as Space does (a window over the stage takes it, and nothing happens)"),
+        ("wait SECONDS", "let the game run (fractions allowed)"),
+        ("frames N", "run N frames"),
+        ("click NAME", "press the shown button whose caption or object name is NAME (letter case ignored)"),
+        ("answer N", "choose answer N (from 1) of the shown answers"),
+        ("name TEXT", "type TEXT into the name entry and confirm it (TEXT may be one JSON string, \"...\")"),
+        ("type FIELD TEXT", "type TEXT into the shown text field FIELD"),
+        ("key KEY", "press a key (Space, Enter, Escape, Tab, Left, Right, Up, Down, D1 to D9, A, F11, ...)"),
+        ("pause / resume", "the window loses and gets back the focus"),
+        ("quit / relaunch", "close the game and start it again on the same data folder"),
+        ("state", "print what is shown, doing nothing"),
+    ];
+
+    /// <summary>The fields of each printed record (one JSON object a line).</summary>
+    public static IReadOnlyList<(string Field, string What)> RecordFields { get; } =
+    [
+        ("cmd", "the command; \"start\" for the record before the first"),
+        ("t", "the game clock, in seconds"),
+        ("page, windows", "the page shown and the windows open over it"),
+        ("chapter, index, saved", "the chapter, the line index shown, the line the save holds"),
+        ("speaker, text, typing", "the name plate, the text typed so far, whether it is still typing"),
+        ("hearts, tickets, name", "the player's hearts, tickets and name"),
+        ("answers", "the shown answers: text and price"),
+        ("banner", "the notification banner's text"),
+        ("background, transition", "the picture shown and the phase of a change of picture"),
+        ("music, effect, sound", "the clip each player holds and plays; sound on or off"),
+        ("stage", "each character on stage: id, slot, position, scale, alpha, animations"),
+        ("shaking, auto", "the page shakes; auto-play on and waiting"),
+        ("userId, progress, maxChapter", "the account, the loading progress, the last chapter reached"),
+        ("buttons", "the buttons a click can press now"),
+        ("uploads, log", "progress records sent and log lines written since the last record"),
+        ("error, line", "instead of the rest: why the command on that script line failed (exit code 2)"),
+    ];
+
+    /// <summary>What `playtest --help` adds: the script's commands and the record's fields.</summary>
+    public static string Help()
+    {
+        var sb = new System.Text.StringBuilder();
+        sb.Append("Script commands (one a line; '#' starts a comment):");
+        foreach (var (usage, what) in ScriptCommands) sb.Append("\n  ").Append(usage.PadRight(17)).Append(what);
+        sb.Append("\n\nEach record (one JSON object a line) holds:");
+        foreach (var (field, what) in RecordFields) sb.Append("\n  ").Append(field.PadRight(29)).Append(what);
+        sb.Append("\n\nMore, with examples: docs/writing-stories.md.");
+        return sb.ToString();
+    }
+
     /// <summary>What a playtest run is given on its command line.</summary>
     public sealed record Options(string? Content, string? Data, string? Script, string? Cloud, string? Social, string? Fps,
         bool FromStart, string? Today, IReadOnlyList<string> Sets);
@@ -33,6 +82,7 @@ public static class PlaytestCommand
         var cloud = o.Cloud != null ? Address("--cloud", o.Cloud) : null;
         var social = o.Social != null ? Address("--social", o.Social) : null;
         var contentDir = ContentFolder.Resolve(content);
+        if (script != null && !File.Exists(script)) throw new UsageException($"playtest: no script file \"{script}\"");
         static string Address(string option, string url) =>
             Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp)
                 ? url

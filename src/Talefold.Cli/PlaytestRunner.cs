@@ -69,7 +69,7 @@ public sealed class PlaytestRunner : IDisposable
                 Game.Frames((int)Number(word, rest));
                 break;
             case "click":
-                Press(FindButton(rest) ?? throw new PlaytestError($"no shown, usable button \"{rest}\""));
+                Press(FindButton(rest) ?? throw new PlaytestError(SceneQuery.NoSuchButton(Game.App.World, rest)));
                 break;
             case "type":
                 {

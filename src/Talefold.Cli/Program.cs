@@ -27,12 +27,21 @@ public static class Program
         }
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            // The script's commands and the records' fields are part of what playtest takes and gives.
+            if (parsed.Action is System.CommandLine.Help.HelpAction && parsed.CommandResult.Command.Name == "playtest")
+                output.WriteLine(PlaytestCommand.Help());
+            return code;
         }
         catch (UsageException e)
         {
             error.WriteLine("talefold: " + e.Message);
             error.WriteLine("Try 'talefold --help'.");
+            return UsageFault;
+        }
+        catch (FileNotFoundException e)
+        {
+            error.WriteLine($"talefold: no file \"{e.FileName}\"");
             return UsageFault;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -47,6 +56,14 @@ public static class Program
         var root = new RootCommand("talefold: tools for Talefold's story authors (headless, on the real game).");
         // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
         root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
+
+        var build = new Command("build", "Compile chapter sources (chapter<N>.story) into the chapter scripts under the content folder.");
+        var buildContent = ContentOption();
+        var buildSources = new Argument<string[]>("SOURCES") { Description = "Source files or folders (default: tools/story beside the content folder).", Arity = ArgumentArity.ZeroOrMore };
+        build.Options.Add(buildContent);
+        build.Arguments.Add(buildSources);
+        build.SetAction(r => Build.BuildCommand.Run(r.GetValue(buildContent), r.GetValue(buildSources) ?? [], output, error));
+        root.Subcommands.Add(build);
 
         var lint = new Command("lint", "Report content faults, without playing.");
         var lintContent = ContentOption();

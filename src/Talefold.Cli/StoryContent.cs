@@ -1,6 +1,7 @@
 using Talefold.Platform.Skeletal;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Talefold.Authoring;
 using Talefold.Platform.Resources;
 using Talefold.Scene;
 using Talefold.Story;
@@ -37,13 +38,36 @@ public sealed class StoryContent
         var path = Path.Combine(Dir, ContentFolder.ChapterFile(n));
         try
         {
-            var text = File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+                throw new ContentFault(ContentFolder.ChapterFile(n), -1, "", $"there is no chapter {n} (no file {ContentFolder.ChapterFile(n)}; talefold build makes it from chapter{n}.story)");
+            var text = File.ReadAllText(path);
             var (_, lines) = StoryReader.ReadScript(text, ContentFolder.ChapterFile(n));
             c = (lines, null);
         }
         catch (ContentFault f) { c = (null, f); }
         _chapters[n] = c;
         return c;
+    }
+
+    private readonly Dictionary<int, SourceMap?> _maps = new();
+
+    /// <summary>Chapter <paramref name="n"/>'s source map, when it has one that fits its script.</summary>
+    public SourceMap? Map(int n)
+    {
+        if (_maps.TryGetValue(n, out var map)) return map;
+        var lines = Chapter(n).Lines;
+        map = lines == null ? null : SourceMap.Load(Resources, Path.GetFileNameWithoutExtension(ContentFolder.ChapterFile(n)), lines.Count);
+        _maps[n] = map;
+        return map;
+    }
+
+    /// <summary>The finding with its source place, when it is on a line of a chapter that has a source map.</summary>
+    public Finding Locate(Finding f)
+    {
+        ArgumentNullException.ThrowIfNull(f);
+        if (f.Place != null || f.Line < 0) return f;
+        var n = ContentFolder.ChapterOf(f.File);
+        return n != null && Map(n.Value)?.Place(f.Line, f.Key) is { } place ? f with { Place = place } : f;
     }
 
     public Character? CastEntry(int id)

@@ -76,8 +76,11 @@ public static class Program
             var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
                 Path.Combine(playerDir, InterfaceChoices.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
+            if (reloader != null) reloader.BuildSource = path => Talefold.Cli.Build.BuildCommand.BuildSource(path, contentDir);
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
-            using var watcher = reloader != null ? new ChapterWatcher(app.World, reloader, contentDir) : null;
+            using var watcher = reloader != null
+                ? new ChapterWatcher(app.World, reloader, contentDir, Talefold.Cli.Build.BuildCommand.SourceDirs(contentDir))
+                : null;
             var scriptErrors = 0;
             using (var game = new TalefoldGame(app.World, app.Resources, options, device,
                        options.Frames == 0 && options.Script == null ? Path.Combine(playerDir, Windowing.WindowState.FileName) : null))

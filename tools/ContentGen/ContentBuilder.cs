@@ -18,11 +18,29 @@ public static class ContentBuilder
         .Select(t => (IContentGenerator)Activator.CreateInstance(t)!)
         .ToList();
 
+    public const string ManifestFile = "Assets/manifest.json";
+
+    // Raise when the generated manifest's form changes.
+    private const int ManifestVersion = 1;
+
     public static string ExpectedStamp()
     {
         var sb = new StringBuilder();
         foreach (var g in Generators) sb.Append(g.Name).Append('=').Append(g.Version).Append('\n');
+        sb.Append("manifest=").Append(ManifestVersion).Append('\n');
         return sb.ToString();
+    }
+
+    /// <summary>The generators' part of the manifest, in generator order, so the file is the same on every run.</summary>
+    public static string Manifest()
+    {
+        var manifest = new System.Text.Json.Nodes.JsonObject();
+        foreach (var g in Generators.OfType<IManifestPart>()) g.AddTo(manifest);
+        return manifest.ToJsonString(new System.Text.Json.JsonSerializerOptions
+        {
+            WriteIndented = true,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        }) + "\n";
     }
 
     public static bool IsCurrent(string contentDir)
@@ -59,6 +77,9 @@ public static class ContentBuilder
             foreach (var f in failures) progress?.Invoke("  failed: " + f);
             return false;
         }
+        var manifest = Path.Combine(contentDir, ManifestFile);
+        File.WriteAllText(manifest + ".tmp", Manifest());
+        File.Move(manifest + ".tmp", manifest, overwrite: true);
         var stamp = Path.Combine(contentDir, StampFile);
         File.WriteAllText(stamp + ".tmp", ExpectedStamp());
         File.Move(stamp + ".tmp", stamp, overwrite: true);

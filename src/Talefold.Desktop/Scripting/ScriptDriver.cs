@@ -82,7 +82,7 @@ public sealed class ScriptDriver
             case ScriptVerb.Click:
                 {
                     var b = SceneQuery.FindButton(world, c.Text);
-                    if (b == null) return Fail(c, $"no shown, usable button \"{c.Text}\"");
+                    if (b == null) return Fail(c, SceneQuery.NoSuchButton(world, c.Text));
                     b.Press();
                     return true;
                 }

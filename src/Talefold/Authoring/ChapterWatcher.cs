@@ -4,8 +4,8 @@ using Talefold.Platform.Scene;
 namespace Talefold.Authoring;
 
 /// <summary>
-/// Watches the chapter scripts and the cast on disk and hands changes to a <see cref="ChapterReloader"/> on
-/// the frame loop. Editors save in bursts (truncate, write, rename, touch), so changes are gathered until the
+/// Watches the chapter scripts, the cast and the chapter sources (`*.story`) on disk and hands changes to a
+/// <see cref="ChapterReloader"/> on the frame loop. Editors save in bursts (truncate, write, rename, touch), so changes are gathered until the
 /// files have been quiet for <see cref="QuietMilliseconds"/>, then posted once.
 /// </summary>
 public sealed class ChapterWatcher : IDisposable
@@ -18,9 +18,11 @@ public sealed class ChapterWatcher : IDisposable
     private readonly Timer _quiet;
     private readonly object _lock = new();
     private readonly HashSet<string> _changed = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> _sources = new(StringComparer.Ordinal);
     private bool _disposed;
 
-    public ChapterWatcher(World world, ChapterReloader reloader, string contentDir)
+    /// <summary>Watches <paramref name="contentDir"/> and, for saved sources, each of <paramref name="sourceDirs"/> that exists.</summary>
+    public ChapterWatcher(World world, ChapterReloader reloader, string contentDir, IEnumerable<string>? sourceDirs = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(reloader);
@@ -45,6 +47,23 @@ public sealed class ChapterWatcher : IDisposable
             _watchers.Add(w);
         }
         if (_watchers.Count == 0) Log.Warning($"{contentDir} does not exist; no chapter is watched for changes.");
+        foreach (var dir in (sourceDirs ?? []).Distinct(StringComparer.Ordinal))
+        {
+            if (!Directory.Exists(dir)) continue;
+            var w = new FileSystemWatcher(dir, "*.story")
+            {
+                NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size | NotifyFilters.CreationTime,
+                IncludeSubdirectories = false,
+            };
+            // A deleted source builds nothing: the chapter it made stays as it was.
+            w.Changed += (_, e) => NoteSource(e.FullPath);
+            w.Created += (_, e) => NoteSource(e.FullPath);
+            w.Renamed += (_, e) => NoteSource(e.FullPath);
+            w.Error += (_, e) => Log.Warning($"Watching {dir} for changes failed: {e.GetException().Message}");
+            w.EnableRaisingEvents = true;
+            _watchers.Add(w);
+            Log.Info($"Watching the chapter sources in {dir}.");
+        }
     }
 
     private void Note(string? name)
@@ -58,16 +77,34 @@ public sealed class ChapterWatcher : IDisposable
         }
     }
 
-    private void Flush()
+    private void NoteSource(string path)
     {
-        string[] names;
+        if (!path.EndsWith(".story", StringComparison.OrdinalIgnoreCase)) return;
         lock (_lock)
         {
-            if (_disposed || _changed.Count == 0) return;
-            names = _changed.ToArray();
-            _changed.Clear();
+            if (_disposed) return;
+            _sources.Add(path);
+            _quiet.Change(QuietMilliseconds, Timeout.Infinite);
         }
-        _world.Post(() => _reloader.FilesChanged(names));
+    }
+
+    private void Flush()
+    {
+        string[] names, sources;
+        lock (_lock)
+        {
+            if (_disposed || (_changed.Count == 0 && _sources.Count == 0)) return;
+            names = _changed.ToArray();
+            sources = _sources.ToArray();
+            _changed.Clear();
+            _sources.Clear();
+        }
+        _world.Post(() =>
+        {
+            // Sources first: the scripts they write are then read once, by the build's own reload.
+            if (sources.Length > 0) _reloader.SourcesChanged(sources);
+            if (names.Length > 0) _reloader.FilesChanged(names);
+        });
     }
 
     public void Dispose()

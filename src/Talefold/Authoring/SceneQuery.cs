@@ -70,6 +70,20 @@ public static class SceneQuery
         return found;
     }
 
+    /// <summary>
+    /// Why a click on <paramref name="name"/> found nothing, naming the buttons a click could reach now (caption
+    /// and object name), so a script's author sees at once what to write instead.
+    /// </summary>
+    public static string NoSuchButton(World world, string name)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var shown = ShownButtons(world).Where(b => Reachable(world, b))
+            .Select(b => b.Caption is { Text.Length: > 0 } c ? $"\"{Label.Plain(c.Text)}\" ({b.Object.Name})" : b.Object.Name)
+            .Distinct(StringComparer.Ordinal)
+            .ToList();
+        return $"no shown, usable button \"{name}\"; " + (shown.Count == 0 ? "no button can be clicked now" : "shown: " + string.Join(", ", shown));
+    }
+
     /// <summary>The first shown text field whose object is named <paramref name="name"/>, letter case ignored.</summary>
     public static InputField? FindField(World world, string name)
     {

@@ -15,7 +15,7 @@ namespace Talefold.Scene;
 /// <summary>The stage's parts of the scene: background, character stage and sound players.</summary>
 public static class StageSceneBuilder
 {
-    public const int CharacterCount = 7;
+    public const int CharacterCount = Story.StoryFormat.CharacterSlots;
 
     /// <summary>Seconds of the background's fades; each ends within its 1.5 s phase of the transition.</summary>
     public const float BackgroundFadeSeconds = 1.4f;

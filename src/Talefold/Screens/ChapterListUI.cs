@@ -14,7 +14,7 @@ public sealed class ChapterListUI : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const int EntryCount = 20;
+    public const int EntryCount = StoryFormat.Chapters;
 
     public SceneObject objList = null!;
 

@@ -27,6 +27,9 @@ public sealed class ContentFault : Exception
     public string Key { get; }
     public string Problem { get; }
 
+    /// <summary>Where in the file's text a fault of its syntax lies: 1-based line and column, or null.</summary>
+    public (int Line, int Column)? TextPosition { get; init; }
+
     /// <summary>The same fault, placed in a resource and on a line (record constructors know neither).</summary>
     public ContentFault At(string resource, int lineIndex) =>
         new(resource, lineIndex, Key, Problem, InnerException);

@@ -13,7 +13,7 @@ namespace Talefold.Story;
 /// </summary>
 public sealed class GameState
 {
-    public const int LastChapter = 20;
+    public const int LastChapter = StoryFormat.Chapters;
     public const int FirstStartHearts = 37;
     public const int FirstStartTickets = 2;
 

@@ -106,11 +106,45 @@ public static class StoryReader
             CheckTexts(doc.RootElement);
             return doc;
         }
+        catch (JsonException e) when (e.LineNumber is { } line && e.BytePositionInLine is { } bytes)
+        {
+            doc?.Dispose();
+            // The parser counts from 0 and in bytes; an author's editor counts lines and characters from 1.
+            var column = ColumnOf(text, (int)line, (int)bytes);
+            var message = e.Message;
+            var cut = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+            if (cut > 0) message = message[..cut];
+            throw new ContentFault(resource, -1, "", $"not valid JSON at line {line + 1}, column {column}: {message}", e)
+            {
+                TextPosition = ((int)line + 1, column),
+            };
+        }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
         {
             doc?.Dispose();
             throw new ContentFault(resource, -1, "", "not valid JSON: " + e.Message, e);
         }
+    }
+
+    /// <summary>The 1-based column, in characters, of byte <paramref name="bytes"/> of 0-based line <paramref name="line"/>.</summary>
+    private static int ColumnOf(string text, int line, int bytes)
+    {
+        var start = 0;
+        for (var l = 0; l < line; l++)
+        {
+            var nl = text.IndexOf('\n', start);
+            if (nl < 0) return bytes + 1;
+            start = nl + 1;
+        }
+        var count = 0;
+        var i = start;
+        while (i < text.Length && text[i] != '\n' && count < bytes)
+        {
+            var width = char.IsSurrogatePair(text, i) ? 2 : 1;
+            count += Encoding.UTF8.GetByteCount(text.AsSpan(i, width));
+            i += width;
+        }
+        return i - start + 1;
     }
 
     // The text is valid UTF-8 once transcoded, so only an escape (a lone surrogate written as \uD800) can fail

@@ -18,14 +18,14 @@ public sealed class CheckTests
     [Fact]
     public void Figures_of_a_chapter_with_two_known_ways()
     {
-        // Answer 1 (3 hearts): lines 3 and 6. Answer 2: lines 4, 5 and 6.
+        // Answer 1 (5 hearts): lines 3 and 6. Answer 2: lines 4, 5 and 6.
         var report = Check(
             Camera(), Say("one two"),
-            Line(choiceA: "short", germA: 3, idA: 4, choiceB: "long", idB: 5),
+            Line(choiceA: "short", germA: 5, idA: 4, choiceB: "long", idB: 5),
             Say("abc", nextId: 7), Say("b1"), Say("b2"), Line(special: "complete"));
         Assert.Empty(report.Findings);
         var f = report.Figures!;
-        Assert.Equal((7, 1, 2, 2L, 3), (f.Lines, f.AnswerLines, f.Branches, f.Paths, f.MostHearts));
+        Assert.Equal((7, 1, 2, 2L, 5), (f.Lines, f.AnswerLines, f.Branches, f.Paths, f.MostHearts));
         Assert.Equal(f.ShortestLines + 1, f.LongestLines);
         // Typing time at the scene's speed: "one two" + "abc" against "one two" + "b1" + "b2".
         Assert.Equal(Math.Round(10 * 0.04, 1), f.ShortestSeconds);

@@ -69,4 +69,20 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("--content", output, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Playtest_help_lists_every_script_command_and_each_listed_word_is_one_the_runner_takes()
+    {
+        var (code, output, _) = Run("playtest", "--help");
+        Assert.Equal(0, code);
+        foreach (var (usage, _) in PlaytestCommand.ScriptCommands) Assert.Contains(usage, output, StringComparison.Ordinal);
+        foreach (var (field, _) in PlaytestCommand.RecordFields) Assert.Contains(field, output, StringComparison.Ordinal);
+
+        var words = PlaytestCommand.ScriptCommands.SelectMany(c => c.Usage.Split(" / ")).Select(u => u.Split(' ')[0]);
+        var script = Path.Combine(_good.Dir, "every.txt");
+        File.WriteAllLines(script, words);
+        var records = new StringWriter();
+        Program.Run(["playtest", "--content", _good.Dir, script], TextReader.Null, records, new StringWriter());
+        Assert.DoesNotContain("unknown command", records.ToString(), StringComparison.Ordinal);
+    }
 }

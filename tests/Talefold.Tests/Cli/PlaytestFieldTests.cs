@@ -67,6 +67,8 @@ public sealed class PlaytestFieldTests
         Assert.Equal(["OkButton"], Names(o[9]["buttons"]));
         // The notice covers the stage: a click on it is refused, as a player's tap could not reach it.
         Assert.Contains("no shown, usable button", (string?)o[10]["error"], StringComparison.Ordinal);
+        // ... and says what could be clicked instead.
+        Assert.Contains("(OkButton)", (string?)o[10]["error"], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -6,13 +6,25 @@ namespace Talefold.ContentGen.Characters;
 /// Paints the cast's layered parts onto one atlas per character (Assets/Characters/charac&lt;N&gt;.png) and
 /// writes the rigged skeleton beside it (charac&lt;N&gt;.json).
 /// </summary>
-public sealed class CharacterGenerator : IContentGenerator
+public sealed class CharacterGenerator : IContentGenerator, IManifestPart
 {
     private const int AtlasWidth = 1024;
     private const int Pad = 3; // transparent border so filtering never pulls in a neighbour's pixels
 
     public string Name => "characters";
     public int Version => 2;
+
+    public void AddTo(System.Text.Json.Nodes.JsonObject manifest)
+    {
+        var characters = new System.Text.Json.Nodes.JsonObject();
+        foreach (var look in CharacterLook.Cast)
+            characters[look.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new System.Text.Json.Nodes.JsonObject
+            {
+                ["speaker"] = new System.Text.Json.Nodes.JsonArray(look.Name),
+                ["expressions"] = new System.Text.Json.Nodes.JsonArray([.. CharacterRig.ExpressionNames.Select(e => (System.Text.Json.Nodes.JsonNode)e)]),
+            };
+        manifest["characters"] = characters;
+    }
 
     public void Generate(string contentDir)
     {

@@ -173,6 +173,9 @@ internal static class CharacterRig
         float Blush = 0, float NeckTilt = 0, float NeckDrop = 0, float ArmIn = 0, float Shoulders = 0,
         (float X, float Y) Gaze = default, float Hop = 0);
 
+    /// <summary>The expressions every skeleton carries, by name.</summary>
+    public static IEnumerable<string> ExpressionNames => Expressions.Select(e => e.Name);
+
     private static readonly Expr[] Expressions =
     [
         new("neutral", "neutral", "neutral"),

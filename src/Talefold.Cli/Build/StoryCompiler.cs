@@ -2,49 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Talefold.StoryBuild;
-
-public sealed class StoryAnswer
-{
-    public required string Text { get; init; }
-    public int Price { get; init; }
-    public required string Label { get; init; }
-    public int SourceLine { get; init; }
-    public int Target { get; set; }
-}
-
-/// <summary>One line of the chapter script, as the source wrote it.</summary>
-public sealed class StoryLine
-{
-    public int SourceLine { get; init; }
-    public string Background { get; set; } = "";
-    public string Sound { get; set; } = "";
-    public string Special { get; set; } = "";
-    public int CharId { get; set; }
-    public int Position { get; set; }
-    public int Distance { get; set; }
-    public string Expression { get; set; } = "";
-    public string Camera { get; set; } = "";
-    public string Speaker { get; set; } = "";
-    public string Text { get; set; } = "";
-    public List<StoryAnswer> Answers { get; } = [];
-    public string? NextLabel { get; set; }
-    public int Next { get; set; }
-    public bool IsChoice { get; set; }
-    /// <summary>The source form: "spoken", "?", or the @ word.</summary>
-    public string Form { get; set; } = "spoken";
-    public List<string> Labels { get; } = [];
-}
-
-public sealed class ChapterResult
-{
-    public List<string> Errors { get; } = [];
-    public List<StoryLine> Lines { get; } = [];
-    public int AnswerLines => Lines.Count(l => l.IsChoice);
-    public int PricedAnswers => Lines.Sum(l => l.Answers.Count(a => a.Price > 0));
-    /// <summary>Number of lines in the written script, the generated marker line included.</summary>
-    public int ScriptLength => Lines.Count + 1;
-}
+namespace Talefold.Cli.Build;
 
 /// <summary>
 /// Reads a chapter source and checks it against the way the story player plays lines:
@@ -53,8 +11,10 @@ public sealed class ChapterResult
 /// </summary>
 public static class StoryCompiler
 {
-    public static ChapterResult Compile(string fileName, IEnumerable<string> sourceLines)
+    public static ChapterResult Compile(string fileName, IEnumerable<string> sourceLines, StoryNames names)
     {
+        ArgumentNullException.ThrowIfNull(sourceLines);
+        ArgumentNullException.ThrowIfNull(names);
         var result = new ChapterResult();
         var labels = new Dictionary<string, int>(StringComparer.Ordinal); // label -> index into result.Lines
         var pendingLabels = new List<(string Name, int Source)>();
@@ -63,6 +23,7 @@ public static class StoryCompiler
 
         var found = new List<(int Line, string Message)>();
         void Error(int at, string message) => found.Add((at, $"{fileName}:{at}: {message}"));
+        void Warn(int at, string message) => result.Warnings.Add($"{fileName}:{at}: warning: {message}");
 
         foreach (var raw in sourceLines)
         {
@@ -78,7 +39,7 @@ public static class StoryCompiler
                     Error(lineNo, "an answer (+) must follow an answer line (?) or another answer");
                     continue;
                 }
-                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error);
+                ParseAnswer(line[1..].Trim(), lineNo, openChoice, Error, Warn);
                 continue;
             }
 
@@ -105,7 +66,7 @@ public static class StoryCompiler
             if (!ParseForm(body, sl, lineNo, Error))
                 continue;
             if (attrText is not null)
-                ApplyAttributes(attrText, sl, lineNo, Error);
+                ApplyAttributes(attrText, sl, lineNo, names, Error);
 
             foreach (var (name, _) in pendingLabels)
             {
@@ -146,7 +107,7 @@ public static class StoryCompiler
             }
         }
 
-        CheckChapter(result, Error);
+        CheckChapter(result, names, Error);
         result.Errors.AddRange(found.OrderBy(f => f.Line).Select(f => f.Message));
         return result;
     }
@@ -159,7 +120,7 @@ public static class StoryCompiler
             error(choice.SourceLine, "an answer line needs at least one free answer");
     }
 
-    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error)
+    private static void ParseAnswer(string text, int lineNo, StoryLine choice, Action<int, string> error, Action<int, string> warn)
     {
         var price = 0;
         if (text.StartsWith('['))
@@ -170,8 +131,11 @@ public static class StoryCompiler
                 error(lineNo, "bad price: write + [10] Answer -> label");
                 return;
             }
-            if (price < Manifest.MinPrice || price > Manifest.MaxPrice)
-                error(lineNo, $"price {price} outside {Manifest.MinPrice} to {Manifest.MaxPrice} hearts");
+            // Played, a negative price would count as free; written, it is a mistake. Other prices are the house's rule.
+            if (price < 0)
+                error(lineNo, $"price {price} is negative: answers only spend hearts");
+            else if (price < StoryNames.MinPrice || price > StoryNames.MaxPrice)
+                warn(lineNo, $"price {price} is outside the house rule of {StoryNames.MinPrice} to {StoryNames.MaxPrice} hearts");
             text = text[(close + 1)..].Trim();
         }
         var arrow = text.LastIndexOf("->", StringComparison.Ordinal);
@@ -274,8 +238,11 @@ public static class StoryCompiler
 
     private static void CheckText(string text, int lineNo, Action<int, string> error)
     {
-        if (text.Length > Manifest.MaxTextLength)
-            error(lineNo, $"text is {text.Length} characters, more than {Manifest.MaxTextLength}");
+        if (text.Length > StoryNames.MaxTextLength)
+            error(lineNo, $"text is {text.Length} characters, more than {StoryNames.MaxTextLength}");
+        // Options are read from one {...} at the end of the line: a brace in the text is an option gone astray.
+        if (text.Contains('{', StringComparison.Ordinal) || text.Contains('}', StringComparison.Ordinal))
+            error(lineNo, "a brace in the text: write the line's options in one {...} at its end");
         var opens = 0;
         var closes = 0;
         var inBold = false;
@@ -304,9 +271,66 @@ public static class StoryCompiler
         if (opens > 1 || closes > 1) error(lineNo, "more than one bold span on a line");
     }
 
-    private static void ApplyAttributes(string attrs, StoryLine sl, int lineNo, Action<int, string> error)
+    /// <summary>What an attribute sees while it applies itself to a line.</summary>
+    private sealed record OptionContext(StoryLine Line, string Value, StoryNames Names, Action<string> Error);
+
+    /// <summary>
+    /// The line options `{key=value}`, one entry per key: whether it takes a value, and how it applies.
+    /// A new option is one more row here (and, if it reaches the script, one more key in <see cref="LineObject"/>).
+    /// </summary>
+    private static readonly Dictionary<string, (bool TakesValue, Action<OptionContext> Apply)> LineOptions = new(StringComparer.Ordinal)
+    {
+        ["bg"] = (true, o =>
+        {
+            if (o.Names.ChecksMedia && !o.Names.Backgrounds.Contains(o.Value)) o.Error($"unknown background '{o.Value}'");
+            o.Line.Background = o.Value;
+        }),
+        ["music"] = (true, o =>
+        {
+            if (o.Names.ChecksMedia && !o.Names.Music.Contains(o.Value)) o.Error($"unknown music '{o.Value}'");
+            if (o.Line.Sound.Length > 0) o.Error("a line plays one sound: music= or sfx=, not both");
+            o.Line.Sound = o.Value;
+        }),
+        ["sfx"] = (true, o =>
+        {
+            if (o.Names.ChecksMedia && !o.Names.Effects.Contains(o.Value)) o.Error($"unknown effect '{o.Value}'");
+            if (o.Line.Sound.Length > 0) o.Error("a line plays one sound: music= or sfx=, not both");
+            SetSpecial(o.Line, "sfx", o.Error);
+            o.Line.Sound = o.Value;
+        }),
+        ["shake"] = (false, o => SetSpecial(o.Line, "shake", o.Error)),
+        ["char"] = (true, o =>
+        {
+            if (!int.TryParse(o.Value, out var id) || !o.Names.Cast.ContainsKey(id))
+                o.Error($"unknown character id '{o.Value}'");
+            else o.Line.CharId = id;
+        }),
+        ["pos"] = (true, o =>
+        {
+            if (!int.TryParse(o.Value, out var pos) || pos < 1 || pos > StoryNames.MaxPosition)
+                o.Error($"pos must be 1 (right), 2 (middle) or 3 (left), not '{o.Value}'");
+            else o.Line.Position = pos;
+        }),
+        ["dist"] = (true, o =>
+        {
+            if (!int.TryParse(o.Value, out var dist) || dist < 1 || dist > StoryNames.MaxDistance)
+                o.Error($"dist must be 1 to {StoryNames.MaxDistance}, not '{o.Value}'");
+            else o.Line.Distance = dist;
+        }),
+        // Checked against the character once the whole line is read: char= may come after expr=.
+        ["expr"] = (true, o =>
+        {
+            if (o.Line.Expression == "<") o.Error("@leave takes no expression");
+            else o.Line.Expression = o.Value;
+        }),
+        ["next"] = (true, o => o.Line.NextLabel = o.Value),
+        ["cam"] = (true, o => o.Line.Camera = o.Value),
+    };
+
+    private static void ApplyAttributes(string attrs, StoryLine sl, int lineNo, StoryNames names, Action<int, string> error)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Error(string message) => error(lineNo, message);
         foreach (var token in attrs.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var eq = token.IndexOf('=', StringComparison.Ordinal);
@@ -314,73 +338,43 @@ public static class StoryCompiler
             var value = eq < 0 ? "" : token[(eq + 1)..];
             if (!seen.Add(key))
             {
-                error(lineNo, $"attribute '{key}' given twice");
+                Error($"attribute '{key}' given twice");
                 continue;
             }
-            if (key != "shake" && value.Length == 0)
+            if (!LineOptions.TryGetValue(key, out var option))
             {
-                error(lineNo, $"attribute '{key}' needs a value");
+                Error($"unknown attribute '{key}'");
                 continue;
             }
-            switch (key)
+            if (option.TakesValue && value.Length == 0)
             {
-                case "bg":
-                    if (!Manifest.Backgrounds.Contains(value)) error(lineNo, $"unknown background '{value}'");
-                    sl.Background = value;
-                    break;
-                case "music":
-                    if (!Manifest.Music.Contains(value)) error(lineNo, $"unknown music '{value}'");
-                    if (sl.Sound.Length > 0) error(lineNo, "a line plays one sound: music= or sfx=, not both");
-                    sl.Sound = value;
-                    break;
-                case "sfx":
-                    if (!Manifest.Effects.Contains(value)) error(lineNo, $"unknown effect '{value}'");
-                    if (sl.Sound.Length > 0) error(lineNo, "a line plays one sound: music= or sfx=, not both");
-                    SetSpecial(sl, "sfx", lineNo, error);
-                    sl.Sound = value;
-                    break;
-                case "shake":
-                    if (value.Length > 0) error(lineNo, "shake takes no value");
-                    SetSpecial(sl, "shake", lineNo, error);
-                    break;
-                case "char":
-                    if (!int.TryParse(value, out var id) || !Manifest.Cast.ContainsKey(id))
-                        error(lineNo, $"unknown character id '{value}'");
-                    else sl.CharId = id;
-                    break;
-                case "pos":
-                    if (!int.TryParse(value, out var pos) || pos < 1 || pos > Manifest.MaxPosition)
-                        error(lineNo, $"pos must be 1 (right), 2 (middle) or 3 (left), not '{value}'");
-                    else sl.Position = pos;
-                    break;
-                case "dist":
-                    if (!int.TryParse(value, out var dist) || dist < 1 || dist > Manifest.MaxDistance)
-                        error(lineNo, $"dist must be 1 to {Manifest.MaxDistance}, not '{value}'");
-                    else sl.Distance = dist;
-                    break;
-                case "expr":
-                    if (!Manifest.Expressions.Contains(value)) error(lineNo, $"unknown expression '{value}'");
-                    else if (sl.Expression == "<") error(lineNo, "@leave takes no expression");
-                    else sl.Expression = value;
-                    break;
-                case "next":
-                    sl.NextLabel = value;
-                    break;
-                case "cam":
-                    sl.Camera = value;
-                    break;
-                default:
-                    error(lineNo, $"unknown attribute '{key}'");
-                    break;
+                Error($"attribute '{key}' needs a value");
+                continue;
+            }
+            if (!option.TakesValue && value.Length > 0)
+            {
+                Error($"{key} takes no value");
+                continue;
+            }
+            option.Apply(new OptionContext(sl, value, names, Error));
+        }
+        if (sl.Expression.Length > 0 && sl.Expression != "<")
+        {
+            var known = sl.CharId > 0 ? names.HasExpression(sl.CharId, sl.Expression)
+                : names.Expressions.Values.Any(e => e.Contains(sl.Expression));
+            if (!known)
+            {
+                Error(sl.CharId > 0 ? $"unknown expression '{sl.Expression}' for char={sl.CharId}" : $"unknown expression '{sl.Expression}'");
+                sl.Expression = "";
             }
         }
     }
 
-    private static void SetSpecial(StoryLine sl, string special, int lineNo, Action<int, string> error)
+    private static void SetSpecial(StoryLine sl, string special, Action<string> error)
     {
         if (sl.Special.Length > 0)
         {
-            error(lineNo, $"two special actions on one line ('{sl.Special}' and '{special}')");
+            error($"two special actions on one line ('{sl.Special}' and '{special}')");
             return;
         }
         sl.Special = special;
@@ -388,7 +382,7 @@ public static class StoryCompiler
 
     private static string Form(StoryLine sl) => sl.Form;
 
-    private static void CheckChapter(ChapterResult result, Action<int, string> error)
+    private static void CheckChapter(ChapterResult result, StoryNames names, Action<int, string> error)
     {
         var lines = result.Lines;
         var last = lines[^1];
@@ -424,7 +418,7 @@ public static class StoryCompiler
             if (sl.IsChoice && sl.NextLabel is not null)
                 error(sl.SourceLine, "an answer line goes on by its answers: next= has no effect");
 
-            var speakerCast = Manifest.CastIdOfSpeaker(sl.Speaker);
+            var speakerCast = names.CastIdOfSpeaker(sl.Speaker);
             if (speakerCast > 0 && sl.CharId > 0 && speakerCast != sl.CharId)
                 error(sl.SourceLine, $"{sl.Speaker} speaks but char={sl.CharId} is shown");
 
@@ -647,6 +641,26 @@ public static class StoryCompiler
             sb.Append(i + 1 < all.Count ? ",\n" : "\n");
         }
         sb.Append("]\n");
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// The source map: for each script line (marker first, which has none) the source line it came from,
+    /// and for answer lines the source line of each answer, so tools can name `chapter1.story:18`.
+    /// </summary>
+    public static string ToSourceMap(ChapterResult result, string source)
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        var sb = new StringBuilder();
+        sb.Append("{\"source\":").Append(JsonSerializer.Serialize(source)).Append(",\"lines\":[\n{}");
+        foreach (var sl in result.Lines)
+        {
+            sb.Append(",\n{\"line\":").Append(sl.SourceLine.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (sl.Answers.Count > 0)
+                sb.Append(",\"answers\":[").Append(string.Join(",", sl.Answers.Select(a => a.SourceLine.ToString(System.Globalization.CultureInfo.InvariantCulture)))).Append(']');
+            sb.Append('}');
+        }
+        sb.Append("\n]}\n");
         return sb.ToString();
     }
 
