@@ -46,7 +46,7 @@ public static class GraphCommand
         }
         // The chapter's title from the manifest heads the picture; lint reports a manifest that cannot be read.
         string? title = null;
-        try { title = Build.StoryNames.FromContent(story.Dir).ChapterTitles.GetValueOrDefault(ch); }
+        try { title = Talefold.Authoring.Build.StoryNames.FromContent(story.Dir).ChapterTitles.GetValueOrDefault(ch); }
         catch (Story.ContentFault) { }
         var dot = graph.ToDot($"chapter{ch}", nodes, links, title != null ? $"Chapter {ch}: {title}" : null);
         if (outFile == null)

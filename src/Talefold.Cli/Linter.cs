@@ -15,7 +15,7 @@ public static class Linter
     public const int MaxPrice = 999;
 
     /// <summary>The story's house rule for a priced answer: a warning outside it, as the build gives.</summary>
-    public const int HouseMinPrice = Build.StoryNames.MinPrice, HouseMaxPrice = Build.StoryNames.MaxPrice;
+    public const int HouseMinPrice = Talefold.Authoring.Build.StoryNames.MinPrice, HouseMaxPrice = Talefold.Authoring.Build.StoryNames.MaxPrice;
 
     /// <summary>Every fault of the cast, the skeletons, every chapter and the string tables, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
@@ -25,8 +25,8 @@ public static class Linter
         if (content.Cast is { } cast) LintCast(cast, all);
         if (content.HasAssets) LintSkeletons(content, all);
         // The manifest is what the build names from: a faulty one stops every build.
-        try { _ = Build.StoryNames.FromContent(content.Dir); }
-        catch (ContentFault f) { all.Add(new Finding(Build.StoryNames.ManifestFile, -1, "", f.Message)); }
+        try { _ = Talefold.Authoring.Build.StoryNames.FromContent(content.Dir); }
+        catch (ContentFault f) { all.Add(new Finding(Talefold.Authoring.Build.StoryNames.ManifestFile, -1, "", f.Message)); }
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
         StringLint.Lint(content.Dir, all);
         return all;

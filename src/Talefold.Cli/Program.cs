@@ -62,7 +62,7 @@ public static class Program
         var buildSources = new Argument<string[]>("SOURCES") { Description = "Source files or folders (default: tools/story beside the content folder).", Arity = ArgumentArity.ZeroOrMore };
         build.Options.Add(buildContent);
         build.Arguments.Add(buildSources);
-        build.SetAction(r => Build.BuildCommand.Run(r.GetValue(buildContent), r.GetValue(buildSources) ?? [], output, error));
+        build.SetAction(r => BuildCommand.Run(r.GetValue(buildContent), r.GetValue(buildSources) ?? [], output, error));
         root.Subcommands.Add(build);
 
         var lint = new Command("lint", "Report content faults, without playing.");

@@ -76,10 +76,10 @@ public static class Program
             var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
                 Path.Combine(playerDir, InterfaceChoices.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
-            if (reloader != null) reloader.BuildSource = path => Talefold.Cli.Build.BuildCommand.BuildSource(path, contentDir);
+            if (reloader != null) reloader.BuildSource = path => Talefold.Authoring.Build.StoryBuilder.BuildSource(path, contentDir);
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
             using var watcher = reloader != null
-                ? new ChapterWatcher(app.World, reloader, contentDir, Talefold.Cli.Build.BuildCommand.SourceDirs(contentDir))
+                ? new ChapterWatcher(app.World, reloader, contentDir, Talefold.Authoring.Build.StoryBuilder.SourceDirs(contentDir))
                 : null;
             var scriptErrors = 0;
             using (var game = new TalefoldGame(app.World, app.Resources, options, device,

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Talefold.Authoring;
-using Talefold.Cli.Build;
+using Talefold.Authoring.Build;
 using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Authoring;
@@ -26,7 +26,7 @@ public sealed class StorySourceReloadTests : IDisposable
 
     private string ScriptPath => Path.Combine(_content.Dir, "chapters", "chapter1_new.json");
 
-    private SourceBuild Build() => BuildCommand.BuildSource(_source, _content.Dir);
+    private SourceBuild Build() => StoryBuilder.BuildSource(_source, _content.Dir);
 
     private static string Said(TestGame game) =>
         game.App.Scene.Speaker.Object.ActiveInHierarchy ? game.App.Scene.Speaker.speakDesc.Text : "";
@@ -49,7 +49,7 @@ public sealed class StorySourceReloadTests : IDisposable
         Assert.True(Build().Written);
         using var game = new TestGame(_content);
         var reloader = ChapterReloader.Attach(game.App);
-        reloader.BuildSource = p => BuildCommand.BuildSource(p, _content.Dir);
+        reloader.BuildSource = p => StoryBuilder.BuildSource(p, _content.Dir);
         using var watcher = new ChapterWatcher(game.App.World, reloader, _content.Dir, [_sources]);
         game.Advance();
         game.Advance();

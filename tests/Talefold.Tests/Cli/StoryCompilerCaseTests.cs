@@ -1,4 +1,4 @@
-using Talefold.Cli.Build;
+using Talefold.Authoring.Build;
 using Talefold.Tests.TestSupport;
 
 namespace Talefold.Tests.Cli;

@@ -4,7 +4,7 @@ using Talefold.Platform.Resources;
 using Talefold.Platform.Skeletal;
 using Talefold.Story;
 
-namespace Talefold.Cli.Build;
+namespace Talefold.Authoring.Build;
 
 /// <summary>
 /// The names a chapter source may use, read from the content folder: pictures and sounds present (hand-made

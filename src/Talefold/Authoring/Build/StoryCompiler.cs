@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Talefold.Cli.Build;
+namespace Talefold.Authoring.Build;
 
 /// <summary>
 /// Reads a chapter source and checks it against the way the story player plays lines:

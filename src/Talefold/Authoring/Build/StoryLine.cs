@@ -1,4 +1,4 @@
-namespace Talefold.Cli.Build;
+namespace Talefold.Authoring.Build;
 
 /// <summary>One line of the chapter script, as the source wrote it.</summary>
 public sealed class StoryLine

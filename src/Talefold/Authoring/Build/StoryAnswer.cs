@@ -1,4 +1,4 @@
-namespace Talefold.Cli.Build;
+namespace Talefold.Authoring.Build;
 
 /// <summary>One answer of an answer line, as the source wrote it.</summary>
 public sealed class StoryAnswer

@@ -1,4 +1,4 @@
-namespace Talefold.Cli.Build;
+namespace Talefold.Authoring.Build;
 
 /// <summary>A compiled chapter: its lines, or the faults that keep it from being written.</summary>
 public sealed class ChapterResult
