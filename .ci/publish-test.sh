@@ -30,7 +30,7 @@ trap cleanup EXIT
 tar -C "$inst" -xzf "$archive"
 app="$inst/talefold-$version-linux-x64"
 [[ -x "$app/Talefold.Desktop" ]] || fail "no Talefold.Desktop in the archive"
-for f in talefold.desktop talefold.png LICENSE.txt CONTENT-LICENSE.md README.txt content/fonts/LICENSE content/Assets/.stamp; do
+for f in talefold.desktop talefold.png LICENSE.txt CONTENT-LICENSE.md README.txt content/fonts/LICENSE content/fonts/LICENSE-DroidSansFallback content/fonts/LICENSE-Symbola content/strings/en.json content/Assets/.stamp; do
     [[ -e "$app/$f" ]] || fail "the archive has no $f"
 done
 if find "$app" \( -iname '*skia*' -o -iname '*OggVorbisEncoder*' -o -iname '*ContentGen*' \) | grep -q .; then

@@ -19,21 +19,15 @@ public sealed class Checker
     private const string SampleName = "Alexandria";
 
     private readonly StoryContent _content;
-    private readonly FontMetrics? _regular;
-    private readonly FontMetrics? _bold;
+    private readonly FontChain? _regular;
+    private readonly FontChain? _bold;
 
     public Checker(StoryContent content)
     {
         _content = content;
         var fonts = Path.Combine(content.Dir, "fonts");
-        _regular = TryFont(Path.Combine(fonts, "DejaVuSans.ttf"));
-        _bold = TryFont(Path.Combine(fonts, "DejaVuSans-Bold.ttf")) ?? _regular;
-    }
-
-    private static FontMetrics? TryFont(string path)
-    {
-        try { return File.Exists(path) ? FontMetrics.Load(path) : null; }
-        catch (Exception e) when (e is InvalidDataException or IOException or ArgumentOutOfRangeException) { return null; }
+        _regular = FontChain.Load(fonts, "DejaVuSans.ttf");
+        _bold = FontChain.Load(fonts, "DejaVuSans-Bold.ttf") ?? _regular;
     }
 
     public sealed record Edge(int From, int To, int Lines, double Seconds, int Hearts, int Answer);

@@ -17,7 +17,7 @@ public static class Linter
     /// <summary>The story's house rule for a priced answer: a warning outside it, as the build gives.</summary>
     public const int HouseMinPrice = Talefold.Authoring.Build.StoryNames.MinPrice, HouseMaxPrice = Talefold.Authoring.Build.StoryNames.MaxPrice;
 
-    /// <summary>Every fault of the cast, the skeletons and every chapter, in file order.</summary>
+    /// <summary>Every fault of the cast, the skeletons, every chapter and the string tables, in file order.</summary>
     public static List<Finding> LintAll(StoryContent content)
     {
         var all = new List<Finding>();
@@ -28,6 +28,7 @@ public static class Linter
         try { _ = Talefold.Authoring.Build.StoryNames.FromContent(content.Dir); }
         catch (ContentFault f) { all.Add(new Finding(Talefold.Authoring.Build.StoryNames.ManifestFile, -1, "", f.Message)); }
         foreach (var n in ContentFolder.Chapters(content.Dir)) all.AddRange(LintChapter(content, n));
+        StringLint.Lint(content.Dir, all);
         return all;
     }
 

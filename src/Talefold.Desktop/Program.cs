@@ -72,7 +72,9 @@ public static class Program
             SeedPreferences(dataDir, options);
             var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
-            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName));
+            using var speech = GameEntry.Speech(settings);
+            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
+                Path.Combine(playerDir, InterfaceChoices.FileName));
             var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
             if (reloader != null) reloader.BuildSource = path => Talefold.Authoring.Build.StoryBuilder.BuildSource(path, contentDir);
             if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);

@@ -127,7 +127,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         _textures = new TextureCache(GraphicsDevice, _resources);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
-        var text = new TextRenderer(regular, bold);
+        var text = new TextRenderer(regular, bold, ReadFallbackFonts());
         // The reading font is optional content: without its files the sans is drawn in its place.
         if (_resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && _resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
         {
@@ -144,6 +144,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
             _probeVoice.Play(AudioPlayer.LoadClip(_resources, _options.PlaySound), loop: true);
         }
     }
+
+    /// <summary>The faces tried after DejaVu, in order; one that is missing is logged and left out, so the game still starts.</summary>
+    private byte[][] ReadFallbackFonts()
+    {
+        var faces = new List<byte[]>();
+        foreach (var name in FallbackFonts)
+        {
+            try { faces.Add(ReadFont(name)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"A fallback font is left out: {e.Message}"); }
+        }
+        return faces.ToArray();
+    }
+
+    private static readonly string[] FallbackFonts = ["fonts/DroidSansFallback.ttf", "fonts/Symbola.ttf"];
 
     private byte[] ReadFont(string name)
     {

@@ -5,11 +5,13 @@ using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Speech;
 using Talefold.Player;
 using Talefold.Scene;
 using Talefold.Screens;
 using Talefold.Settings;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold;
 
@@ -52,6 +54,10 @@ public sealed class GameApp
         var state = new GameState(prefs, device);
         world.Register(state);
         world.Register(resources);
+        var choices = InterfaceChoices.Load(options.ChoicesFile);
+        world.Register(choices);
+        world.Register(StringTable.Load(resources, choices.Language ?? settings.Language));
+        if (options.Speech != null) world.Register(options.Speech);
         world.Register(prefs);
         world.Register(device);
         world.Register(settings);
@@ -73,6 +79,7 @@ public sealed class GameApp
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;
         world.Start();
+        if (world.Get<ReadingSettings>().ReadAloud) scene.Voice.SetEnabled(true);
         var app = new GameApp(world, scene, resources, prefs, device, settings);
         if (options.EnterGame) app.EnterGamePage();
         return app;

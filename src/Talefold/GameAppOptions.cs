@@ -5,6 +5,7 @@ using Talefold.Platform.Net;
 using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
+using Talefold.Platform.Speech;
 using Talefold.Player;
 using Talefold.Scene;
 using Talefold.Screens;
@@ -37,6 +38,12 @@ public sealed class GameAppOptions
 
     /// <summary>Network transports, timers and the background scheduler; null: the machine's own.</summary>
     public GameServices? Services { get; init; }
+
+    /// <summary>The speech that reads aloud; null: none (turning reading aloud on then says there is none).</summary>
+    public ISpeech? Speech { get; init; }
+
+    /// <summary>Where the menu's interface choices (language, reading aloud) are kept; null: in memory.</summary>
+    public string? ChoicesFile { get; init; }
 
     /// <summary>Enter the game page at once, as the end of loading does: for tools, and until the screens exist.</summary>
     public bool EnterGame { get; init; }

@@ -10,7 +10,9 @@ namespace Talefold.Desktop.Drawing;
 
 /// <summary>
 /// Draws labels with a regular and a bold face. Layouts are kept per label and made again only when the
-/// text, size or width changes, so a still page lays out nothing. Glyphs the font lacks draw as a box.
+/// text, size or width changes, so a still page lays out nothing. Each face is followed by the fallbacks (a CJK
+/// face, then a symbol and emoji face), so whatever script a player types shows; only a character that no shipped
+/// face has draws as a box.
 /// </summary>
 public sealed class TextRenderer
 {
@@ -39,24 +41,27 @@ public sealed class TextRenderer
     private readonly FontSystem _bold;
     private readonly Dictionary<string, (FontSystem Regular, FontSystem Bold)> _faces = new(StringComparer.Ordinal);
     private readonly ConditionalWeakTable<Label, CachedLayout> _layouts = new();
+    private readonly byte[][] _fallbacks;
     private bool _failureLogged;
 
-    public TextRenderer(byte[] regularFont, byte[] boldFont)
+    public TextRenderer(byte[] regularFont, byte[] boldFont, params byte[][] fallbacks)
     {
-        _regular = MakeSystem(regularFont);
-        _bold = MakeSystem(boldFont);
+        _fallbacks = fallbacks;
+        _regular = MakeSystem(regularFont, fallbacks);
+        _bold = MakeSystem(boldFont, fallbacks);
     }
 
-    private static FontSystem MakeSystem(byte[] font)
+    private static FontSystem MakeSystem(byte[] font, byte[][] fallbacks)
     {
         var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0 });
         system.AddFont(font);
+        foreach (var fallback in fallbacks) system.AddFont(fallback);
         system.DefaultCharacter = '\u25A1'; // white square: an unknown glyph shows as a box, not as nothing
         return system;
     }
 
     /// <summary>Adds a typeface that labels name by <paramref name="name"/>; a label naming no known face uses the sans.</summary>
-    public void AddFace(string name, byte[] regularFont, byte[] boldFont) => _faces[name] = (MakeSystem(regularFont), MakeSystem(boldFont));
+    public void AddFace(string name, byte[] regularFont, byte[] boldFont) => _faces[name] = (MakeSystem(regularFont, _fallbacks), MakeSystem(boldFont, _fallbacks));
 
     private (FontSystem Regular, FontSystem Bold) Face(string name) =>
         name.Length > 0 && _faces.TryGetValue(name, out var face) ? face : (_regular, _bold);

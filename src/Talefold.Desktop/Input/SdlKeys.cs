@@ -16,6 +16,7 @@ public static class SdlKeys
         27 => (Key.Escape, false),
         '\t' => (Key.Tab, false),
         'a' => (Key.A, false),
+        'v' => (Key.V, false),
         8 => (Key.Backspace, true),
         127 => (Key.Delete, true),
         Scancoded | 0x50 => (Key.Left, true),

@@ -30,4 +30,6 @@ public enum Key
     D7,
     D8,
     D9,
+    /// <summary>The letter V: reading aloud on or off.</summary>
+    V,
 }

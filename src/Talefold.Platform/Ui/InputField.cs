@@ -65,13 +65,19 @@ public sealed class InputField : Component, ITextEntry, IPointerTarget
         // Line breaks end a one-line entry; the rest (controls included) is kept as typed.
         var clean = typed.Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
         if (clean.Length == 0) return;
-        var candidate = _text[.._caret] + clean + _text[_caret..];
-        var limited = Limit(candidate);
-        var added = limited.Length - _text.Length;
-        if (added <= 0) return;
-        _text = limited;
-        _caret = Math.Min(_caret + added, _text.Length);
-        _caret = SnapToBoundary(_caret);
+        var (before, after) = (_text[.._caret], _text[_caret..]);
+        // Only whole text elements of what was typed go in, as many as the limit allows; what was there already
+        // stays, even when the caret is in the middle.
+        var typedElements = StringInfo.ParseCombiningCharacters(clean);
+        var take = clean.Length;
+        for (var k = typedElements.Length; ; k--)
+        {
+            take = k == typedElements.Length ? clean.Length : typedElements[k];
+            if (k == 0 || Fits(before + clean[..take] + after)) break;
+        }
+        if (take == 0) return;
+        _text = before + clean[..take] + after;
+        _caret = SnapToBoundary(Math.Min(before.Length + take, _text.Length));
         OnChanged?.Invoke(_text);
     }
 
@@ -103,12 +109,14 @@ public sealed class InputField : Component, ITextEntry, IPointerTarget
             case Key.Home: _caret = 0; return true;
             case Key.End: _caret = _text.Length; return true;
             case Key.Enter: OnSubmit?.Invoke(_text); return true;
-            case Key.Space or Key.A or (>= Key.D1 and <= Key.D9): return true; // what types arrives as text input too
+            case Key.Space or Key.A or Key.V or (>= Key.D1 and <= Key.D9): return true; // what types arrives as text input too
             default: return false;
         }
     }
 
     public void PlaceCaretAt(Vector2 canvasPoint) => _caret = _text.Length;
+
+    private bool Fits(string s) => MaxLength <= 0 || new StringInfo(s).LengthInTextElements <= MaxLength;
 
     private string Limit(string s)
     {

@@ -4,6 +4,7 @@ using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Screens;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Account;
 
@@ -19,8 +20,8 @@ public sealed class LoginController : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const string WrongSignInMessage = "Wrong user ID or password.";
-    public const string TakenUserIdMessage = "This user ID is already taken on this device.";
+    public static string WrongSignInMessage => StringTable.Text(UiKeys.LoginWrongSignIn);
+    public static string TakenUserIdMessage => StringTable.Text(UiKeys.LoginTakenUserId);
     public const string UserIdKey = "UserID";
     public const string PasswordKey = "PWD";
 
@@ -221,7 +222,7 @@ public sealed class LoginController : Component
         {
             // The exception says nothing of the password, but the password is not logged in any case.
             Log.Error($"The account could not be stored: {pending.Work.Exception?.GetBaseException().GetType().Name}");
-            ShowAlert("Something went wrong. Please try again.");
+            ShowAlert(StringTable.Text(UiKeys.LoginFailed));
             return;
         }
         pending.Persist();

@@ -7,6 +7,7 @@ using Talefold.Platform.Ui;
 using Talefold.Scene;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
 
 namespace Talefold.Authoring;
 
@@ -25,8 +26,8 @@ public sealed class ChapterReloader : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const string FaultTitle = "This chapter has a fault";
-    public const string FaultHint = "Mend it and save the file: the chapter reloads by itself.";
+    public static string FaultTitle => StringTable.Text(UiKeys.AuthoringFaultTitle);
+    public static string FaultHint => StringTable.Text(UiKeys.AuthoringFaultHint);
 
     public GameScene scene = null!;
     public SceneObject faultPanel = null!;

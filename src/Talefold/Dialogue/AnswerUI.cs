@@ -16,6 +16,9 @@ public sealed class AnswerUI : Component
     /// <summary>Its first three children are answer buttons, in order.</summary>
     public SceneObject threeAnswer = null!;
 
+    /// <summary>The answers were shown, in the order of their places, each with its price in hearts (0 for a free one).</summary>
+    public event Action<IReadOnlyList<(string Text, int Hearts)>>? AnswersShown;
+
     /// <summary>How far both layouts stand below their place: under a kept question they sit below the faces.</summary>
     public float Drop
     {
@@ -69,6 +72,7 @@ public sealed class AnswerUI : Component
             button.SetActive(true);
             Fill(layout, place, all[shown[place] - 1].Text, all[shown[place] - 1].Price);
         }
+        AnswersShown?.Invoke([.. shown.Select(slot => all[slot - 1])]);
     }
 
     private static void Fill(SceneObject layout, int child, string answer, int price) =>

@@ -24,9 +24,13 @@ public sealed class NotificationViewController : Component
     /// <summary>The banner entered (true) or left (false) its first second, in which it holds the story's own step.</summary>
     public event Action<bool>? HoldingChanged;
 
+    /// <summary>A banner was shown with this text.</summary>
+    public event Action<string>? Shown;
+
     public void ShowNotification(Novel novel)
     {
         notifiText.Text = novel.speakText;
+        Shown?.Invoke(novel.speakText);
         isStart = true;
         // A new show starts clean: a fade mark left from the last banner would hide this one early.
         isHiding = false;

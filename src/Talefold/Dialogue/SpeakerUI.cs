@@ -30,6 +30,9 @@ public sealed class SpeakerUI : Component
     /// <summary>The text started typing (true) or shows whole (false).</summary>
     public event Action<bool>? TypingChanged;
 
+    /// <summary>A line was shown: the name on the plate (empty for the narrator) and the text as a reader sees it.</summary>
+    public event Action<string, string>? LineShown;
+
     public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
 
     public void ShowSpeakerUI(Novel novel)
@@ -54,6 +57,7 @@ public sealed class SpeakerUI : Component
         ShowTextWithAnimation(novel.speakText);
         // Instant text is a typing completed at once: the line settles now and the first tap moves on.
         if (World.TryGet<ReadingSettings>()?.Speed == TextSpeed.Instant) ShowAllTextLines();
+        LineShown?.Invoke(nameObj.ActiveSelf ? speakerName.Text : "", targetString);
     }
 
     public void ShowTextWithAnimation(string info)

@@ -9,6 +9,7 @@ using Talefold.Platform.Ui;
 using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Player;
 
@@ -35,7 +36,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
     internal GameState StoryState => State;
 
     public const float AutoPlayDelay = 1.2f;
-    public const string FaultMessageFormat = "Chapter {0} could not be loaded.";
+    public static string FaultMessageFormat => StringTable.Text(UiKeys.GameChapterFault);
 
     /// <summary>The GameUIManager of the app being run, once it is created.</summary>
     public static GameUIManager? share => World.Current?.TryGet<GameUIManager>();

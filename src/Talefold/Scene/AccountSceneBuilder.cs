@@ -6,6 +6,7 @@ using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Settings;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
 
 namespace Talefold.Scene;
 
@@ -26,11 +27,11 @@ public static class AccountSceneBuilder
         Panel(Placed(window, "panel", middle, middle, new Vector2(620, 600)), UiArt.Window, UiArt.WindowBorder, raycast: true);
         // Everything below is placed from the middle of the page, on the panel.
         var title = Text(Placed(window, "title", middle, middle, new Vector2(520, 60), new Vector2(0, -218)),
-            "Sign in with Facebook", 34, TextAlign.Center, bold: true);
+            StringTable.Text(UiKeys.SocialTitle), 34, TextAlign.Center, bold: true);
         title.Color = UiArt.Rose;
         title.VerticalAlign = VerticalAlign.Middle;
         Text(Placed(window, "visitHint", middle, middle, new Vector2(520, 40), new Vector2(0, -146)),
-            "On your phone or computer, visit", 25, TextAlign.Center).Color = UiArt.Ink.WithAlpha(0.75f);
+            StringTable.Text(UiKeys.SocialVisit), 25, TextAlign.Center).Color = UiArt.Ink.WithAlpha(0.75f);
         fb.codeAddress = Text(Placed(window, "codeAddress", middle, middle, new Vector2(520, 44), new Vector2(0, -100)),
             "", 27, TextAlign.Center, bold: true);
         fb.codeAddress.Color = UiArt.Ink;
@@ -47,7 +48,7 @@ public static class AccountSceneBuilder
         fb.codeText.Wrap = false;
         var cancel = Placed(window, "CancelClicked", middle, middle, new Vector2(280, 96), new Vector2(0, 186));
         cancel.AddComponent(new Image { Picture = UiArt.ButtonSecondary, NineSlice = UiArt.ButtonBorder, BorderScale = 96f / 110f });
-        var caption = Text(Stretched(cancel, "caption"), "Cancel", 30, TextAlign.Center, bold: true);
+        var caption = Text(Stretched(cancel, "caption"), StringTable.Text(UiKeys.CommonCancel), 30, TextAlign.Center, bold: true);
         caption.Color = UiArt.Teal;
         caption.VerticalAlign = VerticalAlign.Middle;
         var cancelButton = cancel.AddComponent(new Button(fb.CancelClicked) { Caption = caption });

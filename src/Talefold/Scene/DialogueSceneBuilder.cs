@@ -7,6 +7,7 @@ using Talefold.Platform.Ui;
 using Talefold.Player;
 using Talefold.Settings;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
 
 namespace Talefold.Scene;
 
@@ -65,15 +66,15 @@ public static class DialogueSceneBuilder
         window.AddComponent(new Image { Color = new Color(0.08f, 0.05f, 0.12f, 0.45f), RaycastTarget = true });
         var panelObj = Placed(window, "panel", new Vector2(0.5f, 0.42f), new Vector2(0.5f, 0.5f), new Vector2(640, 420));
         Panel(panelObj, UiArt.Window, UiArt.WindowBorder, raycast: true);
-        var title = Text(Placed(panelObj, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 60), new Vector2(0, 56)), "What's your name?", 36, TextAlign.Center, bold: true);
+        var title = Text(Placed(panelObj, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 60), new Vector2(0, 56)), StringTable.Text(UiKeys.NameTitle), 36, TextAlign.Center, bold: true);
         title.Color = UiArt.Ink;
-        var hint = Text(Placed(panelObj, "hint", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 40), new Vector2(0, 118)), "This is how everyone in Marlow Bay will call you.", 22, TextAlign.Center);
+        var hint = Text(Placed(panelObj, "hint", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 40), new Vector2(0, 118)), StringTable.Text(UiKeys.NameHint), 22, TextAlign.Center);
         hint.Color = UiArt.Ink.WithAlpha(0.7f);
-        var field = Field(panelObj, "nameInput", new Vector2(0.5f, 0.55f), new Vector2(500, 88), "Your name", masked: false, NameMaxLength);
+        var field = Field(panelObj, "nameInput", new Vector2(0.5f, 0.55f), new Vector2(500, 88), StringTable.Text(UiKeys.NamePlaceholder), masked: false, NameMaxLength);
         window.AddComponent(new KeyScope { PressesFocus = false, DefaultFocus = field.Object });
         var ui = window.AddComponent(new NameInputUI { gUIManager = gm, nameInput = field });
         field.OnSubmit = _ => ui.OkClicked();
-        Button(panelObj, "OkClicked", "OK", new Vector2(0.5f, 1), new Vector2(240, 96), new Vector2(0, -78), ui.OkClicked);
+        Button(panelObj, "OkClicked", StringTable.Text(UiKeys.CommonOk), new Vector2(0.5f, 1), new Vector2(240, 96), new Vector2(0, -78), ui.OkClicked);
         return ui;
     }
 
@@ -84,7 +85,7 @@ public static class DialogueSceneBuilder
         Panel(banner, UiArt.Banner, UiArt.BannerBorder, raycast: true);
         var icon = Placed(banner, "icon", new Vector2(0, 0), new Vector2(0, 0), new Vector2(68, 68), new Vector2(38, 30));
         icon.AddComponent(new Image { Picture = UiArt.BannerIcon, PreserveAspect = true });
-        var from = Text(Placed(banner, "title", new Vector2(0, 0), new Vector2(0, 0), new Vector2(500, 30), new Vector2(124, 28)), "Messages \u00b7 now", 19, TextAlign.Left, bold: true);
+        var from = Text(Placed(banner, "title", new Vector2(0, 0), new Vector2(0, 0), new Vector2(500, 30), new Vector2(124, 28)), StringTable.Text(UiKeys.BannerFrom), 19, TextAlign.Left, bold: true);
         from.Color = UiArt.Ink.WithAlpha(0.55f);
         from.VerticalAlign = VerticalAlign.Middle;
         var textObj = Placed(banner, "notifiText", new Vector2(0, 0), new Vector2(0, 0), new Vector2(512, 120), new Vector2(124, 60));

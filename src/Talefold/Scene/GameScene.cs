@@ -13,6 +13,8 @@ using Talefold.Settings;
 using Talefold.Stage;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
+using Talefold.Voice;
 
 namespace Talefold.Scene;
 
@@ -33,6 +35,7 @@ public sealed class GameScene
     public SpeakerUI Speaker { get; private set; } = null!;
     public Button TapArea { get; private set; } = null!;
     public GameSettingManager SettingManager { get; private set; } = null!;
+    public SelfVoicing Voice { get; private set; } = null!;
     public HistoryUI History { get; private set; } = null!;
 
     /// <summary>Builds the scene and adds it to <paramref name="world"/> (whose services must be registered).</summary>
@@ -74,6 +77,13 @@ public sealed class GameScene
             }
         }
         NoticeSceneBuilder.Build(canvas, engineObj);
+        scene.Voice = engineObj.AddComponent(new SelfVoicing
+        {
+            speaker = scene.Speaker,
+            answers = gm.answerController,
+            banner = gm.notificationObj.GetComponent<NotificationViewController>(),
+        });
+        if (ui.settingUI != null) ui.settingUI.voice = scene.Voice;
 
         // Last, so they draw over every page and window.
         canvas.AddComponent(new ButtonLooks());
@@ -129,7 +139,7 @@ public sealed class GameScene
         var mark = Stretched(holder, "mark", active: false);
         Panel(mark, UiArt.Counter, UiArt.CounterBorder).BorderScale = 44f / 72f;
         Placed(mark, "icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 34), new Vector2(8, 0)).AddComponent(new Image { Picture = "Assets/UI/auto", PreserveAspect = true });
-        var label = Text(Placed(mark, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 40), new Vector2(44, -1)), "Auto", 22, TextAlign.Center, bold: true);
+        var label = Text(Placed(mark, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(72, 40), new Vector2(44, -1)), StringTable.Text(UiKeys.GameAutoMark), 22, TextAlign.Center, bold: true);
         label.Color = Color.White;
         label.VerticalAlign = VerticalAlign.Middle;
         holder.AddComponent(new AutoPlayMark { mark = mark });

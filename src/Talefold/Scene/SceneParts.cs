@@ -2,6 +2,7 @@ using System.Numerics;
 using Talefold.Art;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
+using Talefold.Strings;
 
 namespace Talefold.Scene;
 
@@ -37,8 +38,12 @@ public static class SceneParts
     public static Image Panel(SceneObject o, string picture, Vector4 border, bool raycast = false) =>
         o.AddComponent(new Image { Picture = picture, NineSlice = border, RaycastTarget = raycast });
 
-    public static Label Text(SceneObject o, string text, float size, TextAlign align = TextAlign.Left, bool bold = false) =>
-        o.AddComponent(new Label { Text = text, FontSize = size, Align = align, Bold = bold });
+    public static Label Text(SceneObject o, string text, float size, TextAlign align = TextAlign.Left, bool bold = false)
+    {
+        var label = o.AddComponent(new Label { Text = text, FontSize = size, Align = align, Bold = bold });
+        StringTable.Current?.Track(label);
+        return label;
+    }
 
     /// <summary>A main-action button (rose, bold white caption), drawn as the screens draw theirs.</summary>
     public static Button Button(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 position, Action onClick)
@@ -77,6 +82,8 @@ public static class SceneParts
         hint.Color = UiArt.Ink.WithAlpha(0.4f);
         hint.VerticalAlign = VerticalAlign.Middle;
         hint.Wrap = false;
-        return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = maxLength, TextLabel = text, PlaceholderLabel = hint });
+        var field = o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = maxLength, TextLabel = text, PlaceholderLabel = hint });
+        StringTable.Current?.Track(field);
+        return field;
     }
 }

@@ -8,6 +8,7 @@ using Talefold.Screens;
 using Talefold.Settings;
 using Talefold.Story;
 using static Talefold.Scene.SceneParts;
+using Talefold.Strings;
 
 namespace Talefold.Scene;
 
@@ -18,8 +19,8 @@ namespace Talefold.Scene;
 /// </summary>
 public static class ScreensSceneBuilder
 {
-    public const string NoHeartsMessage = "You need more hearts for this one. New hearts come every day.";
-    public const string NoTicketMessage = "You need a ticket for this. A new ticket comes every day.";
+    public static string NoHeartsMessage => StringTable.Text(UiKeys.NoticeNoHearts);
+    public static string NoTicketMessage => StringTable.Text(UiKeys.NoticeNoTicket);
 
     /// <summary>The art only these pages use; the rest is in <see cref="UiArt"/>.</summary>
     private static class Art
@@ -80,7 +81,7 @@ public static class ScreensSceneBuilder
         // while it is shown.
         var logo = Placed(page, "logo", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(600, 300), new Vector2(0, 120));
         logo.AddComponent(new Image { Picture = Art.Logo, PreserveAspect = true });
-        var start = Btn(page, "TapToStartButtonClicked", "Tap to start", primary: true, new Vector2(0.5f, 1), new Vector2(420, 110), new Vector2(0, -200), ui.TapToStartButtonClicked);
+        var start = Btn(page, "TapToStartButtonClicked", StringTable.Text(UiKeys.TitleTapToStart), primary: true, new Vector2(0.5f, 1), new Vector2(420, 110), new Vector2(0, -200), ui.TapToStartButtonClicked);
         start.Caption!.FontSize = 36;
         Scope(page, start.Object);
         return (page, logo);
@@ -93,26 +94,23 @@ public static class ScreensSceneBuilder
         Panel(panel, Art.Rules, Art.RulesBorder, raycast: true);
         // The rules panel carries its own rose band at the top (below the art's 19-unit shadow, 76 high): the
         // title sits in its middle in white.
-        var band = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 22)), "Before you begin", 38, TextAlign.Center, bold: true);
+        var band = Text(Placed(panel, "title", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 70), new Vector2(0, 22)), StringTable.Text(UiKeys.RulesTitle), 38, TextAlign.Center, bold: true);
         band.VerticalAlign = VerticalAlign.Middle;
         band.Color = Color.White;
         var body = Placed(panel, "rulesText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(540, 500), new Vector2(0, 170));
         var text = Text(body,
-            "Talefold is a story you play chapter by chapter.\n\n" +
-            "<b>Hearts</b> open some answers. <b>Tickets</b> start a new chapter, restart one or pick one from the list. " +
-            "You get a few of each every day you play.\n\n" +
-            "Your progress stays on this device. Please read the agreement before you go on.", 28);
+            StringTable.Text(UiKeys.RulesBody), 28);
         text.Color = UiArt.Ink;
-        Btn(panel, "ReadAgreementClicked", "Read the agreement", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -300), ui.ReadAgreementClicked);
-        var accept = Btn(panel, "AcceptRuleClicked", "I agree", primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
-        Btn(panel, "DeclineRuleClicked", "Not now", primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -85), ui.DeclineRuleClicked);
+        Btn(panel, "ReadAgreementClicked", StringTable.Text(UiKeys.RulesReadAgreement), primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -300), ui.ReadAgreementClicked);
+        var accept = Btn(panel, "AcceptRuleClicked", StringTable.Text(UiKeys.RulesAgree), primary: true, new Vector2(0.5f, 1), new Vector2(460, 100), new Vector2(0, -190), ui.AcceptRuleClicked);
+        Btn(panel, "DeclineRuleClicked", StringTable.Text(UiKeys.RulesDecline), primary: false, new Vector2(0.5f, 1), new Vector2(460, 90), new Vector2(0, -85), ui.DeclineRuleClicked);
         Scope(page, accept.Object);
 
         // Without a program to open addresses, the address is shown so the player can type it elsewhere.
         var notice = Shade(page, "agreementNotice");
         var noticeWindow = Window(notice, "noticeWindow", new Vector2(620, 420));
         ui.agreementNoticeText = Message(noticeWindow, "noticeText", UIManager.AgreementNotOpened);
-        var ok = Btn(noticeWindow, "CloseAgreementNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => notice.SetActive(false));
+        var ok = Btn(noticeWindow, "CloseAgreementNoticeClicked", StringTable.Text(UiKeys.CommonOk), primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => notice.SetActive(false));
         Scope(notice, ok.Object, ok);
         ui.agreementNotice = notice;
         return page;
@@ -128,24 +126,24 @@ public static class ScreensSceneBuilder
             passwordIterations = settings.PasswordIterations,
         };
         var window = Window(page, "loginWindow", new Vector2(640, 1000));
-        Title(window, "Welcome", 42);
-        Caption(window, "Make an account to keep your story on this device.", new Vector2(0, 150));
-        login.userName = Field(window, "userName", "User ID", masked: false, new Vector2(0, 250));
-        login.password = Field(window, "password", "Password", masked: true, new Vector2(0, 360));
-        var signUp = Btn(window, "OnSinupClicked", "Sign up", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
-        Btn(window, "SignInClicked", "I have an account", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 665), login.SignInClicked);
-        Btn(window, "GuestUserClicked", "Play as a guest", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 770), login.GuestUserClicked);
-        var fb = Btn(window, "FaceBookLoginClicked", "Continue with Facebook", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 875), login.FaceBookLoginClicked);
+        Title(window, StringTable.Text(UiKeys.LoginTitle), 42);
+        Caption(window, StringTable.Text(UiKeys.LoginCaption), new Vector2(0, 150));
+        login.userName = Field(window, "userName", StringTable.Text(UiKeys.LoginUserId), masked: false, new Vector2(0, 250));
+        login.password = Field(window, "password", StringTable.Text(UiKeys.LoginPassword), masked: true, new Vector2(0, 360));
+        var signUp = Btn(window, "OnSinupClicked", StringTable.Text(UiKeys.LoginSignUp), primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 545), login.OnSinupClicked);
+        Btn(window, "SignInClicked", StringTable.Text(UiKeys.LoginHaveAccount), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 665), login.SignInClicked);
+        Btn(window, "GuestUserClicked", StringTable.Text(UiKeys.LoginGuest), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 770), login.GuestUserClicked);
+        var fb = Btn(window, "FaceBookLoginClicked", StringTable.Text(UiKeys.LoginSocial), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 875), login.FaceBookLoginClicked);
         fb.Caption!.Color = Color.FromHex("#2f5ca8");
         IconBtn(window, "BackButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.BackButtonClicked);
         SubmitChain(Scope(page, login.userName.Object), login.userName, login.password, signUp);
 
         var signIn = Shade(page, "signInPage");
         var siWindow = Window(signIn, "signInWindow", new Vector2(620, 600));
-        Title(siWindow, "Sign in", 40);
-        login.si_userName = Field(siWindow, "si_userName", "User ID", masked: false, new Vector2(0, 170));
-        login.si_password = Field(siWindow, "si_password", "Password", masked: true, new Vector2(0, 280));
-        var signInOk = Btn(siWindow, "OkButtonClicked", "Sign in", primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
+        Title(siWindow, StringTable.Text(UiKeys.SignInTitle), 40);
+        login.si_userName = Field(siWindow, "si_userName", StringTable.Text(UiKeys.LoginUserId), masked: false, new Vector2(0, 170));
+        login.si_password = Field(siWindow, "si_password", StringTable.Text(UiKeys.LoginPassword), masked: true, new Vector2(0, 280));
+        var signInOk = Btn(siWindow, "OkButtonClicked", StringTable.Text(UiKeys.SignInOk), primary: true, new Vector2(0.5f, 0), new Vector2(420, 100), new Vector2(0, 470), login.OkButtonClicked);
         var closeSignIn = IconBtn(siWindow, "CloseSignInClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), login.CloseSignInClicked);
         SubmitChain(Scope(signIn, login.si_userName.Object, closeSignIn), login.si_userName, login.si_password, signInOk);
         login.signInPage = signIn;
@@ -153,12 +151,12 @@ public static class ScreensSceneBuilder
         var alert = Shade(page, "alert");
         var alertWindow = Window(alert, "alertWindow", new Vector2(580, 360));
         login.alertText = Message(alertWindow, "alertText", "");
-        var alertOk = Btn(alertWindow, "CloseAlertClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
+        var alertOk = Btn(alertWindow, "CloseAlertClicked", StringTable.Text(UiKeys.CommonOk), primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), login.CloseAlertClicked);
         Scope(alert, alertOk.Object, alertOk);
         login.alert = alert;
 
         var wait = Shade(page, "waitObj");
-        var waitText = Text(Stretched(wait, "waitText"), "One moment\u2026", 34, TextAlign.Center, bold: true);
+        var waitText = Text(Stretched(wait, "waitText"), StringTable.Text(UiKeys.LoginWait), 34, TextAlign.Center, bold: true);
         waitText.VerticalAlign = VerticalAlign.Middle;
         // Keys wait with the pointer while the account is checked.
         Scope(wait);
@@ -184,12 +182,12 @@ public static class ScreensSceneBuilder
 
         var reward = Shade(page, "dailyReward");
         var window = Window(reward, "rewardWindow", new Vector2(600, 620));
-        Title(window, "Daily reward", 40);
-        Caption(window, "Here is today's gift. Come back tomorrow for more!", new Vector2(0, 150));
+        Title(window, StringTable.Text(UiKeys.RewardTitle), 40);
+        Caption(window, StringTable.Text(UiKeys.RewardCaption), new Vector2(0, 150));
         RewardItem(window, "rewardHearts", UiArt.Heart, $"+{UILoadingPage.RewardHearts}", new Vector2(-120, 0));
         RewardItem(window, "rewardTickets", UiArt.Ticket, $"+{UILoadingPage.RewardTickets}", new Vector2(120, 0));
         var loading = page.AddComponent(new UILoadingPage { uiManager = ui, dailyReward = reward, progressText = text, progressIcon = icon });
-        var collect = Btn(window, "RecieveDailyReward", "Collect", primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
+        var collect = Btn(window, "RecieveDailyReward", StringTable.Text(UiKeys.RewardCollect), primary: true, new Vector2(0.5f, 1), new Vector2(320, 100), new Vector2(0, -95), loading.RecieveDailyReward);
         Scope(reward, collect.Object);
         return page;
     }
@@ -210,38 +208,39 @@ public static class ScreensSceneBuilder
         var menu = Shade(canvas, "settingUI");
         var s = new GameSettingUI { engine = engine, uiManager = ui };
         var window = Window(menu, "menuWindow", new Vector2(600, 1060));
-        Title(window, "Menu", 42);
+        Title(window, StringTable.Text(UiKeys.MenuTitle), 42);
         var closeMenu = IconBtn(window, "CloseMenuClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseMenuClicked);
         Scope(menu, null, closeMenu, onGamePage: true);
-        s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, "Auto-play", 160, s.AutoPlayButtonClicked);
-        s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, "Stop auto-play", 160, s.StopAutoPlay);
+        s.autoPlaybutton = MenuRow(window, "AutoPlayButtonClicked", Art.Auto, StringTable.Text(UiKeys.MenuAutoPlay), 160, s.AutoPlayButtonClicked);
+        s.cancelAutoButton = MenuRow(window, "StopAutoPlay", Art.Auto, StringTable.Text(UiKeys.MenuStopAutoPlay), 160, s.StopAutoPlay);
         s.cancelAutoButton.SetActive(false);
-        MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, "Sound", 280, s.GameSEttingButtonClicked);
+        MenuRow(window, "GameSEttingButtonClicked", Art.SoundOn, StringTable.Text(UiKeys.MenuSound), 280, s.GameSEttingButtonClicked);
         MenuRow(window, "ReadingButtonClicked", Art.Chapters, ReadingTexts.ReadingMenuRow, 400, s.ReadingButtonClicked);
         MenuRow(window, "HistoryButtonClicked", Art.Chapters, ReadingTexts.HistoryMenuRow, 520, s.HistoryButtonClicked);
-        MenuRow(window, "RestartChapterClicked", Art.Restart, "Restart this chapter", 640, s.RestartChapterClicked);
-        MenuRow(window, "ShowChapterList", Art.Chapters, "Chapters", 760, s.ShowChapterList);
+        MenuRow(window, "RestartChapterClicked", Art.Restart, StringTable.Text(UiKeys.MenuRestart), 640, s.RestartChapterClicked);
+        MenuRow(window, "ShowChapterList", Art.Chapters, StringTable.Text(UiKeys.MenuChapters), 760, s.ShowChapterList);
         // Below the rows: the window switch and leaving the game.
-        var full = Btn(window, "FullScreenClicked", "Full screen", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 935), s.FullScreenClicked);
+        var full = Btn(window, "FullScreenClicked", StringTable.Text(UiKeys.MenuFullScreen), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(-124, 935), s.FullScreenClicked);
         s.fullScreenChoice = full.Object.GetComponent<Image>();
-        Btn(window, "QuitClicked", "Quit", primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 935), s.QuitClicked);
-        Caption(window, "Version " + Talefold.Platform.Device.AppVersion.Text, new Vector2(0, 978));
-        s.readingPage = BuildReadingPage(menu);
+        Btn(window, "QuitClicked", StringTable.Text(UiKeys.MenuQuit), primary: false, new Vector2(0.5f, 0), new Vector2(232, 90), new Vector2(124, 935), s.QuitClicked);
+        var version = Caption(window, StringTable.Format(UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text), new Vector2(0, 978));
+        StringTable.Current?.Track(version, UiKeys.MenuVersion, Talefold.Platform.Device.AppVersion.Text);
+        s.readingPage = BuildReadingPage(menu, s);
 
         var auto = Shade(menu, "autoPlayPage");
         var autoWindow = Window(auto, "autoWindow", new Vector2(560, 400));
-        Title(autoWindow, "Auto-play", 38);
-        Caption(autoWindow, "The story moves on by itself. Open the menu again to stop it.", new Vector2(0, 146));
-        var startAuto = Btn(autoWindow, "AutoGamePlayStart", "Start", primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
+        Title(autoWindow, StringTable.Text(UiKeys.AutoPlayTitle), 38);
+        Caption(autoWindow, StringTable.Text(UiKeys.AutoPlayCaption), new Vector2(0, 146));
+        var startAuto = Btn(autoWindow, "AutoGamePlayStart", StringTable.Text(UiKeys.AutoPlayStart), primary: true, new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -96), s.AutoGamePlayStart);
         var closeAuto = IconBtn(autoWindow, "CloseAutoPlayPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), s.CloseAutoPlayPageClicked);
         Scope(auto, startAuto.Object, closeAuto, onGamePage: true);
         s.autoPlayPage = auto;
 
         var sound = Shade(menu, "gameSettingPage");
         var soundWindow = Window(sound, "soundWindow", new Vector2(560, 420));
-        Title(soundWindow, "Sound", 38);
-        s.soundOnChoice = IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, "On", new Vector2(-120, 30), s.SoundButtonClickedOn);
-        s.soundOffChoice = IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, "Off", new Vector2(120, 30), s.SoundButtonClickedOff);
+        Title(soundWindow, StringTable.Text(UiKeys.SoundTitle), 38);
+        s.soundOnChoice = IconChoice(soundWindow, "SoundButtonClickedOn", Art.SoundOn, StringTable.Text(UiKeys.SoundOn), new Vector2(-120, 30), s.SoundButtonClickedOn);
+        s.soundOffChoice = IconChoice(soundWindow, "SoundButtonClickedOff", Art.SoundOff, StringTable.Text(UiKeys.SoundOff), new Vector2(120, 30), s.SoundButtonClickedOff);
         var note = Text(Placed(soundWindow, "noSoundDevice", new Vector2(0.5f, 1), Middle, new Vector2(480, 44), new Vector2(0, -42), active: false),
             GameSettingUI.NoSoundDevice, 22, TextAlign.Center);
         note.Color = UiArt.Rose;
@@ -255,14 +254,14 @@ public static class ScreensSceneBuilder
     }
 
     /// <summary>The Reading page: one row per setting, a caption on the left and its control on the right.</summary>
-    private static SceneObject BuildReadingPage(SceneObject menu)
+    private static SceneObject BuildReadingPage(SceneObject menu, GameSettingUI settings)
     {
         var page = Shade(menu, "readingPage");
         var r = new ReadingPageUI();
-        var window = Window(page, "readingWindow", new Vector2(640, 1060));
+        var window = Window(page, "readingWindow", new Vector2(640, 1160));
         Title(window, ReadingTexts.ReadingTitle, 38);
         var close = IconBtn(window, "CloseReadingPageClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), r.CloseReadingPageClicked);
-        const float top = 170, step = 110;
+        const float top = 160, step = 96;
         r.speedValue = CycleRow(window, "TextSpeedClicked", ReadingTexts.TextSpeed, top, r.TextSpeedClicked);
         r.waitValue = CycleRow(window, "AutoPlayWaitClicked", ReadingTexts.AutoPlayWait, top + step, r.AutoPlayWaitClicked);
         r.musicValue = VolumeRow(window, "Music", ReadingTexts.MusicVolume, top + 2 * step, r.MusicDownClicked, r.MusicUpClicked);
@@ -270,6 +269,11 @@ public static class ScreensSceneBuilder
         r.sizeValue = CycleRow(window, "TextSizeClicked", ReadingTexts.TextSize, top + 4 * step, r.TextSizeClicked);
         r.contrastValue = CycleRow(window, "ContrastClicked", ReadingTexts.Contrast, top + 5 * step, r.ContrastClicked);
         r.fontValue = CycleRow(window, "FontClicked", ReadingTexts.Font, top + 6 * step, r.FontClicked);
+        // Reading aloud and the interface's language (which steps through the languages that have a table).
+        settings.voiceValue = CycleRow(window, "ReadAloudClicked", StringTable.Text(UiKeys.MenuVoice), top + 7 * step, settings.ReadAloudClicked);
+        settings.languageLabel = CycleRow(window, "LanguageClicked", StringTable.Text(UiKeys.MenuLanguage), top + 8 * step, settings.LanguageClicked);
+        settings.languageLabel.Text = StringTable.Current?.Name ?? "";
+        StringTable.Current?.Track(settings.languageLabel);
         Btn(window, "ReadingDoneClicked", ReadingTexts.Done, primary: true, new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -96), r.CloseReadingPageClicked);
         Scope(page, null, close, onGamePage: true);
         page.AddComponent(r);
@@ -307,8 +311,8 @@ public static class ScreensSceneBuilder
         var dim = Shade(canvas, "restartChapterUI");
         var r = dim.AddComponent(new RestartChapterUI { uiManager = ui });
         var window = Window(dim, "restartWindow", new Vector2(580, 500));
-        Title(window, "Restart the chapter?", 36);
-        Caption(window, "You start again from its first line.", new Vector2(0, 140));
+        Title(window, StringTable.Text(UiKeys.RestartTitle), 36);
+        Caption(window, StringTable.Text(UiKeys.RestartCaption), new Vector2(0, 140));
         // The price as the counters show it: a ticket on a dark pill.
         var cost = Placed(window, "cost", new Vector2(0.5f, 0), Middle, new Vector2(200, 68), new Vector2(12, 250));
         cost.AddComponent(new Image { Picture = UiArt.Counter, NineSlice = Art.CounterBorder, BorderScale = 68f / 72f });
@@ -316,8 +320,8 @@ public static class ScreensSceneBuilder
         var price = Text(Placed(cost, "text", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 56), new Vector2(44, -2)), "1 ticket", 27, TextAlign.Center, bold: true);
         price.Color = Color.White;
         price.VerticalAlign = VerticalAlign.Middle;
-        var cancel = Btn(window, "CloseButtonClicked", "Cancel", primary: false, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(-120, -90), r.CloseButtonClicked);
-        Btn(window, "RestartChapter", "Restart", primary: true, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(120, -90), r.RestartChapter);
+        var cancel = Btn(window, "CloseButtonClicked", StringTable.Text(UiKeys.CommonCancel), primary: false, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(-120, -90), r.CloseButtonClicked);
+        Btn(window, "RestartChapter", StringTable.Text(UiKeys.RestartOk), primary: true, new Vector2(0.5f, 1), new Vector2(220, 96), new Vector2(120, -90), r.RestartChapter);
         Scope(dim, cancel.Object, cancel, onGamePage: true);
         return r;
     }
@@ -326,23 +330,23 @@ public static class ScreensSceneBuilder
     {
         var dim = Shade(canvas, "chapterCompletedUI");
         var window = Window(dim, "completeWindow", new Vector2(620, 830));
-        Title(window, "Chapter complete", 42);
-        Caption(window, "Well done! Where to next?", new Vector2(0, 150));
+        Title(window, StringTable.Text(UiKeys.CompleteTitle), 42);
+        Caption(window, StringTable.Text(UiKeys.CompleteCaption), new Vector2(0, 150));
         // Hearts left, tickets right, as the counters on the game page.
         var hearts = CounterPill(window, "heartCounter", UiArt.Heart, new Vector2(-120, 240));
         var tickets = CounterPill(window, "ticketCounter", UiArt.Ticket, new Vector2(120, 240));
         var c = new ChapterCompletionUI { uiManager = ui, engine = engine, ticketText = tickets, diamonText = hearts };
-        var next = Btn(window, "StartNewChapterClicked", "Next chapter", primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
+        var next = Btn(window, "StartNewChapterClicked", StringTable.Text(UiKeys.CompleteNext), primary: true, new Vector2(0.5f, 0), new Vector2(480, 100), new Vector2(0, 380), c.StartNewChapterClicked);
         // No cancel: the chapter is over, and each way on is a choice.
         Scope(dim, next.Object, onGamePage: true);
-        Btn(window, "RestartChapterClicked", "Play it again", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
-        Btn(window, "ShowChapterList", "Chapters", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), c.ShowChapterList);
-        Btn(window, "CloseCompleteUI", "Back to the title", primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 705), c.CloseCompleteUI);
+        Btn(window, "RestartChapterClicked", StringTable.Text(UiKeys.CompleteAgain), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 495), c.RestartChapterClicked);
+        Btn(window, "ShowChapterList", StringTable.Text(UiKeys.CompleteChapters), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 600), c.ShowChapterList);
+        Btn(window, "CloseCompleteUI", StringTable.Text(UiKeys.CompleteToTitle), primary: false, new Vector2(0.5f, 0), new Vector2(480, 90), new Vector2(0, 705), c.CloseCompleteUI);
 
         var notice = Shade(dim, "lastChapterObj");
         var noticeWindow = Window(notice, "noticeWindow", new Vector2(580, 380));
         c.lastChapterText = Message(noticeWindow, "noticeText", ChapterCompletionUI.LastChapterNotice);
-        var noticeOk = Btn(noticeWindow, "CloseNoticeClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
+        var noticeOk = Btn(noticeWindow, "CloseNoticeClicked", StringTable.Text(UiKeys.CommonOk), primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), c.CloseNoticeClicked);
         Scope(notice, noticeOk.Object, noticeOk, onGamePage: true);
         c.lastChapterObj = notice;
         return dim.AddComponent(c);
@@ -353,10 +357,10 @@ public static class ScreensSceneBuilder
         var dim = Shade(canvas, "chapterListUI");
         var list = new ChapterListUI();
         var window = Window(dim, "listWindow", new Vector2(660, 1160));
-        Title(window, "Chapters", 42);
+        Title(window, StringTable.Text(UiKeys.ChaptersTitle), 42);
         var closeList = IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
         Scope(dim, null, closeList, onGamePage: true);
-        Caption(window, "Each chapter you pick costs one ticket.", new Vector2(0, 130));
+        Caption(window, StringTable.Text(UiKeys.ChaptersCaption), new Vector2(0, 130));
         var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 186));
         for (var n = 1; n <= ChapterListUI.EntryCount; n++)
         {
@@ -369,7 +373,8 @@ public static class ScreensSceneBuilder
             entry.AddComponent(new Button(() => list.ChapterSelected(chapter)));
             var captionObj = Stretched(entry, "caption");
             captionObj.Margin = new Vector4(34, 0, 66, 4);
-            var label = Text(captionObj, $"Chapter {n}", 27, TextAlign.Left, bold: true);
+            var label = Text(captionObj, StringTable.Format(UiKeys.ChaptersEntry, n), 27, TextAlign.Left, bold: true);
+            StringTable.Current?.Track(label, UiKeys.ChaptersEntry, n);
             label.VerticalAlign = VerticalAlign.Middle;
             label.Color = UiArt.Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
@@ -381,7 +386,7 @@ public static class ScreensSceneBuilder
         var fault = Shade(dim, "faultObj");
         var faultWindow = Window(fault, "faultWindow", new Vector2(560, 340));
         list.faultText = Message(faultWindow, "faultText", "");
-        var faultOk = Btn(faultWindow, "CloseFaultClicked", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
+        var faultOk = Btn(faultWindow, "CloseFaultClicked", StringTable.Text(UiKeys.CommonOk), primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -85), list.CloseFaultClicked);
         Scope(fault, faultOk.Object, faultOk, onGamePage: true);
         list.faultObj = fault;
         return dim.AddComponent(list);
@@ -394,7 +399,7 @@ public static class ScreensSceneBuilder
         var window = Window(dim, "noticeWindow", new Vector2(580, 470));
         Placed(window, "icon", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(104, 104), new Vector2(0, 52)).AddComponent(new Image { Picture = icon, PreserveAspect = true });
         Message(window, "noticeText", message).Object.Margin = new Vector4(64, 160, 64, 150);
-        var ok = Btn(window, "OkButton", "OK", primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
+        var ok = Btn(window, "OkButton", StringTable.Text(UiKeys.CommonOk), primary: true, new Vector2(0.5f, 1), new Vector2(240, 90), new Vector2(0, -88), () => dim.SetActive(false));
         Scope(dim, ok.Object, ok, onGamePage: true);
         return dim;
     }
@@ -446,10 +451,11 @@ public static class ScreensSceneBuilder
         label.VerticalAlign = VerticalAlign.Middle;
     }
 
-    private static void Caption(SceneObject window, string text, Vector2 position)
+    private static Label Caption(SceneObject window, string text, Vector2 position)
     {
         var label = Text(Placed(window, "caption", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(window.Size.X - 120, 80), position), text, 27, TextAlign.Center);
         label.Color = UiArt.Ink;
+        return label;
     }
 
     private static Label Message(SceneObject window, string name, string text)
@@ -530,6 +536,8 @@ public static class ScreensSceneBuilder
         holder.VerticalAlign = VerticalAlign.Middle;
         holder.Wrap = false;
         holder.Color = UiArt.Ink.WithAlpha(0.45f);
-        return o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
+        var field = o.AddComponent(new InputField { Placeholder = placeholder, Masked = masked, MaxLength = 32, TextLabel = text, PlaceholderLabel = holder });
+        StringTable.Current?.Track(field);
+        return field;
     }
 }

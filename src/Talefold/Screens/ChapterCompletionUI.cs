@@ -4,6 +4,7 @@ using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Ui;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Screens;
 
@@ -16,8 +17,8 @@ public sealed class ChapterCompletionUI : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const string LastChapterNotice = "That was the last chapter for now. The story continues soon.";
-    public const string FaultyChapterNotice = "Chapter {0} could not be loaded.";
+    public static string LastChapterNotice => StringTable.Text(UiKeys.CompleteLastChapter);
+    public static string FaultyChapterNotice => StringTable.Text(UiKeys.CompleteFaultyChapter);
 
     /// <summary><see cref="FaultyChapterNotice"/> for a chapter number.</summary>
     public static string FaultyChapter(int chapter) => string.Format(CultureInfo.InvariantCulture, FaultyNotice, chapter);

@@ -2,6 +2,8 @@ using Talefold.Art;
 using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Story;
+using Talefold.Voice;
+using Talefold.Strings;
 
 namespace Talefold.Screens;
 
@@ -14,7 +16,7 @@ public sealed class GameSettingUI : Component
 {
     private GameState State => World.Get<GameState>();
 
-    public const string NoSoundDevice = "No sound device was found: the game plays silently.";
+    public static string NoSoundDevice => StringTable.Text(UiKeys.SoundNoDevice);
 
     public Engine engine = null!;
     public UIManager uiManager = null!;
@@ -38,10 +40,60 @@ public sealed class GameSettingUI : Component
     /// <summary>The full-screen switch, drawn as chosen while the window fills the screen.</summary>
     public Platform.Ui.Image? fullScreenChoice;
 
+    /// <summary>Reading aloud, and its row's value on the Reading page (On or Off).</summary>
+    public SelfVoicing? voice;
+    public Platform.Ui.Label? voiceValue;
+
+    /// <summary>The language button's caption: the language's own name.</summary>
+    public Platform.Ui.Label? languageLabel;
+
     public override void OnShown()
     {
         ShowAutoButton(State.AutoPlaying);
         MarkChoice(fullScreenChoice, World.TryGet<IWindowHost>()?.IsFullScreen ?? false);
+        ShowVoice();
+    }
+
+    public override void OnCreated()
+    {
+        if (voice != null) voice.EnabledChanged += _ => ShowVoice();
+    }
+
+    public void ReadAloudClicked()
+    {
+        voice?.Toggle();
+        ShowVoice();
+    }
+
+    private void ShowVoice()
+    {
+        if (voiceValue != null) voiceValue.Text = voice?.Enabled == true ? Settings.ReadingTexts.On : Settings.ReadingTexts.Off;
+    }
+
+    /// <summary>Moves the interface to the next language that has a string table; the story keeps its own.</summary>
+    public void LanguageClicked()
+    {
+        var current = World.TryGet<StringTable>();
+        var resources = World.TryGet<Platform.Resources.ResourceStore>();
+        if (current == null || resources == null) return;
+        var languages = StringTable.Languages(resources.ContentDir);
+        var next = languages[(IndexOf(languages, current.Language) + 1) % languages.Count];
+        if (next == current.Language) return;
+        var table = StringTable.Load(resources, next);
+        table.TakeOver(current);
+        World.Register(table);
+        if (World.TryGet<Settings.InterfaceChoices>() is { } choices)
+        {
+            choices.Language = next;
+            choices.Save();
+        }
+    }
+
+    private static int IndexOf(IReadOnlyList<string> list, string item)
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] == item) return i;
+        return -1;
     }
 
     public void AutoPlayButtonClicked() => autoPlayPage.SetActive(true);

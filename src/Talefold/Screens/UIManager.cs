@@ -2,6 +2,7 @@ using Talefold.Platform.Device;
 using Talefold.Platform.Scene;
 using Talefold.Player;
 using Talefold.Story;
+using Talefold.Strings;
 
 namespace Talefold.Screens;
 
@@ -48,7 +49,7 @@ public sealed class UIManager : Component, IScreenFlow
     public SceneObject? agreementNotice;
     public Platform.Ui.Label? agreementNoticeText;
 
-    public const string AgreementNotOpened = "No program here could open the agreement. You can read it at:";
+    public static string AgreementNotOpened => StringTable.Text(UiKeys.RulesAgreementNotOpened);
 
     private float startTime;
     private bool isShowingLogo;

@@ -30,6 +30,15 @@ public sealed record GameSettings
     /// <summary>The lowest level the log file keeps: Debug, Info (the default), Warning or Error.</summary>
     public string LogLevel { get; init; } = "Info";
 
+    /// <summary>The interface's language, a file in content/strings ("en" when empty or without a file).</summary>
+    public string Language { get; init; } = "";
+
+    /// <summary>
+    /// The speech program for reading aloud and its arguments, one item each ("{text}" for the text, else it
+    /// goes on standard input); empty: the system's own speech.
+    /// </summary>
+    public IReadOnlyList<string> SpeechCommand { get; init; } = [];
+
     public string ContentDir { get; init; } = "";
     public string DataDir { get; init; } = "";
 

@@ -38,6 +38,9 @@ public sealed class ReadingSettings
     public bool HighContrast { get; private set; }
     public ReadingFont Font { get; private set; } = ReadingFont.Sans;
 
+    /// <summary>Whether the game reads aloud (the V key switches it too).</summary>
+    public bool ReadAloud { get; private set; }
+
     /// <summary>Raised after any value changed (and was written).</summary>
     public event Action? Changed;
 
@@ -77,6 +80,11 @@ public sealed class ReadingSettings
     public void SetHighContrast(bool value) => Set(() => HighContrast = value);
     public void SetFont(ReadingFont value) => Set(() => Font = Defined(value, Font));
 
+    public void SetReadAloud(bool value)
+    {
+        if (value != ReadAloud) Set(() => ReadAloud = value);
+    }
+
     private static T Defined<T>(T value, T current) where T : struct, Enum => Enum.IsDefined(value) ? value : current;
 
     private void Set(Action change)
@@ -95,6 +103,7 @@ public sealed class ReadingSettings
         public string? TextSize { get; init; }
         public bool? HighContrast { get; init; }
         public string? Font { get; init; }
+        public bool? ReadAloud { get; init; }
     }
 
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
@@ -124,6 +133,7 @@ public sealed class ReadingSettings
         Size = Parse(s.TextSize, Size);
         if (s.HighContrast is { } hc) HighContrast = hc;
         Font = Parse(s.Font, Font);
+        if (s.ReadAloud is { } ra) ReadAloud = ra;
     }
 
     // Only the names are taken: a number would pass Enum.TryParse and could name no choice.
@@ -151,6 +161,7 @@ public sealed class ReadingSettings
                 TextSize = Size.ToString(),
                 HighContrast = HighContrast,
                 Font = Font.ToString(),
+                ReadAloud = ReadAloud,
             }, WriteOptions));
             File.Move(tmp, _path, overwrite: true);
         }

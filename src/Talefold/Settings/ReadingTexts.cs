@@ -1,48 +1,50 @@
+using Talefold.Strings;
+
 namespace Talefold.Settings;
 
-/// <summary>The interface texts of the history and the Reading page, kept together so they move as one.</summary>
+/// <summary>The interface texts of the history and the Reading page, from the string table.</summary>
 public static class ReadingTexts
 {
-    public const string HistoryTitle = "History";
-    public const string HistoryEmpty = "Nothing has been said in this chapter yet.";
-    public const string HistoryAnswerMark = "\u25B8 You answered: ";
-    public const string HistoryMenuRow = "History";
-    public const string ReadingMenuRow = "Reading";
-    public const string ReadingTitle = "Reading";
-    public const string TextSpeed = "Text speed";
-    public const string AutoPlayWait = "Auto-play wait";
-    public const string MusicVolume = "Music volume";
-    public const string EffectsVolume = "Effects volume";
-    public const string TextSize = "Text size";
-    public const string Contrast = "High contrast";
-    public const string Font = "Reading font";
-    public const string On = "On";
-    public const string Off = "Off";
-    public const string Done = "Done";
+    public static string HistoryTitle => StringTable.Text(UiKeys.ReadingHistoryTitle);
+    public static string HistoryEmpty => StringTable.Text(UiKeys.ReadingHistoryEmpty);
+    public static string HistoryAnswerMark => StringTable.Text(UiKeys.ReadingHistoryAnswerMark);
+    public static string HistoryMenuRow => StringTable.Text(UiKeys.ReadingHistoryMenuRow);
+    public static string ReadingMenuRow => StringTable.Text(UiKeys.ReadingReadingMenuRow);
+    public static string ReadingTitle => StringTable.Text(UiKeys.ReadingReadingTitle);
+    public static string TextSpeed => StringTable.Text(UiKeys.ReadingTextSpeed);
+    public static string AutoPlayWait => StringTable.Text(UiKeys.ReadingAutoPlayWait);
+    public static string MusicVolume => StringTable.Text(UiKeys.ReadingMusicVolume);
+    public static string EffectsVolume => StringTable.Text(UiKeys.ReadingEffectsVolume);
+    public static string TextSize => StringTable.Text(UiKeys.ReadingTextSize);
+    public static string Contrast => StringTable.Text(UiKeys.ReadingContrast);
+    public static string Font => StringTable.Text(UiKeys.ReadingFont);
+    public static string On => StringTable.Text(UiKeys.ReadingOn);
+    public static string Off => StringTable.Text(UiKeys.ReadingOff);
+    public static string Done => StringTable.Text(UiKeys.ReadingDone);
 
     public static string Name(Settings.TextSpeed v) => v switch
     {
-        Settings.TextSpeed.Slow => "Slow",
-        Settings.TextSpeed.Fast => "Fast",
-        Settings.TextSpeed.Instant => "Instant",
-        _ => "Normal",
+        Settings.TextSpeed.Slow => StringTable.Text(UiKeys.ReadingSpeedSlow),
+        Settings.TextSpeed.Fast => StringTable.Text(UiKeys.ReadingSpeedFast),
+        Settings.TextSpeed.Instant => StringTable.Text(UiKeys.ReadingSpeedInstant),
+        _ => StringTable.Text(UiKeys.ReadingSpeedNormal),
     };
 
     public static string Name(Settings.AutoPlayWait v) => v switch
     {
-        Settings.AutoPlayWait.Shorter => "Short",
-        Settings.AutoPlayWait.Longer => "Long",
-        _ => "Normal",
+        Settings.AutoPlayWait.Shorter => StringTable.Text(UiKeys.ReadingWaitShort),
+        Settings.AutoPlayWait.Longer => StringTable.Text(UiKeys.ReadingWaitLong),
+        _ => StringTable.Text(UiKeys.ReadingWaitNormal),
     };
 
     public static string Name(Settings.TextSize v) => v switch
     {
-        Settings.TextSize.Large => "Large",
-        Settings.TextSize.Larger => "Larger",
-        _ => "Normal",
+        Settings.TextSize.Large => StringTable.Text(UiKeys.ReadingSizeLarge),
+        Settings.TextSize.Larger => StringTable.Text(UiKeys.ReadingSizeLarger),
+        _ => StringTable.Text(UiKeys.ReadingSizeNormal),
     };
 
-    public static string Name(ReadingFont v) => v == ReadingFont.OpenDyslexic ? "OpenDyslexic" : "Sans";
+    public static string Name(ReadingFont v) => v == ReadingFont.OpenDyslexic ? StringTable.Text(UiKeys.ReadingFontDyslexic) : StringTable.Text(UiKeys.ReadingFontSans);
 
-    public static string Percent(int steps) => (steps * 100 / ReadingSettings.VolumeSteps).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+    public static string Percent(int steps) => StringTable.Format(UiKeys.ReadingPercent, steps * 100 / ReadingSettings.VolumeSteps);
 }

@@ -4,6 +4,7 @@ using Talefold.Platform.Preferences;
 using Talefold.Platform.Resources;
 using Talefold.Platform.Scene;
 using Talefold.Sound;
+using Talefold.Strings;
 
 namespace Talefold.Story;
 
@@ -91,8 +92,8 @@ public sealed class Engine : Component
             var keys = string.Join(", ", rejected);
             Log.Warning($"Saved progress held values this game cannot take ({keys}); they were reset{(copy != null ? $", and the file as found was kept as {copy}" : "")}.");
             World.TryGet<NoticeQueue>()?.Post(copy != null
-                ? $"Some saved progress could not be used ({keys}) and was reset. The file as found was kept as {copy}."
-                : $"Some saved progress could not be used ({keys}) and was reset.");
+                ? StringTable.Format(UiKeys.NoticeProgressResetKept, keys, copy)
+                : StringTable.Format(UiKeys.NoticeProgressReset, keys));
         }
         prefs.Save();
 

@@ -57,7 +57,7 @@ public sealed class CheckTests
         { "notification speaker", [Camera(), Line(special: "notification", speaker: "A", text: "ping"), Line(special: "complete")], 1, "notification", Severity.Warning },
         { "leaves first", [Camera(), Line(charId: 1, expression: "<"), Say("x"), Line(special: "complete")], 1, "leaves", Severity.Warning },
         { "too long", [Camera(), Say(string.Join(' ', Enumerable.Repeat("word", 200))), Line(special: "complete")], 1, "rows", Severity.Warning },
-        { "no glyph", [Camera(), Say("\u6F22"), Line(special: "complete")], 1, "U+6F22", Severity.Warning },
+        { "no glyph", [Camera(), Say("\U00100000"), Line(special: "complete")], 1, "U+100000", Severity.Warning },
     };
 
     [Theory]
@@ -67,6 +67,14 @@ public sealed class CheckTests
         var report = CheckWithFonts(lines);
         Assert.True(report.Findings.Exists(f => f.Line == line && f.Severity == severity && f.Message.Contains(words, StringComparison.Ordinal)),
             $"{why}: {string.Join("; ", report.Findings)}");
+    }
+
+    [Fact]
+    public void Text_in_other_scripts_is_drawn_by_the_fallback_faces()
+    {
+        var report = CheckWithFonts([Camera(), Say("\u6F22\u5B57\u6C49 \u3055\u304F\u3089 \uD55C\uAE00 \U0001F338\u2665 \U00100000"), Line(special: "complete")]);
+        var glyphs = Assert.Single(report.Findings, f => f.Message.Contains("no shipped font", StringComparison.Ordinal));
+        Assert.EndsWith(": U+100000", glyphs.Message, StringComparison.Ordinal);
     }
 
     private static Checker.Report CheckWithFonts(JsonObject[] lines)

@@ -8,6 +8,10 @@ public sealed class FixtureContent : IDisposable
         Dir = Path.Combine(Path.GetTempPath(), "talefold-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Dir, "chapters"));
         if (withCast) WriteCast(Lines.Cast);
+        // The interface's texts, as the shipped content has them.
+        var strings = Path.Combine(Dir, "strings");
+        Directory.CreateDirectory(strings);
+        File.Copy(Path.Combine(Cli.Repo.Content, "strings", "en.json"), Path.Combine(strings, "en.json"));
     }
 
     public string Dir { get; }

@@ -16,7 +16,8 @@ public sealed class TestGame : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null, ReadingSettings? reading = null)
+    public TestGame(FixtureContent content, MemoryPreferences? prefs = null, bool enterGame = true, float readSpead = 0f, TestDevice? device = null, ReadingSettings? reading = null,
+        Platform.Speech.ISpeech? speech = null, string? choicesFile = null)
     {
         Content = content;
         Prefs = prefs ?? new MemoryPreferences();
@@ -31,6 +32,8 @@ public sealed class TestGame : IDisposable
             Audio = Audio,
             Settings = new GameSettings(),
             Reading = reading,
+            Speech = speech,
+            ChoicesFile = choicesFile,
         });
         App.Scene.SettingManager.readSpead = readSpead;
         if (enterGame) App.EnterGamePage();
