@@ -49,6 +49,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private DrawList _shown = new();
     private Letterbox _shownBox;
     private int _forcedFrames = SettleFrames;
+    private readonly FrameGate _gate = new();
+    private double _hostTime;
+    private FrameStats? _stats;
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
@@ -125,6 +128,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     protected override void LoadContent()
     {
         _textures = new TextureCache(GraphicsDevice, _resources);
+        if (_options.Measure is { } m) _stats = new FrameStats(m.Warm, m.Seconds, Console.Out);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
         _renderer = new SceneRenderer(GraphicsDevice, _textures, new TextRenderer(regular, bold));
@@ -165,8 +169,10 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     {
         if (ExitSignals.Requested) Exit();
         SingleInstance.RaiseIfAsked(Window.Handle);
+        _stats?.FrameStarted();
         _frame++;
         var dt = _options.Fps > 0 ? 1.0 / _options.Fps : Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
+        _hostTime += dt;
         MatchBackBufferToWindow();
         DispatchEvents();
         foreach (var (frame, point) in _options.Taps)
@@ -177,8 +183,10 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         _next.Build(_world);
         var box = CurrentLetterbox();
-        var same = _next.SameAs(_shown) && box == _shownBox;
-        if (same && _forcedFrames == 0 && !last && _shots.Count == 0) SuppressDraw();
+        var change = box == _shownBox ? _next.ChangeFrom(_shown) : FrameChange.Changed;
+        if (_forcedFrames > 0 || last || _shots.Count > 0) _gate.Presented(_hostTime);
+        else if (!_gate.ShouldPresent(change, _hostTime)) SuppressDraw();
+        if (_stats?.Done == true) Exit();
         base.Update(gameTime);
         Pace();
     }
@@ -314,6 +322,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
         DrawFrame(box);
+        _stats?.Presented();
         // Counted down only when a frame is really drawn: the framework runs an Update before its first
         // Draw, and a forced frame used up there would leave the window empty until the scene next changes.
         if (_forcedFrames > 0) _forcedFrames--;

@@ -39,12 +39,21 @@ public sealed class DrawList
     }
 
     /// <summary>True when both lists would draw the same frame.</summary>
-    public bool SameAs(DrawList other)
+    public bool SameAs(DrawList other) => ChangeFrom(other) == FrameChange.None;
+
+    /// <summary>How this frame differs from <paramref name="shown"/>: not at all, only in skeletons' poses, or otherwise.</summary>
+    public FrameChange ChangeFrom(DrawList shown)
     {
-        if (Count != other.Count) return false;
+        if (Count != shown.Count) return FrameChange.Changed;
+        var change = FrameChange.None;
         for (var i = 0; i < Count; i++)
-            if (!_items[i].Equals(other._items[i])) return false;
-        return true;
+        {
+            ref readonly var a = ref _items[i];
+            ref readonly var b = ref shown._items[i];
+            if (!a.EqualsApartFromPose(b)) return FrameChange.Changed;
+            if (change == FrameChange.None && !a.SamePose(b)) change = FrameChange.PoseOnly;
+        }
+        return change;
     }
 
     private void FindFields(SceneObject o)

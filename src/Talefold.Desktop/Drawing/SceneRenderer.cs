@@ -118,10 +118,10 @@ public sealed class SceneRenderer : IDisposable
         var kx = l + r > dest.Width && l + r > 0 ? dest.Width / (l + r) : 1f;
         var ky = top + b > dest.Height && top + b > 0 ? dest.Height / (top + b) : 1f;
         l *= kx; r *= kx; top *= ky; b *= ky;
-        float[] dx = [dest.X, dest.X + l, dest.X + dest.Width - r, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - b, dest.Y + dest.Height];
-        float[] ux = [0, border.X, t.Width - border.Z, t.Width];
-        float[] uy = [0, border.Y, t.Height - border.W, t.Height];
+        Span<float> dx = [dest.X, dest.X + l, dest.X + dest.Width - r, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - b, dest.Y + dest.Height];
+        Span<float> ux = [0, border.X, t.Width - border.Z, t.Width];
+        Span<float> uy = [0, border.Y, t.Height - border.W, t.Height];
         for (var j = 0; j < 3; j++)
         for (var i = 0; i < 3; i++)
         {
@@ -218,9 +218,10 @@ public sealed class SceneRenderer : IDisposable
         _device.RasterizerState = _scissor;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.Texture = atlas;
-        foreach (var pass in _effect.CurrentTechnique.Passes)
+        var passes = _effect.CurrentTechnique.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
-            pass.Apply();
+            passes[i].Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, n * 2);
         }
         Begin();

@@ -135,8 +135,7 @@ public sealed class TextRenderer
             && (!cached.Truncated || (cached.MaxLines == maxLines && MathF.Abs(cached.MaxLineWidth - maxLineWidth) < 0.5f)))
             return (cached.Lines, cached.Truncated);
         var allBold = label.Bold;
-        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx), maxWidth,
-            maxLines, maxLineWidth, out cached.Truncated);
+        Relayout(cached, text, allBold, fontPx, maxWidth, maxLines, maxLineWidth);
         cached.Text = text;
         cached.FontPx = fontPx;
         cached.MaxWidth = maxWidth;
@@ -145,6 +144,12 @@ public sealed class TextRenderer
         cached.Bold = allBold;
         return (cached.Lines, cached.Truncated);
     }
+
+    // Apart from the lookup above: a lambda's captured parameters are allocated on entry to the method that
+    // declares it, so a still page that reuses its layouts would pay for them every frame.
+    private void Relayout(CachedLayout cached, string text, bool allBold, int fontPx, float maxWidth, int maxLines, float maxLineWidth) =>
+        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx), maxWidth,
+            maxLines, maxLineWidth, out cached.Truncated);
 
     /// <summary>How many characters outside the bold tags lie in the first <paramref name="visible"/> units.</summary>
     public static int PlainLength(string text, int visible)
