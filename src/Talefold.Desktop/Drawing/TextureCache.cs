@@ -4,12 +4,17 @@ using Talefold.Platform.Resources;
 
 namespace Talefold.Desktop.Drawing;
 
-/// <summary>Pictures by packaged name, decoded from PNG once; a missing or broken picture is logged once and stays null.</summary>
+/// <summary>
+/// Pictures by packaged name, decoded from PNG on first use; a missing or broken picture is logged once and
+/// stays null. Pictures the chapter on screen no longer draws are released (see <see cref="PictureUse"/>),
+/// so memory stays bounded however many chapters are played in one window.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly ResourceStore _resources;
     private readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly PictureUse _use = new();
 
     public TextureCache(GraphicsDevice device, ResourceStore resources)
     {
@@ -17,8 +22,21 @@ public sealed class TextureCache : IDisposable
         _resources = resources;
     }
 
+    /// <summary>Pictures held now (decoded or known missing).</summary>
+    public int Count => _byName.Count;
+
+    /// <summary>Called before each drawn frame with the chapter on screen and the host's time in seconds.</summary>
+    public void BeginFrame(int chapter, double now)
+    {
+        _use.BeginFrame(chapter, now);
+        var released = _use.TakeReleased(now);
+        for (var i = 0; i < released.Count; i++)
+            if (_byName.Remove(released[i], out var t)) t?.Dispose();
+    }
+
     public Texture2D? Get(string name)
     {
+        _use.Touch(name);
         if (_byName.TryGetValue(name, out var t)) return t;
         t = Load(name);
         _byName[name] = t;
