@@ -23,6 +23,7 @@ play() { for _ in $(seq "$taps"); do echo "tap"; echo "wait 0.4"; echo "answer 1
         play
         echo "shot $work/shots/$n.png"
     done
+    echo "wait 2"
     echo "quit"
 } > "$script"
 mkdir -p "$work/shots" "$work/data"

@@ -30,8 +30,10 @@ public sealed class TextureCache : IDisposable
     {
         _use.BeginFrame(chapter, now);
         var released = _use.TakeReleased(now);
+        if (released.Count == 0) return;
         for (var i = 0; i < released.Count; i++)
             if (_byName.Remove(released[i], out var t)) t?.Dispose();
+        NativeMemory.GiveBack();
     }
 
     public Texture2D? Get(string name)
@@ -69,4 +71,26 @@ public sealed class TextureCache : IDisposable
         foreach (var t in _byName.Values) t?.Dispose();
         _byName.Clear();
     }
+}
+
+/// <summary>
+/// Hands memory freed with released pictures back to the system. Without it the process keeps what it once
+/// used: the decoders' large buffers stay in the managed heap until a compacting collection, and the C
+/// allocator keeps freed driver memory (a software renderer holds every texture in it) for reuse.
+/// </summary>
+internal static partial class NativeMemory
+{
+    public static void GiveBack()
+    {
+        // Once a chapter: a collection here costs a few milliseconds in a frame that changes the page anyway.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux()) return;
+        try { _ = MallocTrim(0); }
+        catch (DllNotFoundException) { }
+        catch (EntryPointNotFoundException) { } // not the GNU C library
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }
