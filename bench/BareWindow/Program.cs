@@ -34,7 +34,6 @@ internal sealed class Bare : Game
     private SpriteBatch? _batch;
     private Texture2D? _picture;
     private DynamicSpriteFont? _font;
-    private bool _firstShown;
 
     public Bare(string content, (double Warm, double Seconds)? measure)
     {
@@ -70,14 +69,5 @@ internal sealed class Bare : Game
         _batch.End();
         _stats?.Presented();
         base.Draw(gameTime);
-    }
-
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        if (_firstShown) return;
-        _firstShown = true;
-        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        Console.WriteLine($"First frame presented {since.TotalMilliseconds:F0} ms after start");
     }
 }

@@ -52,6 +52,10 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private readonly FrameGate _gate = new();
     private double _hostTime;
     private FrameStats? _stats;
+    // The frame on screen, kept: a frame where only poses moved draws just the moved parts into it again.
+    private RenderTarget2D? _onScreen;
+    private readonly Rectangle[] _moved = new Rectangle[4];
+    private int _movedCount = -1; // -1: the whole frame
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
@@ -183,9 +187,11 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         _next.Build(_world);
         var box = CurrentLetterbox();
-        var change = box == _shownBox ? _next.ChangeFrom(_shown) : FrameChange.Changed;
+        var change = box == _shownBox ? _next.ChangeFrom(_shown, box.Scale) : FrameChange.Changed;
+        _movedCount = -1;
         if (_forcedFrames > 0 || last || _shots.Count > 0) _gate.Presented(_hostTime);
         else if (!_gate.ShouldPresent(change, _hostTime)) SuppressDraw();
+        else if (change == FrameChange.PoseOnly) _movedCount = _next.MovedAreas(_shown, box, _moved);
         if (_stats?.Done == true) Exit();
         base.Update(gameTime);
         Pace();
@@ -323,7 +329,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         }
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
-        DrawFrame(box);
+        PresentFrame(box);
         _stats?.Presented();
         // Counted down only when a frame is really drawn: the framework runs an Update before its first
         // Draw, and a forced frame used up there would leave the window empty until the scene next changes.
@@ -345,6 +351,29 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         var pp = GraphicsDevice.PresentationParameters;
         Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start, {pp.BackBufferWidth}x{pp.BackBufferHeight} in a {Window.ClientBounds.Width}x{Window.ClientBounds.Height} window, viewport {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}");
+    }
+
+    /// <summary>
+    /// Draws the frame into the kept copy of the screen, whole or only where poses moved, and copies it to the
+    /// window. On the software renderer a still page with breathing characters then costs the moved parts and
+    /// one copy, not the background, boxes and text again each time.
+    /// </summary>
+    private void PresentFrame(Letterbox box)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        if (_onScreen == null || _onScreen.Width != pp.BackBufferWidth || _onScreen.Height != pp.BackBufferHeight)
+        {
+            _onScreen?.Dispose();
+            _onScreen = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color,
+                DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _movedCount = -1;
+        }
+        GraphicsDevice.SetRenderTarget(_onScreen);
+        if (_movedCount < 0) DrawFrame(box);
+        else
+            for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
+        GraphicsDevice.SetRenderTarget(null);
+        _renderer!.Copy(_onScreen);
     }
 
     private void DrawFrame(Letterbox box)
@@ -394,6 +423,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
+        _onScreen?.Dispose();
         _textures?.Dispose();
         base.UnloadContent();
     }

@@ -55,6 +55,53 @@ public class FrameGateTests
         Assert.Equal(expected, next.ChangeFrom(shown));
     }
 
+    [Fact]
+    public void A_pose_that_moved_less_than_half_a_pixel_on_screen_keeps_the_frame_shown()
+    {
+        var (world, _, arm) = Stage();
+        Breathe(arm, 90);
+        var shown = new DrawList();
+        shown.Build(world);
+        // The sleeve is 10 units long: a tenth of a degree moves its tip by about 0.02 units.
+        Breathe(arm, 90.1f);
+        var next = new DrawList();
+        next.Build(world);
+        Assert.Equal(FrameChange.None, next.ChangeFrom(shown, pixelsPerUnit: 2f));
+        Assert.Equal(FrameChange.PoseOnly, next.ChangeFrom(shown)); // exact, as for a screenshot
+        // Measured against what is on screen, small steps add up until they show.
+        Breathe(arm, 92);
+        next.Build(world);
+        Assert.Equal(FrameChange.PoseOnly, next.ChangeFrom(shown, pixelsPerUnit: 2f));
+    }
+
+    [Fact]
+    public void The_area_drawn_again_covers_the_moved_quads_where_they_were_and_are_now()
+    {
+        var (world, _, arm) = Stage();
+        arm.Object.LocalPosition = new Vector3(100, 100, 0);
+        var shown = new DrawList();
+        shown.Build(world);
+        Breathe(arm, 0);
+        var next = new DrawList();
+        next.Build(world);
+        var box = Letterbox.For((int)(world.CanvasSize.X / 2), (int)(world.CanvasSize.Y / 2), world.CanvasSize, 0);
+        Span<Microsoft.Xna.Framework.Rectangle> areas = stackalloc Microsoft.Xna.Framework.Rectangle[4];
+        Assert.Equal(1, next.MovedAreas(shown, box, areas));
+        foreach (var list in new[] { shown, next })
+        {
+            ref readonly var item = ref list[1];
+            Assert.Equal(DrawKind.Skeleton, item.Kind);
+            for (var q = 0; q < item.QuadCount; q++)
+                foreach (var p in new[] { item.Quads![q].P0, item.Quads[q].P1, item.Quads[q].P2, item.Quads[q].P3 })
+                {
+                    var s = box.ToScreen(item.TopLeft + p * item.WorldScale);
+                    Assert.True(areas[0].Contains((int)s.X, (int)s.Y), $"{s} outside {areas[0]}");
+                }
+        }
+        // Nothing moved: nothing to draw again.
+        Assert.Equal(0, next.MovedAreas(next, box, areas));
+    }
+
     /// <summary>Presents (frame index, time) over <paramref name="frames"/> frames of <paramref name="dt"/>, the changes chosen per frame.</summary>
     private static List<(int Frame, double Time)> Run(int frames, double dt, Func<int, FrameChange> change)
     {

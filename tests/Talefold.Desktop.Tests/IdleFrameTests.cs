@@ -13,7 +13,7 @@ public partial class IdleFrameTests
     private static partial Regex MeasureLine();
 
     [DisplayFact]
-    public void The_two_character_page_steps_every_frame_draws_half_of_them_and_allocates_nothing()
+    public void The_two_character_page_steps_every_frame_draws_at_most_half_of_them_and_allocates_nothing()
     {
         Display.Require();
         using var game = new GameProcess();
@@ -26,8 +26,9 @@ public partial class IdleFrameTests
         var wall = double.Parse(m.Groups["wall"].Value, CultureInfo.InvariantCulture);
         // Every frame of the loop stepped the world (paced at 60 a second, slower on a busy machine) ...
         Assert.InRange(Get("stepped"), (int)(wall * 20), (int)(wall * 64));
-        // ... while the breathing was drawn every other frame of 1/60 s: not every frame, and not frozen.
-        Assert.InRange(Get("presented"), Get("stepped") / 2 - 2, Get("stepped") / 2 + 1);
+        // ... while the breathing was drawn at most every other frame of 1/60 s (less where it moved by less than
+        // a visible step), and not frozen.
+        Assert.InRange(Get("presented"), Get("stepped") / 10, Get("stepped") / 2 + 1);
         Assert.Equal(0, Get("bytes"));
     }
 }
