@@ -322,6 +322,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         // Pictures are kept per chapter on screen: those the last chapter drew and this one does not are let go.
         _textures!.BeginFrame(Talefold.Story.Engine.curChapterId, _hostTime);
+        _textures.Prepare(_next);
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {
             SaveScreenshot(_options.Screenshot, box, jpeg: false);

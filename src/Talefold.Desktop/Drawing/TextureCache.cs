@@ -36,6 +36,71 @@ public sealed class TextureCache : IDisposable
         NativeMemory.GiveBack();
     }
 
+    private readonly List<string> _missing = new();
+    private readonly List<string> _paths = new();
+
+    /// <summary>
+    /// Decodes the pictures of <paramref name="list"/> not loaded yet side by side before the frame is drawn:
+    /// the first page (and each new chapter) needs several large pictures at once, and decoding them one after
+    /// another is most of the wait for the window's first picture.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        _missing.Clear();
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].Picture is { } name && !_byName.ContainsKey(name) && !_missing.Contains(name, StringComparer.OrdinalIgnoreCase))
+                _missing.Add(name);
+        if (_missing.Count < 2) return; // one picture: the ordinary path costs the same
+        DecodeMissing();
+    }
+
+    // Apart from the check above: the closure below is allocated on entry to the method that holds it.
+    private void DecodeMissing()
+    {
+        _paths.Clear();
+        foreach (var name in _missing) _paths.Add(_resources.ResolvePicture(name) ?? "");
+        var decoded = new StbImageSharp.ImageResult?[_missing.Count];
+        var errors = new string?[_missing.Count];
+        Parallel.For(0, _missing.Count, i =>
+        {
+            if (_paths[i].Length == 0) return;
+            try
+            {
+                using var stream = File.OpenRead(_paths[i]);
+                var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+                Premultiply(image.Data);
+                decoded[i] = image;
+            }
+            catch (Exception e) { errors[i] = e.Message; }
+        });
+        for (var i = 0; i < _missing.Count; i++)
+        {
+            var name = _missing[i];
+            if (decoded[i] is not { } image)
+            {
+                // Missing or unreadable: the ordinary path says which, once.
+                if (errors[i] != null) { Log.Warning($"Picture \"{name}\" could not be read: {errors[i]}"); _byName[name] = null; }
+                continue;
+            }
+            var t = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+            t.SetData(image.Data);
+            _byName[name] = t;
+        }
+    }
+
+    // SpriteBatch blends premultiplied colour; the PNGs are straight alpha.
+    private static void Premultiply(byte[] rgba)
+    {
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255) continue;
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+        }
+    }
+
     public Texture2D? Get(string name)
     {
         _use.Touch(name);
