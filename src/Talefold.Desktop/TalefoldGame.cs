@@ -374,6 +374,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         else
             for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
         GraphicsDevice.SetRenderTarget(null);
+        // As for a whole frame: the viewport set again makes the driver see the window's current size.
+        GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         _renderer!.Copy(_onScreen);
     }
 
