@@ -7,7 +7,11 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 runs=${RUNS:-7}
-if [[ -n "${PUBLISHED:-}" ]]; then
+# BARE=DIR measures the bare window (bench/BareWindow) published to DIR the same way, with CONTENT=DIR.
+title='^Talefold$'
+if [[ -n "${BARE:-}" ]]; then
+    game=("$BARE/BareWindow") content="${CONTENT:-$root/content}" title='^Bare window$'
+elif [[ -n "${PUBLISHED:-}" ]]; then
     game=("$PUBLISHED/Talefold.Desktop") content="$PUBLISHED/content"
 else
     dotnet build "$root/src/Talefold.Desktop" -c Release -nologo -v q -clp:NoSummary
@@ -28,7 +32,7 @@ for i in $(seq "$runs"); do
     while kill -0 "$pid" 2>/dev/null; do
         now=$(( ($(date +%s%N) - start) / 1000000 ))
         (( now > 3000 )) && break
-        if xdotool search --onlyvisible --name '^Talefold$' > /dev/null 2>&1; then
+        if xdotool search --onlyvisible --name "$title" > /dev/null 2>&1; then
             h=$(xwd -root -silent | tail -c +2000 | md5sum)
             [[ "$h" != "$empty" ]] && shots+=("$now $h")
         fi

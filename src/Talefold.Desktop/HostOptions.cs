@@ -44,6 +44,9 @@ public sealed class HostOptions
     /// <summary>The line index to start at with <see cref="Chapter"/>.</summary>
     public int Line { get; set; }
 
+    /// <summary>Measure the frame loop (CPU, frames stepped and presented, heap bytes per frame) for Seconds after Warm seconds, print it and exit.</summary>
+    public (double Warm, double Seconds)? Measure { get; set; }
+
     /// <summary>Reload the playing chapter whenever its file (or the cast) changes.</summary>
     public bool Watch { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class HostOptions
     private static readonly Option<string> ScreenshotOption = new("--screenshot") { Description = "Save the last frame as PNG.", HelpName = "FILE" };
     private static readonly Option<bool> EnterGameOption = new("--enter-game") { Description = "Go straight to the game page." };
     private static readonly Option<string> PlaySoundOption = new("--play-sound") { Description = "Loop a packaged sound from the first frame.", HelpName = "NAME" };
+    private static readonly Option<string> MeasureOption = new("--measure") { Description = "Measure the frame loop for SECONDS after WARM seconds, print the figures and exit.", HelpName = "WARM,SECONDS" };
     private static readonly Option<string> TapScriptOption = new("--tap-script") { Description = "Tap at these frames: \"30,60@360:1100\".", HelpName = "TAPS" };
 
     /// <summary>The game's command line: its options, --help and --version (both answer and exit without a window).</summary>
@@ -69,10 +73,10 @@ public sealed class HostOptions
         // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
         root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
         foreach (Option o in new Option[] { DataOption, ContentOption, ChapterOption, LineOption, WatchOption, ScriptOption, SetOption, TodayOption,
-                     FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption })
+                     FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption, MeasureOption })
         {
             // The test hooks work as before but stay out of the players' help.
-            o.Hidden = o == FramesOption || o == FpsOption || o == ScreenshotOption || o == EnterGameOption || o == PlaySoundOption || o == TapScriptOption;
+            o.Hidden = o == FramesOption || o == FpsOption || o == ScreenshotOption || o == EnterGameOption || o == PlaySoundOption || o == TapScriptOption || o == MeasureOption;
             root.Options.Add(o);
         }
         return root;
@@ -97,6 +101,7 @@ public sealed class HostOptions
         if (parsed.GetValue(FramesOption) is { } frames) o.Frames = PositiveInt("--frames", frames);
         if (parsed.GetValue(FpsOption) is { } fps) o.Fps = PositiveInt("--fps", fps);
         if (parsed.GetValue(TapScriptOption) is { } taps) ParseTaps(o, taps);
+        if (parsed.GetValue(MeasureOption) is { } measure) o.Measure = ParseMeasure(measure);
         foreach (var kv in parsed.GetValue(SetOption) ?? []) o.Sets.Add(Talefold.Authoring.PreferenceSeed.Split(kv));
         if (parsed.GetValue(TodayOption) is { } today)
             o.Today = DateTime.TryParseExact(today, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d)
@@ -126,6 +131,16 @@ public sealed class HostOptions
         int.TryParse(s, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new ArgumentException($"{name} needs a positive whole number, not \"{s}\".");
+
+    private static (double, double) ParseMeasure(string s)
+    {
+        var parts = s.Split(',');
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length == 2 && double.TryParse(parts[0], System.Globalization.NumberStyles.Float, inv, out var warm) && warm >= 0
+            && double.TryParse(parts[1], System.Globalization.NumberStyles.Float, inv, out var seconds) && seconds > 0)
+            return (warm, seconds);
+        throw new ArgumentException($"--measure needs WARM,SECONDS (seconds, e.g. 3,10), not \"{s}\".");
+    }
 
     // "30,60@360:1100,90": tap at frames 30 and 90 in the middle of the canvas, at frame 60 at (360, 1100).
     private static void ParseTaps(HostOptions o, string script)

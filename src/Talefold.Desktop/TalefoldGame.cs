@@ -49,6 +49,13 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private DrawList _shown = new();
     private Letterbox _shownBox;
     private int _forcedFrames = SettleFrames;
+    private readonly FrameGate _gate = new();
+    private double _hostTime;
+    private FrameStats? _stats;
+    // The frame on screen, kept: a frame where only poses moved draws just the moved parts into it again.
+    private RenderTarget2D? _onScreen;
+    private readonly Rectangle[] _moved = new Rectangle[4];
+    private int _movedCount = -1; // -1: the whole frame
     private bool _quitSent;
     private CanvasScaler? _scaler;
     private IAudioVoice? _probeVoice;
@@ -125,6 +132,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     protected override void LoadContent()
     {
         _textures = new TextureCache(GraphicsDevice, _resources);
+        if (_options.Measure is { } m) _stats = new FrameStats(m.Warm, m.Seconds, Console.Out);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
         var text = new TextRenderer(regular, bold, ReadFallbackFonts());
@@ -189,8 +197,10 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     {
         if (ExitSignals.Requested) Exit();
         SingleInstance.RaiseIfAsked(Window.Handle);
+        _stats?.FrameStarted();
         _frame++;
         var dt = _options.Fps > 0 ? 1.0 / _options.Fps : Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.25);
+        _hostTime += dt;
         MatchBackBufferToWindow();
         DispatchEvents();
         foreach (var (frame, point) in _options.Taps)
@@ -201,8 +211,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         _next.Build(_world);
         var box = CurrentLetterbox();
-        var same = _next.SameAs(_shown) && box == _shownBox;
-        if (same && _forcedFrames == 0 && !last && _shots.Count == 0) SuppressDraw();
+        var change = box == _shownBox ? _next.ChangeFrom(_shown, box.Scale) : FrameChange.Changed;
+        _movedCount = -1;
+        if (_forcedFrames > 0 || last || _shots.Count > 0) _gate.Presented(_hostTime);
+        else if (!_gate.ShouldPresent(change, _hostTime)) SuppressDraw();
+        else if (change == FrameChange.PoseOnly) _movedCount = _next.MovedAreas(_shown, box, _moved);
+        if (_stats?.Done == true) Exit();
         base.Update(gameTime);
         Pace();
     }
@@ -330,6 +344,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     {
         var box = CurrentLetterbox();
         var last = _options.Frames > 0 && _frame >= _options.Frames;
+        // Pictures are kept per chapter on screen: those the last chapter drew and this one does not are let go.
+        _textures!.BeginFrame(Talefold.Story.Engine.curChapterId, _hostTime);
+        _textures.Prepare(_next);
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {
             SaveScreenshot(_options.Screenshot, box, jpeg: false);
@@ -337,7 +354,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         }
         foreach (var (path, jpeg) in _shots) SaveScreenshot(path, box, jpeg);
         _shots.Clear();
-        DrawFrame(box);
+        PresentFrame(box);
+        _stats?.Presented();
         // Counted down only when a frame is really drawn: the framework runs an Update before its first
         // Draw, and a forced frame used up there would leave the window empty until the scene next changes.
         if (_forcedFrames > 0) _forcedFrames--;
@@ -358,6 +376,31 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         var pp = GraphicsDevice.PresentationParameters;
         Log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after start, {pp.BackBufferWidth}x{pp.BackBufferHeight} in a {Window.ClientBounds.Width}x{Window.ClientBounds.Height} window, viewport {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}");
+    }
+
+    /// <summary>
+    /// Draws the frame into the kept copy of the screen, whole or only where poses moved, and copies it to the
+    /// window. On the software renderer a still page with breathing characters then costs the moved parts and
+    /// one copy, not the background, boxes and text again each time.
+    /// </summary>
+    private void PresentFrame(Letterbox box)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        if (_onScreen == null || _onScreen.Width != pp.BackBufferWidth || _onScreen.Height != pp.BackBufferHeight)
+        {
+            _onScreen?.Dispose();
+            _onScreen = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color,
+                DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _movedCount = -1;
+        }
+        GraphicsDevice.SetRenderTarget(_onScreen);
+        if (_movedCount < 0) DrawFrame(box);
+        else
+            for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
+        GraphicsDevice.SetRenderTarget(null);
+        // As for a whole frame: the viewport set again makes the driver see the window's current size.
+        GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        _renderer!.Copy(_onScreen);
     }
 
     private void DrawFrame(Letterbox box)
@@ -407,6 +450,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
+        _onScreen?.Dispose();
         _textures?.Dispose();
         base.UnloadContent();
     }

@@ -50,15 +50,19 @@ public struct DrawItem : IEquatable<DrawItem>
 
     public int QuadCount;
 
-    public readonly bool Equals(DrawItem o) =>
+    public readonly bool Equals(DrawItem o) => EqualsApartFromPose(o) && SamePose(o);
+
+    /// <summary>Everything but a skeleton's quads is the same (its place, scale, colour and fade included).</summary>
+    public readonly bool EqualsApartFromPose(in DrawItem o) =>
         Kind == o.Kind && ReferenceEquals(Source, o.Source) && TopLeft == o.TopLeft && Size == o.Size
         && WorldScale == o.WorldScale && Alpha == o.Alpha && Color == o.Color && Fill == o.Fill
-        && Visible == o.Visible && Style == o.Style && QuadCount == o.QuadCount
-        && string.Equals(Picture, o.Picture, StringComparison.Ordinal) && string.Equals(Text, o.Text, StringComparison.Ordinal)
-        && SamePose(o);
+        && Visible == o.Visible && Style == o.Style
+        && string.Equals(Picture, o.Picture, StringComparison.Ordinal) && string.Equals(Text, o.Text, StringComparison.Ordinal);
 
-    private readonly bool SamePose(in DrawItem o)
+    /// <summary>The skeleton's quads are the same (always true for other kinds).</summary>
+    public readonly bool SamePose(in DrawItem o)
     {
+        if (QuadCount != o.QuadCount) return false;
         if (QuadCount == 0) return true;
         if (Quads == null || o.Quads == null) return Quads == o.Quads;
         var a = System.Runtime.InteropServices.MemoryMarshal.AsBytes(Quads.AsSpan(0, QuadCount));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Talefold.Platform.Scene;
 using Talefold.Platform.Skeletal;
@@ -39,12 +40,102 @@ public sealed class DrawList
     }
 
     /// <summary>True when both lists would draw the same frame.</summary>
-    public bool SameAs(DrawList other)
+    public bool SameAs(DrawList other) => ChangeFrom(other) == FrameChange.None;
+
+    /// <summary>A pose whose every corner is within this many window pixels of the one on screen looks the same.</summary>
+    public const float StillPixels = 0.5f;
+
+    /// <summary>
+    /// How this frame differs from <paramref name="shown"/>: not at all, only in skeletons' poses, or otherwise.
+    /// With the window's pixels per canvas unit, a pose that moved less than <see cref="StillPixels"/> on screen
+    /// (a slow breath between two frames) counts as not moved: what is shown stays, and the motion is drawn
+    /// once it adds up to something visible. A changed picture part or colour (a blink) always counts.
+    /// </summary>
+    public FrameChange ChangeFrom(DrawList shown, float pixelsPerUnit = 0)
     {
-        if (Count != other.Count) return false;
+        if (Count != shown.Count) return FrameChange.Changed;
+        var change = FrameChange.None;
         for (var i = 0; i < Count; i++)
-            if (!_items[i].Equals(other._items[i])) return false;
-        return true;
+        {
+            ref readonly var a = ref _items[i];
+            ref readonly var b = ref shown._items[i];
+            if (!a.EqualsApartFromPose(b)) return FrameChange.Changed;
+            if (change == FrameChange.None && !a.SamePose(b) && PoseMoved(a, b, pixelsPerUnit)) change = FrameChange.PoseOnly;
+        }
+        return change;
+    }
+
+    private static bool PoseMoved(in DrawItem a, in DrawItem b, float pixelsPerUnit)
+    {
+        if (pixelsPerUnit <= 0 || a.QuadCount != b.QuadCount) return true;
+        var scale = Vector2.Abs(a.WorldScale) * pixelsPerUnit;
+        for (var q = 0; q < a.QuadCount; q++)
+        {
+            ref readonly var qa = ref a.Quads![q];
+            ref readonly var qb = ref b.Quads![q];
+            if (qa.Color != qb.Color || qa.Uv0 != qb.Uv0 || qa.Uv1 != qb.Uv1 || qa.Uv2 != qb.Uv2 || qa.Uv3 != qb.Uv3) return true;
+            if (Far(qa.P0, qb.P0, scale) || Far(qa.P1, qb.P1, scale) || Far(qa.P2, qb.P2, scale) || Far(qa.P3, qb.P3, scale)) return true;
+        }
+        return false;
+    }
+
+    private static bool Far(Vector2 p, Vector2 q, Vector2 scale)
+    {
+        var d = Vector2.Abs(p - q) * scale;
+        return d.X >= StillPixels || d.Y >= StillPixels;
+    }
+
+    /// <summary>
+    /// For a frame that differs from <paramref name="shown"/> only in poses: window rectangles that together
+    /// cover every quad that moved, where it was and where it is now, one per moving skeleton (the last one
+    /// takes in the rest when there are more than <paramref name="areas"/> holds). Returns how many.
+    /// </summary>
+    public int MovedAreas(DrawList shown, Letterbox box, Span<Microsoft.Xna.Framework.Rectangle> areas)
+    {
+        var n = 0;
+        for (var i = 0; i < Count && i < shown.Count; i++)
+        {
+            ref readonly var a = ref _items[i];
+            ref readonly var b = ref shown._items[i];
+            if (a.Kind != DrawKind.Skeleton || a.SamePose(b)) continue;
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            var quads = Math.Min(a.QuadCount, b.QuadCount);
+            for (var q = 0; q < quads; q++)
+            {
+                ref readonly var qa = ref a.Quads![q];
+                ref readonly var qb = ref b.Quads![q];
+                if (System.Runtime.InteropServices.MemoryMarshal.AsBytes(new ReadOnlySpan<SkeletalQuad>(in qa))
+                    .SequenceEqual(System.Runtime.InteropServices.MemoryMarshal.AsBytes(new ReadOnlySpan<SkeletalQuad>(in qb)))) continue;
+                Extend(ref min, ref max, in qa, a.TopLeft, a.WorldScale, box);
+                Extend(ref min, ref max, in qb, b.TopLeft, b.WorldScale, box);
+            }
+            // Quads only one of the two frames has (an attachment shown or hidden) count whole.
+            for (var q = quads; q < a.QuadCount; q++) Extend(ref min, ref max, in a.Quads![q], a.TopLeft, a.WorldScale, box);
+            for (var q = quads; q < b.QuadCount; q++) Extend(ref min, ref max, in b.Quads![q], b.TopLeft, b.WorldScale, box);
+            if (min.X > max.X) continue;
+            // A pixel of margin each way: edges are blended into their neighbours by the filtering.
+            var x0 = (int)MathF.Floor(min.X) - 2;
+            var y0 = (int)MathF.Floor(min.Y) - 2;
+            var rect = new Microsoft.Xna.Framework.Rectangle(x0, y0, (int)MathF.Ceiling(max.X) + 2 - x0, (int)MathF.Ceiling(max.Y) + 2 - y0);
+            if (n < areas.Length) areas[n++] = rect;
+            else areas[n - 1] = Microsoft.Xna.Framework.Rectangle.Union(areas[n - 1], rect);
+        }
+        return n;
+    }
+
+    private static void Extend(ref Vector2 min, ref Vector2 max, in SkeletalQuad q, Vector2 origin, Vector2 scale, Letterbox box)
+    {
+        Take(ref min, ref max, box.ToScreen(origin + q.P0 * scale));
+        Take(ref min, ref max, box.ToScreen(origin + q.P1 * scale));
+        Take(ref min, ref max, box.ToScreen(origin + q.P2 * scale));
+        Take(ref min, ref max, box.ToScreen(origin + q.P3 * scale));
+    }
+
+    private static void Take(ref Vector2 min, ref Vector2 max, Vector2 p)
+    {
+        min = Vector2.Min(min, p);
+        max = Vector2.Max(max, p);
     }
 
     private void FindFields(SceneObject o)

@@ -37,8 +37,12 @@ public sealed class SceneRenderer : IDisposable
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
-    /// <summary>Submits the frame's list in order, scaled and placed through the letterbox.</summary>
-    public void Draw(DrawList list, Letterbox box)
+    /// <summary>
+    /// Submits the frame's list in order, scaled and placed through the letterbox. With <paramref name="within"/>
+    /// only that part of the canvas is drawn again, over a fill of <paramref name="under"/>: what lies outside
+    /// it is kept from the frame before.
+    /// </summary>
+    public void Draw(DrawList list, Letterbox box, Rectangle? within = null, XnaColor under = default)
     {
         _box = box;
         var vp = _device.Viewport;
@@ -46,9 +50,13 @@ public sealed class SceneRenderer : IDisposable
         var clip = Rectangle.Intersect(
             new Rectangle((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(canvas.X), (int)MathF.Ceiling(canvas.Y)),
             new Rectangle(0, 0, vp.Width, vp.Height));
+        if (within is { } part) clip = Rectangle.Intersect(clip, part);
+        if (clip.Width <= 0 || clip.Height <= 0) return;
         _device.ScissorRectangle = clip;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
         Begin();
+        // The part drawn again starts from the clear colour, as a whole frame does.
+        if (within != null) _batch.Draw(_white, clip, under);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
@@ -60,6 +68,14 @@ public sealed class SceneRenderer : IDisposable
                 case DrawKind.Caret: DrawCaret(in item); break;
             }
         }
+        _batch.End();
+    }
+
+    /// <summary>Copies a finished frame to the window, pixel for pixel.</summary>
+    public void Copy(Texture2D frame)
+    {
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _batch.Draw(frame, Vector2.Zero, XnaColor.White);
         _batch.End();
     }
 
@@ -118,10 +134,10 @@ public sealed class SceneRenderer : IDisposable
         var kx = l + r > dest.Width && l + r > 0 ? dest.Width / (l + r) : 1f;
         var ky = top + b > dest.Height && top + b > 0 ? dest.Height / (top + b) : 1f;
         l *= kx; r *= kx; top *= ky; b *= ky;
-        float[] dx = [dest.X, dest.X + l, dest.X + dest.Width - r, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - b, dest.Y + dest.Height];
-        float[] ux = [0, border.X, t.Width - border.Z, t.Width];
-        float[] uy = [0, border.Y, t.Height - border.W, t.Height];
+        Span<float> dx = [dest.X, dest.X + l, dest.X + dest.Width - r, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - b, dest.Y + dest.Height];
+        Span<float> ux = [0, border.X, t.Width - border.Z, t.Width];
+        Span<float> uy = [0, border.Y, t.Height - border.W, t.Height];
         for (var j = 0; j < 3; j++)
         for (var i = 0; i < 3; i++)
         {
@@ -218,9 +234,10 @@ public sealed class SceneRenderer : IDisposable
         _device.RasterizerState = _scissor;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.Texture = atlas;
-        foreach (var pass in _effect.CurrentTechnique.Passes)
+        var passes = _effect.CurrentTechnique.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
-            pass.Apply();
+            passes[i].Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, n * 2);
         }
         Begin();

@@ -90,7 +90,19 @@ public sealed class TextRenderer
         if (cached.FitRequestPx == fontPx && cached.FitText == text && cached.FitFace == label.FontFace
             && MathF.Abs(cached.FitHeight - size.Y) < 0.5f && MathF.Abs(cached.FitWidth - size.X) < 0.5f)
             return cached.FitPx;
-        var minPx = Math.Max(2, FontPixels(label.MinFontSize, scale));
+        var px = Fit(label, text, size, fontPx, Math.Max(2, FontPixels(label.MinFontSize, scale)));
+        cached.FitText = text;
+        cached.FitRequestPx = fontPx;
+        cached.FitHeight = size.Y;
+        cached.FitWidth = size.X;
+        cached.FitFace = label.FontFace;
+        cached.FitPx = px;
+        return px;
+    }
+
+    // Its own method: the closures it makes would otherwise be made on every call, fitted or not.
+    private int Fit(Label label, string text, System.Numerics.Vector2 size, int fontPx, int minPx)
+    {
         var px = fontPx;
         var allBold = label.Bold;
         var runs = Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)).ToList();
@@ -100,12 +112,6 @@ public sealed class TextRenderer
             if ((lines.Count - 1) * px * label.LineSpacing + px * 1.17f <= size.Y + 0.5f) break;
             px--;
         }
-        cached.FitText = text;
-        cached.FitRequestPx = fontPx;
-        cached.FitHeight = size.Y;
-        cached.FitWidth = size.X;
-        cached.FitFace = label.FontFace;
-        cached.FitPx = px;
         return px;
     }
 
@@ -195,8 +201,7 @@ public sealed class TextRenderer
             && (!cached.Truncated || (cached.MaxLines == maxLines && MathF.Abs(cached.MaxLineWidth - maxLineWidth) < 0.5f)))
             return (cached.Lines, cached.Truncated);
         var allBold = label.Bold;
-        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx, label.FontFace), maxWidth,
-            maxLines, maxLineWidth, out cached.Truncated);
+        Relayout(cached, text, allBold, fontPx, label.FontFace, maxWidth, maxLines, maxLineWidth);
         cached.Face = label.FontFace;
         cached.Text = text;
         cached.FontPx = fontPx;
@@ -206,6 +211,13 @@ public sealed class TextRenderer
         cached.Bold = allBold;
         return (cached.Lines, cached.Truncated);
     }
+
+    // Apart from the lookup above: a lambda's captured parameters are allocated on entry to the method that
+    // declares it, so a still page that reuses its layouts would pay for them every frame.
+    // Its own method, so the closures are made only when a text is laid out again, not every frame.
+    private void Relayout(CachedLayout cached, string text, bool allBold, int fontPx, string face, float maxWidth, int maxLines, float maxLineWidth) =>
+        cached.Lines = TextLayout.Lay(Label.Runs(text).Select(r => (r.Text, r.Bold || allBold)), (s, b) => Measure(s, b, fontPx, face), maxWidth,
+            maxLines, maxLineWidth, out cached.Truncated);
 
     /// <summary>How many characters outside the bold tags lie in the first <paramref name="visible"/> units.</summary>
     public static int PlainLength(string text, int visible)

@@ -4,12 +4,17 @@ using Talefold.Platform.Resources;
 
 namespace Talefold.Desktop.Drawing;
 
-/// <summary>Pictures by packaged name, decoded from PNG once; a missing or broken picture is logged once and stays null.</summary>
+/// <summary>
+/// Pictures by packaged name, decoded from PNG on first use; a missing or broken picture is logged once and
+/// stays null. Pictures the chapter on screen no longer draws are released (see <see cref="PictureUse"/>),
+/// so memory stays bounded however many chapters are played in one window.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly ResourceStore _resources;
     private readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly PictureUse _use = new();
 
     public TextureCache(GraphicsDevice device, ResourceStore resources)
     {
@@ -17,8 +22,88 @@ public sealed class TextureCache : IDisposable
         _resources = resources;
     }
 
+    /// <summary>Pictures held now (decoded or known missing).</summary>
+    public int Count => _byName.Count;
+
+    /// <summary>Called before each drawn frame with the chapter on screen and the host's time in seconds.</summary>
+    public void BeginFrame(int chapter, double now)
+    {
+        _use.BeginFrame(chapter, now);
+        var released = _use.TakeReleased(now);
+        if (released.Count == 0) return;
+        for (var i = 0; i < released.Count; i++)
+            if (_byName.Remove(released[i], out var t)) t?.Dispose();
+        NativeMemory.GiveBack();
+    }
+
+    private readonly List<string> _missing = new();
+    private readonly List<string> _paths = new();
+
+    /// <summary>
+    /// Decodes the pictures of <paramref name="list"/> not loaded yet side by side before the frame is drawn:
+    /// the first page (and each new chapter) needs several large pictures at once, and decoding them one after
+    /// another is most of the wait for the window's first picture.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        _missing.Clear();
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].Picture is { } name && !_byName.ContainsKey(name) && !_missing.Contains(name, StringComparer.OrdinalIgnoreCase))
+                _missing.Add(name);
+        if (_missing.Count < 2) return; // one picture: the ordinary path costs the same
+        DecodeMissing();
+    }
+
+    // Apart from the check above: the closure below is allocated on entry to the method that holds it.
+    private void DecodeMissing()
+    {
+        _paths.Clear();
+        foreach (var name in _missing) _paths.Add(_resources.ResolvePicture(name) ?? "");
+        var decoded = new StbImageSharp.ImageResult?[_missing.Count];
+        var errors = new string?[_missing.Count];
+        Parallel.For(0, _missing.Count, i =>
+        {
+            if (_paths[i].Length == 0) return;
+            try
+            {
+                using var stream = File.OpenRead(_paths[i]);
+                var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+                Premultiply(image.Data);
+                decoded[i] = image;
+            }
+            catch (Exception e) { errors[i] = e.Message; }
+        });
+        for (var i = 0; i < _missing.Count; i++)
+        {
+            var name = _missing[i];
+            if (decoded[i] is not { } image)
+            {
+                // Missing or unreadable: the ordinary path says which, once.
+                if (errors[i] != null) { Log.Warning($"Picture \"{name}\" could not be read: {errors[i]}"); _byName[name] = null; }
+                continue;
+            }
+            var t = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+            t.SetData(image.Data);
+            _byName[name] = t;
+        }
+    }
+
+    // SpriteBatch blends premultiplied colour; the PNGs are straight alpha.
+    private static void Premultiply(byte[] rgba)
+    {
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255) continue;
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+        }
+    }
+
     public Texture2D? Get(string name)
     {
+        _use.Touch(name);
         if (_byName.TryGetValue(name, out var t)) return t;
         t = Load(name);
         _byName[name] = t;
@@ -51,4 +136,26 @@ public sealed class TextureCache : IDisposable
         foreach (var t in _byName.Values) t?.Dispose();
         _byName.Clear();
     }
+}
+
+/// <summary>
+/// Hands memory freed with released pictures back to the system. Without it the process keeps what it once
+/// used: the decoders' large buffers stay in the managed heap until a compacting collection, and the C
+/// allocator keeps freed driver memory (a software renderer holds every texture in it) for reuse.
+/// </summary>
+internal static partial class NativeMemory
+{
+    public static void GiveBack()
+    {
+        // Once a chapter: a collection here costs a few milliseconds in a frame that changes the page anyway.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux()) return;
+        try { _ = MallocTrim(0); }
+        catch (DllNotFoundException) { }
+        catch (EntryPointNotFoundException) { } // not the GNU C library
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

@@ -355,14 +355,17 @@ public sealed class World
     {
         if (!o.ActiveSelf) return;
         if (TakesPointer(o) && o.Contains(p)) hit = o;
-        foreach (var child in o.Children) HitTest(child, p, ref hit);
+        // Indexed: the hover look hit-tests every frame, and an interface's enumerator is an allocation per object.
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) HitTest(children[i], p, ref hit);
     }
 
     private static bool TakesPointer(SceneObject o)
     {
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is IPointerTarget { TakesPointer: true }) return true;
+            if (components[i] is IPointerTarget { TakesPointer: true }) return true;
         }
         return false;
     }
