@@ -68,7 +68,7 @@ Narrator: The back door banged open and June came in backwards, a tray of pastri
 @enter {char=5 pos=3 dist=1 expr=surprised}
 June: I brought breakfast and news. Breakfast first. Also, why is there tea on the ceiling? {char=3 pos=1 dist=1 expr=surprised}
 Maren: A small confession. It got away from me. {char=5 pos=3 dist=1 expr=shy}
-June: Right. Well. The news. Iris rang the café. She says she's found something in the boxes the harbour board left the library. {char=3 pos=1 dist=1 expr=thinking}
+June: Right. Well. The news. Iris rang the café. She says she's found something in the harbour board's old boxes in her back room. {char=3 pos=1 dist=1 expr=thinking}
 June: She says, quote, "a ledger with a crane on the cover, and please tell <myname> to come before I faint." {char=3 pos=1 dist=1 expr=laugh}
 Maren: Go. I'll clean up the tea. I've made worse messes in this kitchen. {char=5 pos=3 dist=1 expr=smile}
 <myname>: Maren, will you tell it? All of it? If we ever get it in front of the council?
@@ -102,5 +102,5 @@ June: He's watching the house. He knows Maren's here. {char=3 pos=3 dist=1 expr=
 June: What do we do with it? Burn it? I've got matches. I've got a lot of matches. {char=3 pos=3 dist=1 expr=angry}
 <myname>: Keep it. It proves he's frightened. People who aren't frightened don't send cards.
 June: Frightened men do stupid things. My nan said that, about geese, but it counts. {char=3 pos=3 dist=1 expr=thinking}
-June: Library. Now. And we're taking the long way, past the police station, waving. {char=3 pos=3 dist=1 expr=thinking}
+June: Iris's shop. Now. And we're taking the long way, past the police station, waving. {char=3 pos=3 dist=1 expr=thinking}
 @complete

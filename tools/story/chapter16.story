@@ -6,7 +6,7 @@ Victor Crane: Good evening. Forgive the hour. I find the important conversations
 Iris: You sent that text. About the ledger. {char=1 pos=3 dist=1 expr=angry}
 Victor Crane: I send a great many texts, Miss Penhallow. I have an assistant for the rude ones. {char=4 pos=1 dist=1 expr=neutral}
 Victor Crane: You have something of my family's. A book. Green, rather damp. I'd like it back, and I'm prepared to be generous about it. {char=4 pos=1 dist=1 expr=smile}
-<myname>: It was in a public library, Mr Crane. It belongs to the town now.
+<myname>: It was in the town's archive, Mr Crane. It belongs to the town now.
 Victor Crane: Everything in this town belongs to the town, until it belongs to someone who can pay for its roof. {char=4 pos=1 dist=1 expr=thinking}
 Victor Crane: Six hundred thousand for the café and the lease. Tonight. And the ledger goes in the sea, where my father should have put it. {char=4 pos=1 dist=1 expr=neutral}
 Narrator: He said it lightly, but his hand on the car door was white at the knuckles. {sfx=heartbeat}

@@ -88,7 +88,7 @@ Iris: No deed. It's only a letter. Oh, Rosa. {char=1 pos=3 dist=1 expr=sad}
 Narrator: "My dear. You have come to the top of the town. Well done. I knew you would. I knew it the day you were born and frowned at the midwife."
 Narrator: "The deed is here. I will not make it easy, because Edmund Crane spent twenty years searching for it. <b>Let the light turn, and it will show you.</b>"
 Narrator: "A lamp that turns finds every stone in the sea. Let it turn once, all the way round, and look where the light cannot reach. Love, always. Rosa."
-Narrator: Not here. Where the light lives. The pencil on the back of the lease, months ago: she had been telling you all along. {if=lightlives10}
+Narrator: Not here. Where the light lives. The pencil on the back of the lease, not two weeks ago: she had been telling you all along. {if=lightlives10}
 Theo: Let the light turn. She wants the lamp lit. Tonight. With the door sealed and a council inquiry and Crane's lawyers everywhere. {char=2 pos=1 dist=1 expr=surprised}
 Iris: When has Rosa ever cared about a council inquiry? {char=1 pos=3 dist=1 expr=smile}
 Theo: The council pulled the mains fuse after the storm, to stop Maren. But the old generator in the base doesn't need their fuse. I can make it run. {char=2 pos=1 dist=1 expr=thinking}

@@ -95,7 +95,7 @@ Narrator: For ten whole seconds the café glowed. Then something under the floor
 Narrator: In the dark, a thin smell of burning oil. And from the back room, a slow, heavy dripping, like a clock running out.
 June: That's the generator. That's the only generator. I'm calling Theo. {char=3 pos=2 dist=1 expr=angry}
 Narrator: Her phone lit her face from below, ghost-story style. It rang four times before someone picked up and said nothing at all.
-June: Theo. It's June. Yes, I know what time it is. The café's generator just exploded. A little bit. Medium. {char=3 pos=2 dist=1 expr=shy}
+June: Theo. It's June. Yes, I know you're under a boat. Come out from under it. The café's generator just exploded. A little bit. Medium. {char=3 pos=2 dist=1 expr=shy}
 June: He says it didn't explode, it "expressed itself," and he'll come tomorrow, and not to touch the red switch. {char=3 pos=2 dist=1 expr=thinking}
 <myname>: Bit late for that.
 <myname>: One month, June.

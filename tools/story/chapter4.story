@@ -98,9 +98,9 @@ Theo: Thank you. I mean it. I'm not good at the words, but I mean it. {char=2 po
 Narrator: He handed the photo back as carefully as a full cup, and walked you home without another word, close enough to share the wind. {next=join4d}
 *join4d
 Narrator: At Rosa's gate he stopped, and looked past you, up at the headland, and went very still.
-Theo: Maren's candle. She only lights it one night a year. {char=2 pos=2 dist=1 expr=surprised}
-<myname>: Which night?
-Theo: The fourteenth of October. And it's not October, <myname>. {char=2 pos=2 dist=1 expr=thinking}
-Narrator: On the headland, the lighthouse stood black against the stars, and in the keeper's window a single candle was burning.
+Theo: Maren's lantern. Cottage window. Lit every night. {char=2 pos=2 dist=1 expr=surprised}
+<myname>: Then why are you staring at it?
+Theo: It's moving. She's carrying it. Up the tower. {char=2 pos=2 dist=1 expr=thinking}
+Narrator: On the headland, the lighthouse stood black against the stars, and the keeper's lantern was climbing it, window by window, a single small flame on the stairs.
 Narrator: Somebody was awake up there. Somebody who had been awake, you suspected, for forty years, and who now knew you were asking.
 @complete

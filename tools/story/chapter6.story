@@ -1,5 +1,5 @@
 # Chapter 6: the man in the trench coat
-Narrator: Nine days to opening. The café smelled of fresh paint and burnt first attempts at scones. June had named the burnt ones "rustic." {bg=cafe music=playful}
+Narrator: Eighteen days went by in paint, flour and fuse wire. Nine days to opening now. The café smelled of fresh paint and burnt scones; June called them "rustic." {bg=cafe music=playful}
 June: Batch seven. If these fail, I'm moving to a country without flour. {char=3 pos=2 dist=1 expr=angry}
 <myname>: They look good. They look like scones.
 June: Don't lie to me in my own kitchen. They look like scones that have seen things. {char=3 pos=2 dist=1 expr=laugh}
