@@ -26,9 +26,9 @@ Maren: And <myname>. Rosa would have loved you tonight. Asking. Go to sleep. {ch
 Narrator: The council chamber. Oak panels, portraits of dead mayors, a hundred folding chairs, and every one of them taken. {bg=town_hall music=tense}
 Narrator: People were standing at the back, on the stairs, on the window ledges. The noise of them rose like surf. {sfx=crowd}
 @enter {char=3 pos=3 dist=1 expr=thinking}
-Theo: I've never seen this many people in here. Not even when they tried to ban dogs from the beach. {char=2 pos=1 dist=1 expr=surprised}
+Theo: Never seen it this full. Not even the dog ban. {char=2 pos=1 dist=1 expr=surprised}
 June: That was a riot. Mrs Pengelly bit a councillor. Allegedly. {char=3 pos=3 dist=1 expr=laugh}
-Theo: You've got this. You know that, right? You've got this. {char=2 pos=1 dist=1 expr=smile}
+Theo: You've got this. Right? You've got this. {char=2 pos=1 dist=1 expr=smile}
 June: And if you haven't got it, I've got a scone in my bag and an excellent throwing arm. {char=3 pos=3 dist=1 expr=laugh}
 @out
 Narrator: Councillor Treloar, a small grey woman with the gavel of a much larger one, brought it down three times. {sfx=bell}
@@ -93,11 +93,11 @@ Narrator: Outside on the town hall steps, the wind had dropped, and the bay lay 
 Victor Crane: A good show. Rosa would have enjoyed it. But my father turned that lighthouse inside out for twenty years. There is no deed. {char=4 pos=2 dist=1 expr=smile}
 Victor Crane: Saturday at midnight, the quay is mine, the café closes, and the lamp room gets its bar. Enjoy the festival. {char=4 pos=2 dist=1 expr=neutral}
 @leave {char=4}
-Theo: He searched for twenty years. He never found it. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Twenty years he searched. Never found it. {char=2 pos=1 dist=1 expr=thinking}
 June: Twenty years, but he wasn't looking with Rosa's grandchild. Or with Rosa's riddles. He never got a single letter. {char=3 pos=3 dist=1 expr=smile}
 Narrator: Your phone chimed in your pocket. A photo from Iris: the book on lighthouses that Rosa bought the week before she died. {sfx=message_chime}
 Narrator: Page sixty, the diagram of a lamp. In the margin, in Rosa's pencil, an arrow to the brass collar under the lens: <b>hollow. Big enough.</b>
 June: Big enough for what? For a deed? Is she saying it's been up there this whole time? {char=3 pos=3 dist=1 expr=surprised}
-Theo: In the one place nobody's been allowed since the council switched it off. Except Maren, every Sunday, with her oil can. {char=2 pos=1 dist=1 expr=thinking}
-Theo: Four days. One lighthouse. And a whole town carrying lanterns. Where do we start? {char=2 pos=1 dist=1 expr=smile}
+Theo: Where nobody's allowed since the council switched it off. Except Maren, Sundays, with oil. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Four days. One lighthouse. A town full of lanterns. Where first? {char=2 pos=1 dist=1 expr=smile}
 @complete

@@ -90,27 +90,27 @@ Iris: That's the most Rosa sentence anyone's ever said in this café, and I incl
 Narrator: The cheer that went up made the lanterns swing on their hooks. Ellis stood on a chair and whistled through her fingers until someone made her get down. {sfx=crowd}
 @out
 Narrator: Sunset on the beach below the headland. The tide was out, the sand was gold, and the sea had finally decided to be kind. {bg=beach_sunset music=finale}
-Theo: They'll be washing up till midnight. I told June I was fixing the dishwasher. I haven't touched the dishwasher. {char=2 pos=2 dist=1 expr=smile}
+Theo: Washing up till midnight. Told June I'm fixing the dishwasher. I'm not. {char=2 pos=2 dist=1 expr=smile}
 <myname>: You're a terrible liar, Theo Quill.
-Theo: I'm an excellent liar. I just don't bother with you. {char=2 pos=2 dist=1 expr=laugh}
+Theo: I lie fine. Just not to you. {char=2 pos=2 dist=1 expr=laugh}
 Narrator: You walked along the edge of the water, your shoes in your hands, the way Rosa used to walk home from the harbour dance.
-Theo: At the festival, I wrote on my side of our lantern when you weren't looking. I said to myself I'd tell you if we won. {char=2 pos=2 dist=1 expr=shy}
-Theo: I wrote "that they stay. Please." I wrote it about you. I've been trying to say it in person since the storm, and I kept fixing things instead. {char=2 pos=2 dist=1 expr=shy}
-Theo: So. You're staying. Which means I have to say the rest. I'm a bit in love with you. No. Not a bit. That was a lie. See, I'm bad at it. {char=2 pos=2 dist=1 expr=smile}
+Theo: Festival lantern. I wrote on my side. Said I'd tell you if we won. {char=2 pos=2 dist=1 expr=shy}
+Theo: I wrote "that they stay. Please." You. Since the storm I've been trying to say it. Fixed things instead. {char=2 pos=2 dist=1 expr=shy}
+Theo: So. You're staying. So, the rest. I'm a bit in love with you. Not a bit. Bad at this. {char=2 pos=2 dist=1 expr=smile}
 <myname>: And what do I do now?
 ?
   + Take his hand and walk on together. -> hand20
   + [12] Kiss him while the sun goes down. -> kiss20
 *hand20
 Narrator: You took his hand. You didn't say anything, and you didn't need to. He laced his fingers through yours as if they'd always belonged there.
-Theo: Right. Good. I'll take that as a yes. I'm taking that as a yes. {char=2 pos=2 dist=1 expr=laugh next=end20}
+Theo: Right. Good. That's a yes. I'm taking it as a yes. {char=2 pos=2 dist=1 expr=laugh next=end20}
 *kiss20
 Narrator: You stepped into him and kissed him, with the sun going down behind you like a coin dropped into the sea.
 Narrator: Not the first time. The first was rain and engine oil on the lighthouse steps. This one tasted of salt and of staying. {if=kiss19}
 Narrator: He kissed you back as if he'd been waiting since the station platform, since the suitcase, since the very first day. {sfx=heartbeat}
-Theo: That's a yes, then. That's definitely a yes. I'm not going to fix anything for a week. {char=2 pos=2 dist=1 expr=shy}
+Theo: Definitely a yes. I'm not fixing anything for a week. {char=2 pos=2 dist=1 expr=shy}
 <myname>: You're going to fix the dishwasher tomorrow.
-Theo: I'm going to fix the dishwasher tomorrow. {char=2 pos=2 dist=1 expr=laugh next=end20}
+Theo: Fixing the dishwasher tomorrow. {char=2 pos=2 dist=1 expr=laugh next=end20}
 *end20
 Narrator: Up on the headland, as the last of the sun slid under the water, the lighthouse woke, and its beam swung out over the bay. {sfx=waves}
 Narrator: It swept the quay, the boats, the café windows and the two of you on the sand. Round and round, patient as breathing. As if it had never stopped.

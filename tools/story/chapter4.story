@@ -80,7 +80,7 @@ Narrator: Your phone buzzed in your pocket. An unknown number. {sfx=phone_buzz}
 @notify Unknown number: Some pages stay cut for a reason. Sell the café. Go home. A friend.
 <myname>: A friend. Right.
 Narrator: Footsteps behind you, heavy boots on wet stone. You turned fast, keys between your fingers, the way you'd learned in the city. {sfx=footsteps}
-Theo: Whoa. It's me. Just me. I was bringing your regulator. I finished it early. I couldn't sleep. {char=2 pos=2 dist=1 expr=surprised}
+Theo: Whoa. Me. Just me. Your regulator. Done early. Couldn't sleep. {char=2 pos=2 dist=1 expr=surprised}
 <myname>: Theo. Sorry. Someone just sent me a love letter.
 Narrator: You held out the phone. He read the message and his jaw did something complicated.
 Theo: "A friend." Friends don't send that. Friends bring regulators. {char=2 pos=2 dist=1 expr=angry}
@@ -88,13 +88,13 @@ Theo: "A friend." Friends don't send that. Friends bring regulators. {char=2 pos
   + "Walk me home?" -> walk4
   + [8] Show him the photograph of the Marigold's crew. -> crew4
 *walk4
-Theo: Yeah. Course. I was going that way. I wasn't, but I am now. {char=2 pos=2 dist=1 expr=shy next=join4d}
+Theo: Yeah. Course. Going that way. Wasn't. Am now. {char=2 pos=2 dist=1 expr=shy next=join4d}
 *crew4
 Narrator: He took the photograph under the street lamp. For a long time he just looked at the man on the right.
-Theo: Uncle Col. He left before I was born. Grandad kept one picture of him, and it was all blurry. I never saw his face properly. {char=2 pos=2 dist=1 expr=sad}
-Theo: He's laughing. I didn't know he laughed like that. Like Dad. {char=2 pos=2 dist=1 expr=sad}
+Theo: Uncle Col. Left before I was born. One blurry photo. Never saw his face. {char=2 pos=2 dist=1 expr=sad}
+Theo: He's laughing. Didn't know he laughed like that. Like Dad. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Get a copy made. Rosa would want him with someone who knows his name.
-Theo: Thank you. I mean it. I'm not good at the words, but I mean it. {char=2 pos=2 dist=1 expr=shy}
+Theo: Thank you. Not good at words. But I mean it. {char=2 pos=2 dist=1 expr=shy}
 Narrator: He handed the photo back as carefully as a full cup, and walked you home without another word, close enough to share the wind. {next=join4d}
 *join4d
 Narrator: At Rosa's gate he stopped, and looked past you, up at the headland, and went very still.
