@@ -23,7 +23,7 @@ Iris: It's a different one! This one has pockets. The old one had a pocket and a
 Iris: Come here, you terrible person. {char=1 pos=2 dist=1 expr=laugh}
 Narrator: She hugged you anyway, sign and all, and the cardboard crumpled between you like applause. {next=join1a}
 *shake1
-Narrator: You held out your hand: two slaps, a knuckle bump, a wiggle of the fingers that was meant to be a jellyfish.
+Narrator: You held out your hand: two slaps, a knuckle bump, a wiggle of the fingers that was meant to be a jellyfish. {set=jellyfish1}
 Iris: You remembered the jellyfish. {char=1 pos=2 dist=1 expr=surprised}
 Iris: Nobody remembers the jellyfish. I do it alone sometimes, in the stacks, like a weirdo. {char=1 pos=2 dist=1 expr=shy}
 Iris: I've missed you so much it got boring, <myname>. Don't make me miss you again. {char=1 pos=2 dist=1 expr=sad}

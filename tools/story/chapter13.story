@@ -77,7 +77,7 @@ Ellis: <myname>. You came out. You didn't have to. What do I say? {char=7 pos=2 
   + "Next time, text before you go, not after." -> scold13
   + Hug her, wet hoodie and all. -> hug13
 *scold13
-<myname>: You say, next time you text me before you go, not once you're sitting on a rock.
+<myname>: You say, next time you text me before you go, not once you're sitting on a rock. {set=textfirst13}
 Ellis: Deal. I'll text you from the harbour. And I'll bring snacks. {char=7 pos=2 dist=1 expr=laugh next=lamp13}
 *hug13
 Narrator: You hugged her, wet hoodie and all. She stiffened, and then she hugged back, hard, like someone much younger.

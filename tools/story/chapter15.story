@@ -59,7 +59,7 @@ Sam: Properly. I'm freelance now, which means poor and honest. The Northern Hera
   + Give him a copy of the ledger pages. -> give15
   + "Not yet. We need the deed first." -> wait15
 *give15
-<myname>: Photograph every page. If anything happens to this book, I want it to have already been read by ten thousand people.
+<myname>: Photograph every page. If anything happens to this book, I want it to have already been read by ten thousand people. {set=photos15}
 Sam: That's the smartest thing anyone's said to me all year. Ten thousand is optimistic, but I'll try. {char=6 pos=3 dist=1 expr=smile}
 Narrator: He photographed each page twice. June held the lamp for him, and neither of them said anything, and it was not an unfriendly silence. {next=night15}
 *wait15

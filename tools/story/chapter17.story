@@ -70,6 +70,7 @@ Maren: My brother was sober. Your father paid for the lie. And Rosa saw the boat
 Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door}
 Sam: Morning, everyone. Apologies for the interruption. It's news. {char=6 pos=2 dist=2 expr=smile}
 Narrator: The headline ran the width of the page: <b>THE NIGHT THEY PUT OUT THE LIGHT</b>. Under it, Abel Tregarth's photograph, smiling, sober as a Sunday.
+Narrator: Below it, page after page of the ledger: the photographs Sam took by lamplight in Iris's back room, each one twice. {if=photos15}
 Victor Crane: Councillor. None of this changes the law. I hold title to the quay. It was sold to my father, lawfully, by the receivers. {char=4 pos=1 dist=1 expr=angry}
 Councillor Treloar: He's right, I'm afraid. A crime can be investigated. But the title stands unless someone shows it was never the co-op's to sell.
 Narrator: She looked over her glasses at you. It felt like being handed an oar in the middle of a storm.

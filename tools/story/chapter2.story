@@ -20,7 +20,7 @@ June: And now I'm crying, great, brilliant, I said I wouldn't cry before ten. {c
 Narrator: You pulled one from the dispenser. It came out with forty of its friends, in a long paper ribbon.
 June: That's the most Rosa thing that could have happened. That dispenser hated everyone. {char=3 pos=2 dist=1 expr=laugh next=join2a}
 *bake2
-June: Oh, you'll regret that. I'm a terrible teacher. I shout at dough. {char=3 pos=2 dist=1 expr=surprised}
+June: Oh, you'll regret that. I'm a terrible teacher. I shout at dough. {char=3 pos=2 dist=1 expr=surprised set=bake2}
 June: Rosa shouted at dough too. It's the family method. Tuesday, five a.m. Bring an apron and low expectations. {char=3 pos=2 dist=1 expr=smile next=join2a}
 *join2a
 Narrator: The bell jangled. A small round man in a tweed coat and a polka-dot bow tie stepped in, shaking rain off an umbrella that had no rain on it. {sfx=bell}

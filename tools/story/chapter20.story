@@ -34,6 +34,7 @@ Sam: I'm on probation with a fixed end date now. She told me. Next Thursday. The
 June: Thursday's a provisional date. Provisional. Don't make that face, it's working on me. {char=3 pos=1 dist=1 expr=shy}
 @leave {char=6}
 Ellis: The queue goes all the way to the fish shop! Mrs Pengelly's charging people to stand near the halibut! {char=7 pos=2 dist=2 expr=laugh}
+Narrator: Your phone had buzzed a minute before she ran out to look: <b>going to see the queue. texting BEFORE. happy?</b> {if=textfirst13}
 June: Right. Last thing before we open the doors. The new special needs a name, and the owner gets the casting vote. <myname>? {char=3 pos=1 dist=1 expr=thinking}
 ?
   + "The Marigold." -> mari20
@@ -88,6 +89,7 @@ June: Slander! Accurate slander! {char=3 pos=2 dist=2 expr=laugh next=cheer20}
 Iris: That's the most Rosa sentence anyone's ever said in this café, and I include Rosa. {char=1 pos=1 dist=1 expr=smile next=cheer20}
 *cheer20
 Narrator: The cheer that went up made the lanterns swing on their hooks. Ellis stood on a chair and whistled through her fingers until someone made her get down. {sfx=crowd}
+Narrator: In the noise, Iris found your hand: two slaps, a knuckle bump, a wiggle of the fingers. Nobody else remembers the jellyfish. {if=jellyfish1}
 @out
 Narrator: Sunset on the beach below the headland. The tide was out, the sand was gold, and the sea had finally decided to be kind. {bg=beach_sunset music=finale}
 Theo: Washing up till midnight. Told June I'm fixing the dishwasher. I'm not. {char=2 pos=2 dist=1 expr=smile}

@@ -1,6 +1,7 @@
 # Chapter 6: the man in the trench coat
 Narrator: Eighteen days went by in paint, flour and fuse wire. Nine days to opening now. The café smelled of fresh paint and burnt scones; June called them "rustic." {bg=cafe music=playful}
 June: Batch seven. If these fail, I'm moving to a country without flour. {char=3 pos=2 dist=1 expr=angry}
+Narrator: You had been at every batch since that first Tuesday at five a.m., apron on, expectations low, exactly as ordered. {if=bake2}
 <myname>: They look good. They look like scones.
 June: Don't lie to me in my own kitchen. They look like scones that have seen things. {char=3 pos=2 dist=1 expr=laugh}
 Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=bell}
