@@ -1,38 +1,38 @@
 # Chapter 12: the keeper's cottage
 Narrator: The headland at dusk, the day after the quay. The lighthouse stood white against a bruised sky, and Maren was painting its door the same green it had always been. {bg=lighthouse music=mysterious}
-Maren: If you've come to admire my brushwork, it's free. If you've come for something else, it isn't. {char=5 pos=2 dist=1 expr=neutral}
+Maren: Come to admire my brushwork, it's free. Anything else, it isn't. {char=5 pos=2 dist=1 expr=neutral}
 <myname>: I need the key to the keeper's cottage, Maren. Rosa asked me to ask you.
-Maren: Rosa asked a lot of people a lot of things. That's how she got her way for eighty years. {char=5 pos=2 dist=1 expr=thinking}
-Maren: The cottage roof is half gone and the path is worse. The answer is no.
+Maren: Rosa asked a lot of people a lot of things. Eighty years of getting her way. {char=5 pos=2 dist=1 expr=thinking}
+Maren: Roof's half gone. Path's worse. No.
 <myname>: She also wrote that I shouldn't let you say no.
-Maren: Did she now. She always did write the last word and leave me the hard ones. {char=5 pos=2 dist=1 expr=sad}
+Maren: Did she now. Always took the last word. Left me the hard ones. {char=5 pos=2 dist=1 expr=sad}
 Narrator: Maren set down the brush. The wind combed her white braid over her shoulder, and for a moment she looked as if she were listening to someone far away.
-Maren: Give me a reason, then. A good one. I've heard all the bad ones. {char=5 pos=2 dist=1 expr=neutral}
+Maren: A reason, then. A good one. I've heard the bad ones. {char=5 pos=2 dist=1 expr=neutral}
 ?
   + Show her Rosa's letter from the roof, in Rosa's own hand. -> note12
   + Tell her Crane's father insured the Marigold. -> crane12
   + [8] Give her the lemon cake June sent, Rosa's recipe. -> cake12
 *note12
 Narrator: You held out the letter. Maren read it twice, the second time with her lips moving, the way people read letters from the dead.
-Maren: "Do not let her say no." Forty years and she still knows how I answer. {char=5 pos=2 dist=1 expr=sad next=key12}
+Maren: "Do not let her say no." Forty years, and she still knows me. {char=5 pos=2 dist=1 expr=sad next=key12}
 *crane12
 <myname>: Sam found an insurance file. Crane Maritime insured the Marigold for three times her worth, a month before she sank.
 Maren: Say that again. Slowly. {char=5 pos=2 dist=1 expr=surprised}
 Narrator: You said it again. Maren did not move at all, and somehow that was worse than if she had shouted. {sfx=waves}
-Maren: I always knew. Knowing and having it on paper are different animals. {char=5 pos=2 dist=1 expr=angry next=key12}
+Maren: I always knew. Knowing and paper are different animals, love. {char=5 pos=2 dist=1 expr=angry next=key12}
 *cake12
 Narrator: You unwrapped the cake. The smell of lemon and burnt sugar rose into the cold air, and Maren closed her eyes.
-Maren: Rosa's. Every October I came down to the café for a slice, and she served me herself, and we didn't talk about why. {char=5 pos=2 dist=1 expr=sad}
-Maren: The fourteenth of October. That's why. You'll know soon enough. I suppose I'd rather you heard it from her first. {char=5 pos=2 dist=1 expr=thinking}
+Maren: Rosa's. Every October I came down for a slice. She served me herself. We never said why. {char=5 pos=2 dist=1 expr=sad}
+Maren: The fourteenth of October. That's why. You'll know soon. Better from her first. {char=5 pos=2 dist=1 expr=thinking}
 Narrator: She broke off a corner, ate it slowly, and for the first time since you'd met her, Maren smiled all the way to her eyes. {char=5 pos=2 dist=1 expr=smile}
-Maren: Tell June she burns the top exactly the way Rosa did. It's a compliment. Don't let her think it isn't. {char=5 pos=2 dist=1 expr=laugh next=key12}
+Maren: Tell June she burns the top the way Rosa did. That's praise. Make sure she knows. {char=5 pos=2 dist=1 expr=laugh next=key12}
 *key12
 Narrator: From the pocket of her sweater she took an iron key as long as your hand, warm from her body, and dropped it into your palm.
-Maren: Don't walk the path alone. It's eaten better-prepared people than you. {char=5 pos=2 dist=1 expr=neutral}
+Maren: Don't walk the path alone, child. It's eaten better than you. {char=5 pos=2 dist=1 expr=neutral}
 Narrator: Footsteps on the gravel behind you. Someone whistling, badly, the way only a person who thinks nobody's listening whistles. {sfx=footsteps}
 @enter {char=5 pos=3 dist=1 expr=neutral}
 Theo: Evening. Maren, your generator's coughing. Hear it from the quay. {char=2 pos=1 dist=1 expr=smile}
-Maren: Good. You can fix it after you walk this one to the cottage and back in one piece. {char=5 pos=3 dist=1 expr=smile}
+Maren: Good. Fix it after. Walk this one there and back in one piece. {char=5 pos=3 dist=1 expr=smile}
 Theo: The cottage? Nobody goes up there. Even the goats don't. {char=2 pos=1 dist=1 expr=surprised}
 <myname>: Rosa left something under the third stair. I'd rather not find it by falling through the floor.
 Theo: Then I'm coming. Someone carries the torch. Someone complains. {char=2 pos=1 dist=1 expr=laugh}
@@ -102,7 +102,7 @@ Narrator: Out at sea, the horizon had gone the colour of a bruise, and the first
 Theo: She's what? Give me that. {char=2 pos=1 dist=1 expr=surprised}
 Narrator: He read the message, and every bit of colour went out of his face. Behind him, thunder rolled across the bay like a dropped barrel. {sfx=thunder}
 Theo: Storm coming off the Teeth. She's in a boat. No radio. {char=2 pos=1 dist=1 expr=angry}
-Maren: The Kittiwake, in this? Go. Both of you. I'll be right behind you. {char=5 pos=3 dist=1 expr=angry}
+Maren: The Kittiwake, in this? Go. Both of you. I'm behind you. {char=5 pos=3 dist=1 expr=angry}
 Theo: Harbour. Now. Coming? {char=2 pos=1 dist=1 expr=sad}
 <myname>: I'm already running.
 @complete

@@ -7,9 +7,9 @@ Narrator: Boots on the wet planks. Maren came down the quay in an oilskin, her b
 @enter {char=2 pos=3 dist=1 expr=sad}
 Maren: Theo Quill. You're taking the workboat out. {char=5 pos=1 dist=1 expr=neutral}
 Theo: Try and stop me. {char=2 pos=3 dist=1 expr=angry}
-Maren: I'm not here to stop you. I'm here to tell you you'll have a light. I'm going up to the lamp. {char=5 pos=1 dist=1 expr=thinking}
+Maren: Not here to stop you. Here to say you'll have a light. I'm going up. {char=5 pos=1 dist=1 expr=thinking}
 Theo: Lamp's been dead twenty years. Council cut the power. {char=2 pos=3 dist=1 expr=surprised}
-Maren: I've oiled that mechanism every Sunday for twenty years. The council can send me a letter. {char=5 pos=1 dist=1 expr=angry}
+Maren: Oiled it every Sunday for twenty years. The council can write me a letter. {char=5 pos=1 dist=1 expr=angry}
 Narrator: And she was gone, up the hill toward the headland, her lantern bobbing through the rain.
 @leave {char=5}
 Theo: Stay here. Please. I can't look for her and worry about you. {char=2 pos=2 dist=1 expr=sad}
@@ -69,7 +69,7 @@ Narrator: The quay was crowded with torches and blankets. It seemed half the tow
 Narrator: A cheer went up when the workboat nosed in against the wall, and someone started ringing the harbour bell. {sfx=bell}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Iris: Blankets! Everybody out of the way of the blankets! {char=1 pos=1 dist=1 expr=laugh}
-June: And the big flask. Hot chocolate, with enough sugar to restart a heart. Drink it. All of it. {char=3 pos=3 dist=1 expr=smile}
+June: And the big flask! Hot chocolate, enough sugar to restart a heart. Drink it. All of it. Now! {char=3 pos=3 dist=1 expr=smile}
 Ellis: You're all looking at me like I'm a kitten that fell down a well. {char=7 pos=2 dist=2 expr=shy}
 June: You are a kitten that fell down a well. A very brave, very soggy kitten. {char=3 pos=3 dist=1 expr=laugh}
 Ellis: <myname>. You came out. You didn't have to. What do I say? {char=7 pos=2 dist=1 expr=shy}
@@ -93,12 +93,12 @@ Narrator: The lamp room at the top of the lighthouse. Two hundred steps, and you
 Narrator: Maren sat on the floor with her back against the wall, oil on her hands, her eyes on the light.
 Maren: She's safe? {char=5 pos=2 dist=1 expr=sad}
 <myname>: She's safe. Her brother's safe. Half the town is drinking June's hot chocolate in the rain.
-Maren: Good. Good. Sit down, you're blocking my view of a very old friend. {char=5 pos=2 dist=1 expr=smile}
+Maren: Good. Good. Sit, love. You're blocking a very old friend. {char=5 pos=2 dist=1 expr=smile}
 <myname>: It was you, wasn't it? The flash I saw the night I came home. And again in the first storm.
-Maren: I test her now and then, when nobody's looking. That first night I wanted Rosa's grandchild to know somebody up here was awake. {char=5 pos=2 dist=1 expr=shy}
-Maren: The last time this lamp was the only thing between a boat and the rocks, it was dark. {char=5 pos=2 dist=1 expr=sad}
+Maren: I test her now and then. Nobody looking. That first night, I wanted Rosa's grandchild to know someone was awake. {char=5 pos=2 dist=1 expr=shy}
+Maren: Last time this lamp was all that stood between a boat and the rocks, it was dark. {char=5 pos=2 dist=1 expr=sad}
 <myname>: The night of the Marigold.
-Maren: I watched it from the water, you know. The dark where this light should have been. {char=5 pos=2 dist=1 expr=thinking}
+Maren: I watched it from the water. The dark where this light should have been. {char=5 pos=2 dist=1 expr=thinking}
 Narrator: She turned to you, and her eyes were wet in the white swinging light. {sfx=heartbeat}
-Maren: Come to Rosa's kitchen tomorrow. Put the kettle on. I've kept this forty years, and I'm too tired to keep it one more. {char=5 pos=2 dist=1 expr=sad}
+Maren: Rosa's kitchen. Tomorrow. Kettle on. Forty years I've kept this. I'm too tired for one more. {char=5 pos=2 dist=1 expr=sad}
 @complete

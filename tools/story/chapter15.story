@@ -42,7 +42,7 @@ June: Tregarth. Maren's brother. They paid someone to say he was drunk. {char=3 
 <myname>: Maren said he never drank a drop in his life. Forty years, and the lie had a receipt.
 Iris: Receipts are my favourite kind of lie. They always stay where you put them. {char=1 pos=3 dist=1 expr=angry}
 Iris: It's all there. Not a confession, but it's a ledger. Ledgers don't get hysterical. Ledgers don't grieve. {char=1 pos=3 dist=1 expr=angry}
-June: He sank a boat with three people on it. For the money and the land. And then he built a hotel on the profits and called it the Crane. {char=3 pos=1 dist=1 expr=angry}
+June: He sank a boat with three people on it. For money! For land! Then built a hotel on it and called it the Crane! {char=3 pos=1 dist=1 expr=angry}
 Narrator: Iris reached for the kettle and knocked the stepladder instead. It went over like a felled tree and took a shelf of atlases with it. {shake}
 Iris: That was the geography section expressing its feelings. I'm fine. The continents are fine. {char=1 pos=3 dist=1 expr=shy}
 Narrator: Someone knocked on the glass of the front door. Three quick taps. All three of you froze. {sfx=door}

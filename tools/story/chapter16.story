@@ -43,7 +43,7 @@ Narrator: Glass crunched under your shoes. Somebody had painted one word across 
 Narrator: A last shard let go from the frame and shattered on the tiles, and the whole room seemed to flinch. {shake}
 June: They pulled the lanterns down. All of them. Rosa's lanterns. Look at them. {char=3 pos=2 dist=1 expr=sad}
 Narrator: The brass lanterns lay in a heap by the door, dented and stamped on, their little glass doors smashed.
-June: I locked up at ten. I checked twice. I always check twice. I'm so sorry, <myname>. I'm so sorry. {char=3 pos=2 dist=1 expr=sad}
+June: I locked up at ten. I checked twice. I always check twice! I'm so sorry, <myname>. I'm so sorry. {char=3 pos=2 dist=1 expr=sad}
 <myname>: June. Look at me. This isn't yours. None of it is yours.
 Narrator: Running footsteps on the quay outside. The door, already broken, swung open on its last hinge. {sfx=footsteps}
 @enter {char=3 pos=3 dist=1 expr=sad}

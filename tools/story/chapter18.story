@@ -9,7 +9,7 @@ June: Mrs Pengelly's framed the front page. She's hung it in the fish shop windo
 Narrator: The problem sat at the top of the headland, white and tall and dark: since the night of the storm, a council padlock had hung on the lighthouse door.
 @enter {char=3 pos=3 dist=1 expr=thinking}
 Iris: Crane's lawyers made them seal it after Maren lit the lamp. Pending an inquiry. The key is with the council. {char=1 pos=1 dist=1 expr=sad}
-June: So we need the key, tonight, before midnight, from a council that has to be fair to the man it's voting for. Brilliant. No pressure. {char=3 pos=3 dist=1 expr=angry}
+June: So. The key, tonight, before midnight, from a council that has to be fair to Crane. Brilliant. No pressure. None! {char=3 pos=3 dist=1 expr=angry}
 Iris: Councillor Treloar is at the toffee apple stall. She's been there twenty minutes. She's on her third. {char=1 pos=1 dist=1 expr=laugh}
 <myname>: How do I ask a councillor to hand over a sealed key?
 ?
@@ -34,9 +34,9 @@ Narrator: She walked off toward the band, humming, with the unmistakable air of 
 @out
 Narrator: The band stopped, and the whole square went quiet. It was the hour of the lanterns: everyone who had one lit it and held it up. {music=warm}
 @enter {char=2 pos=3 dist=1 expr=shy}
-Maren: Theo. Put down that spanner. Nobody's ever courted anyone with a spanner. {char=5 pos=1 dist=2 expr=laugh}
+Maren: Theo. Put down that spanner. Nobody ever courted with a spanner. {char=5 pos=1 dist=2 expr=laugh}
 Theo: Wasn't courting. Holding a spanner. Near someone. {char=2 pos=3 dist=1 expr=shy}
-Maren: Hmph. Here. Rosa's lantern. She never missed a festival. She'd want it lit by you two. {char=5 pos=1 dist=2 expr=smile}
+Maren: Hmph. Here. Rosa's lantern. Never missed a festival. She'd want you two to light it. {char=5 pos=1 dist=2 expr=smile}
 Narrator: Maren pressed a paper lantern into your hands, its frame made of the thinnest brass, and was gone into the crowd before you could thank her.
 @leave {char=5}
 Theo: You write a wish on it. Everyone does. Mine's usually "new gearbox". {char=2 pos=2 dist=1 expr=smile}

@@ -71,10 +71,10 @@ Narrator: Lightning hit the headland. A pane of the lamp room blew in, and the s
 <myname>: No!
 Narrator: The deed flew across the room toward the broken pane. And a hand in a heavy knit sleeve reached out of the stairwell and caught it, neat as a fish.
 @enter {char=4 pos=1 dist=1 expr=surprised}
-Maren: Forty years I've kept this lamp oiled, Victor. Did you really think I'd let the sea have this, too? {char=5 pos=3 dist=1 expr=angry}
+Maren: Forty years I've oiled this lamp, Victor. You thought I'd let the sea have this too? {char=5 pos=3 dist=1 expr=angry}
 Victor Crane: Maren. {char=4 pos=1 dist=1 expr=sad}
-Maren: Your father stood in this room the night of the Marigold. He turned this lamp off with his own hand. Silas Byrne only rowed him home. {char=5 pos=3 dist=1 expr=angry}
-Maren: Silas told me the morning he left town, with his bag packed. I never told a soul that part. Not even Rosa. I was frightened of Edmund my whole life. {char=5 pos=3 dist=1 expr=sad}
+Maren: Your father stood in this room that night. Put this lamp out with his own hand. Silas only rowed him home. {char=5 pos=3 dist=1 expr=angry}
+Maren: Silas told me the morning he left, bag packed. Never told a soul. Not even Rosa. Edmund frightened me all my life. {char=5 pos=3 dist=1 expr=sad}
 @enter {char=5 pos=3 dist=1 expr=sad}
 Theo: Good for six hours. Everyone all right? Why's Crane wet and holding his face? {char=2 pos=2 dist=2 expr=surprised}
 Narrator: Victor Crane was standing very still, looking at the turning light. For a long moment nobody said anything at all.

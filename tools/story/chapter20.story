@@ -17,13 +17,13 @@ Narrator: At the back of the chamber, Victor Crane stood alone by the door, his 
 Victor Crane: It's genuine. I'd know. My father described it to me on his deathbed. He said it was the only thing in the world he was afraid of. {char=4 pos=2 dist=2 expr=sad}
 Victor Crane: Councillor, Crane Developments will withdraw its claim on the quay. And it will pay for the Marigold inquiry to be reopened. Properly. {char=4 pos=2 dist=2 expr=neutral}
 @enter {char=4 pos=1 dist=2 expr=sad}
-Maren: That's a start, Victor. It's a very small start. {char=5 pos=3 dist=1 expr=thinking}
+Maren: That's a start, Victor. A very small one. {char=5 pos=3 dist=1 expr=thinking}
 Victor Crane: I know. Rosa used to tell me: jam first, then cream, or the sea will take you. I'll try to get the next part right. {char=4 pos=1 dist=2 expr=shy}
 @leave {char=4}
 Narrator: He went out into the rain without looking back. Maren watched the door close, and then she sat down, quite suddenly, and laughed and cried at the same time.
 @notify Sam: Tomorrow's front page: THE LIGHT COMES BACK. Don't argue, I've already sent it.
 <myname>: Sam's written tomorrow's headline before tonight is even over.
-Maren: Let him. Let the whole coast read it. Abel would have bought every copy. {char=5 pos=3 dist=1 expr=smile}
+Maren: Let him. Let the whole coast read it. Abel would've bought every copy. {char=5 pos=3 dist=1 expr=smile}
 @out
 Narrator: Three weeks later. The Lantern Café, grand reopening. New glass in the window, with gold letters that June had insisted on painting herself. {bg=cafe music=playful}
 Narrator: They read <b>THE LANTERN CAFÉ</b>, and under that, smaller: scones, soup, and no spite, on the harbour since forever. {sfx=bell}
@@ -35,7 +35,7 @@ June: Thursday's a provisional date. Provisional. Don't make that face, it's wor
 @leave {char=6}
 Ellis: The queue goes all the way to the fish shop! Mrs Pengelly's charging people to stand near the halibut! {char=7 pos=2 dist=2 expr=laugh}
 Narrator: Your phone had buzzed a minute before she ran out to look: <b>going to see the queue. texting BEFORE. happy?</b> {if=textfirst13}
-June: Right. Last thing before we open the doors. The new special needs a name, and the owner gets the casting vote. <myname>? {char=3 pos=1 dist=1 expr=thinking}
+June: Right! Last thing before the doors. The new special needs a name, and the owner's got the casting vote. <myname>? {char=3 pos=1 dist=1 expr=thinking}
 ?
   + "The Marigold." -> mari20
   + "Rosa's Revenge." -> rev20
@@ -54,17 +54,17 @@ Narrator: The doors opened at nine. By ten there wasn't a free chair, and by ele
 Narrator: Somewhere in the crush, a thin ginger cat walked in off the quay, sat on the counter and looked at you as if you were late. {sfx=bell}
 <myname>: "Feed the cat if it comes." Rosa's note on the fridge. It took its time.
 @leave {char=7}
-Maren: <myname>. Before it gets any louder. Rosa left a box in the back room with my name on it. I've never dared open it. {char=5 pos=3 dist=2 expr=shy}
+Maren: <myname>. Before it gets louder. Rosa left a box in the back with my name on it. Never dared open it. {char=5 pos=3 dist=2 expr=shy}
 ?
   + "Open it later, when you're ready." -> later20
   + [10] Fetch the box and open it with her now. -> box20
 *later20
 <myname>: Open it when you're ready. It's waited this long. It can wait for a quiet evening and a pot of tea.
-Maren: A quiet evening. In this town? I'll open it when I'm ninety. {char=5 pos=3 dist=2 expr=laugh next=iris20}
+Maren: A quiet evening. In this town? I'll open it at ninety. {char=5 pos=3 dist=2 expr=laugh next=iris20}
 *box20
 Narrator: You fetched it from the back room. A flat cardboard box, tied with yellow ribbon, with a label in Rosa's hand: <b>For when the truth comes out.</b>
 Narrator: Inside, folded in tissue, lay a blue dance dress, never worn, the price tag from a shop in nineteen eighty-five still on its sleeve.
-Maren: The dress. I bought her a new one, for the one she ruined rowing into the sea for us. She never wore it. She said she was saving it. {char=5 pos=3 dist=1 expr=sad}
+Maren: The dress. The one I owed her, for the one she ruined rowing out for us. Never worn. Saving it, she said. {char=5 pos=3 dist=1 expr=sad}
 Narrator: Pinned to the collar was a note. Maren read it, and read it again, and then handed it to you, because she couldn't read it out loud.
 Narrator: "Mar. Now we dance. Wear it yourself, you always had better shoulders. R."
 Maren: Stubborn old magpie. She'd have looked terrible in blue. {char=5 pos=3 dist=1 expr=laugh}

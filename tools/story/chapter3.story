@@ -24,7 +24,7 @@ Theo: Who wrote "ish"? {char=2 pos=1 dist=1 expr=thinking}
 June: Realism wrote it. Hello, Theo. You smell like diesel and regret. {char=3 pos=3 dist=1 expr=laugh}
 Theo: My aftershave. It's called Harbour. {char=2 pos=1 dist=1 expr=smile}
 Narrator: He disappeared into the back room. There was clanking, then swearing, then clanking with a different tone, which June said meant progress.
-June: So. The letter. Iris told me. Don't be cross, she's terrible at secrets. So am I. We're a very leaky town. {char=3 pos=3 dist=1 expr=shy}
+June: So! The letter. Iris told me. Don't be cross, she's terrible at secrets. So am I. Very leaky town. {char=3 pos=3 dist=1 expr=shy}
 Narrator: You unrolled Rosa's letter on the counter. June read it leaning so close her bun brushed your cheek.
 June: "Where Marlow Bay keeps its memory in rows." That's the cemetery, isn't it? That's horrible. I'm not digging. {char=3 pos=3 dist=1 expr=surprised}
 ?
@@ -45,13 +45,13 @@ Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month, he sa
 Theo: Co-op's best boat. Onto the Teeth, lamp dark. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
 Narrator: He looked at the floor, then back at you, and something in his face shut like a hatch in weather. {next=join3b}
 *join3b
-June: The library, then. Iris will faint with happiness. She's been waiting her whole life for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
+June: The library, then! Iris will faint with joy. Her whole life she's waited for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
 Narrator: From the back room, the generator coughed and began to purr. The lanterns stirred, flickered, and stayed on. {music=warm}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Theo: There. Honest rattle. Don't touch the red switch. Or the blue. Or anything. {char=2 pos=1 dist=1 expr=smile}
 June: Theo Quill, you're a miracle in overalls. I could kiss you. {char=3 pos=3 dist=1 expr=laugh}
 Theo: Please don't. Harvest dance. Fourteen. You kissed me. I lost a tooth. {char=2 pos=1 dist=1 expr=laugh}
-June: That was the tooth's fault. I'll go and tell Iris you're coming. In person, she'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
+June: The tooth's fault! I'll tell Iris you're coming. In person. She'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}
 Narrator: The door jangled behind her. The café was suddenly very quiet, and very lit, and Theo was suddenly very interested in his toolbox. {sfx=bell}
 Theo: One thing. The lighthouse lease. {char=2 pos=2 dist=1 expr=thinking}

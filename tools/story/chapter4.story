@@ -43,12 +43,12 @@ Iris: She won't like it. She doesn't like anything. Except Rosa. She liked Rosa,
 *join4b
 Narrator: The back door banged. Somebody came in backwards, arms full, humming far too loudly for a library. {sfx=door}
 @enter {char=1 pos=3 dist=1 expr=surprised}
-June: Chips! Vinegar! I am a wonderful friend and I've come to help, and by help I mean eat in front of you. {char=3 pos=1 dist=1 expr=laugh}
+June: Chips! Vinegar! I'm a wonderful friend and I've come to help! By help I mean eat in front of you. {char=3 pos=1 dist=1 expr=laugh}
 Iris: June, no. No vinegar near the nineteen eighties. {char=1 pos=3 dist=1 expr=angry}
 June: I'll hold them over my head like a waiter. Tell me what I've missed. Talk fast, they're getting cold. {char=3 pos=1 dist=1 expr=smile}
 Narrator: You told her. The photograph, the cutting, the torn page. By the end, her chips had gone cold anyway, and June didn't seem to care.
-June: Maren? Lighthouse Maren? She comes into the café once a year on the fourteenth of October, orders lemon cake and doesn't eat it. {char=3 pos=1 dist=1 expr=thinking}
-June: Rosa always served her herself. They never spoke. Not one word. I thought it was some old-lady feud about a hat. {char=3 pos=1 dist=1 expr=sad}
+June: Maren? Lighthouse Maren? Once a year, the fourteenth of October, she orders lemon cake and doesn't eat it! {char=3 pos=1 dist=1 expr=thinking}
+June: Rosa always served her herself. Never spoke. Not one word! I thought it was some old-lady feud about a hat. {char=3 pos=1 dist=1 expr=sad}
 Narrator: Iris hauled down a great bound volume: Marlow Bay Gazette, nineteen eighty-four. It landed on the table with a thump like a closing door. {shake}
 Iris: Here. The week of the fourteenth. Let's see what the harbour board said after. {char=1 pos=3 dist=1 expr=thinking}
 Narrator: She turned the heavy pages. The eleventh. The twelfth. The thirteenth. And then, cleanly, neatly, nothing.
@@ -71,7 +71,7 @@ Narrator: You photographed every line. The flash lit the ceiling like small ligh
 Iris: Look at you, preserving primary sources. Rosa would be so smug right now. She'd be unbearable. {char=1 pos=3 dist=1 expr=laugh}
 Narrator: In the last photo, zoomed in, you noticed something the eye had missed: a pencilled tick beside the Crane entry, in a hand you knew. Rosa's. {next=join4c}
 *join4c
-June: So what now? We can't exactly walk up to Victor Crane and say, "Excuse me, did your dad do a crime?" {char=3 pos=1 dist=1 expr=thinking}
+June: So what now? We walk up to Victor Crane and say, "Excuse me, did your dad do a crime?" Brilliant. {char=3 pos=1 dist=1 expr=thinking}
 <myname>: No. We go to the lighthouse. We ask Maren where she was at a quarter to midnight forty years ago.
 Iris: She'll set her dog on you. She doesn't have a dog. She'll borrow one for the occasion. {char=1 pos=3 dist=1 expr=shy}
 @out

@@ -48,7 +48,7 @@ June: He's very annoying. {char=3 pos=2 dist=1 expr=shy}
 June: Extremely annoying. I hope he comes back tomorrow so I can be annoyed at him some more. {char=3 pos=2 dist=1 expr=smile}
 <myname>: June. You retied your apron twice.
 June: It was loose! Aprons get loose! It's a known fact of aprons! {char=3 pos=2 dist=1 expr=angry}
-June: Don't tell Iris. She'll make a face. The face where she's happy for you and worried for you at the same time. {char=3 pos=2 dist=1 expr=shy}
+June: Don't tell Iris. She'll do the face. Happy for you, worried for you, both at once. That face! {char=3 pos=2 dist=1 expr=shy}
 <myname>: I know that face. She's been making it at me since I got off the train.
 June: That's because she loves you, idiot. Go on, go and get her. I have batch eight to ruin. {char=3 pos=2 dist=1 expr=laugh}
 @out

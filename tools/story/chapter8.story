@@ -5,9 +5,9 @@ Iris: I've catalogued the damage. Forty-one glasses, one sugar bowl, and my fait
 June: Forty-two. I found one in the flour. I'm choosing to see that as a sign the flour's on our side. {char=3 pos=3 dist=1 expr=thinking}
 Narrator: The brass lantern sat on the counter between you. Nobody had touched it since Theo left. The letter lay curled behind its glass like a sleeping cat.
 Iris: "Read this high." Rosa never wrote a word she didn't mean. If she says high, she means altitude, not volume. {char=1 pos=1 dist=1 expr=thinking}
-June: Theo's taking you up on a roof. At night. He said "bring a coat" like a man in a film with a lot of weather in it. {char=3 pos=3 dist=1 expr=laugh}
+June: Theo's taking you up on a roof! At night! He said "bring a coat" like a man in a film with loads of weather in it. {char=3 pos=3 dist=1 expr=laugh}
 <myname>: It's a research trip.
-June: A research trip. Iris, write that down. Date it. I want it in the archive for the speech at the wedding. {char=3 pos=3 dist=1 expr=laugh}
+June: A research trip! Iris, write that down. Date it. I want it in the archive for the wedding speech. {char=3 pos=3 dist=1 expr=laugh}
 Iris: I'm not archiving your gossip, June. I'm only memorising it very carefully. {char=1 pos=1 dist=1 expr=smile}
 Iris: Be careful, though. Crane was in here an hour before that shelf came down. If he knew what was behind it, he knows the lantern's found. {char=1 pos=1 dist=1 expr=sad}
 June: Then he knows nothing, because we know nothing, because somebody hasn't read it yet. Go. Shoo. Climb something. {char=3 pos=3 dist=1 expr=smile}

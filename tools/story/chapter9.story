@@ -19,7 +19,7 @@ Narrator: He said it lightly. But he looked at the card a second too long, the w
 June: He's always performing. He performs in his sleep. He probably bows to his pillow. {char=3 pos=3 dist=1 expr=laugh}
 Sam: Then watch for the moment he stops. That's where the real man keeps his wallet. {char=6 pos=1 dist=1 expr=thinking next=dinner9}
 *wear9
-June: Rosa's blue jacket. The one in the hall cupboard with the brass buttons. She wore it to every argument she ever won. {char=3 pos=3 dist=1 expr=laugh}
+June: Rosa's blue jacket! Hall cupboard, brass buttons. She wore it to every argument she ever won. {char=3 pos=3 dist=1 expr=laugh}
 June: And lipstick. Not for him. For armour. {char=3 pos=3 dist=1 expr=smile next=dinner9}
 *walk9
 Narrator: You texted before you could overthink it. The reply came so fast he must have been holding his phone like a spanner. {sfx=message_chime}
