@@ -35,7 +35,7 @@ June: Thursday's a provisional date. Provisional. Don't make that face, it's wor
 @leave {char=6}
 Ellis: The queue goes all the way to the fish shop! Mrs Pengelly's charging people to stand near the halibut! {char=7 pos=2 dist=2 expr=laugh}
 Narrator: Your phone had buzzed a minute before she ran out to look: <b>going to see the queue. texting BEFORE. happy?</b> {if=textfirst13}
-June: Right! Last thing before the doors. The new special needs a name, and the owner's got the casting vote. <myname>? {char=3 pos=1 dist=1 expr=thinking}
+June: Right. Last thing before we open the doors. The new special needs a name, and the owner gets the casting vote. <myname>? {char=3 pos=1 dist=1 expr=thinking}
 ?
   + "The Marigold." -> mari20
   + "Rosa's Revenge." -> rev20
