@@ -1,5 +1,5 @@
 # Chapter 5: the keeper
-Narrator: The morning after Maren's candle, the headland path climbed through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
+Narrator: The morning after the lantern on the tower stairs, the headland path wound through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
 Iris: I packed biscuits, a torch and a first-aid kit. Also a peace offering: Rosa's recipe for lemon cake, photocopied. {char=1 pos=3 dist=1 expr=shy}
 <myname>: You think Maren can be bribed with a recipe?
 Iris: I think everyone can be bribed with the right recipe. It's the foundation of civilisation. {char=1 pos=3 dist=1 expr=smile}
@@ -7,7 +7,7 @@ Narrator: The door at the foot of the tower opened before you reached it. A tall
 @enter {char=1 pos=3 dist=1 expr=surprised}
 Maren: That's far enough. {char=5 pos=1 dist=1 expr=angry}
 Narrator: White braid down to her waist. A fisherman's sweater, darned at the elbows in three different colours. Eyes the grey of the sea before rain.
-Maren: You're Rosa's. I can see it. You stand like you've already decided to be stubborn. {char=5 pos=1 dist=1 expr=neutral}
+Maren: You're Rosa's. I can see it. Stubborn before you've opened your mouth. {char=5 pos=1 dist=1 expr=neutral}
 <myname>: I'm <myname>. I came to ask about the fourteenth of October, nineteen eighty-four.
 Narrator: The wind dropped, as if it wanted to hear the answer too. Maren's hand tightened on the scraper.
 Maren: No. {char=5 pos=1 dist=1 expr=angry}

@@ -58,7 +58,7 @@ Iris: Sam Ward. I looked him up. He writes well. Very well, actually. That worri
 Iris: Because good writers know how to make you believe things. Rosa used to say the same about good salesmen. {char=1 pos=2 dist=1 expr=sad}
 Narrator: Across the street a man in a red tie stepped out of the estate agent's, saw you and changed direction like a shark that has smelt soup. {sfx=footsteps}
 @enter {char=1 pos=3 dist=1 expr=angry}
-Victor Crane: My favourite heir! And the librarian who lets her archive get damp. How is the little café coming along? {char=4 pos=1 dist=1 expr=smile music=tense}
+Victor Crane: My favourite heir. And the librarian who lets her archive get damp. How is the little café coming along? {char=4 pos=1 dist=1 expr=smile music=tense}
 Iris: Dry as a bone, Mr Crane. The damp cleared right up. {char=1 pos=3 dist=1 expr=smile}
 Victor Crane: How wonderful. I do love a recovery. I hear you've had a visitor from the city. A journalist. {char=4 pos=1 dist=1 expr=thinking}
 Victor Crane: Be careful with journalists. They arrive with questions and leave with your life in a paragraph. {char=4 pos=1 dist=1 expr=neutral}
