@@ -41,7 +41,7 @@ Narrator: The cliff path wound through stunted oaks bent flat by a century of wi
 Theo: Watch the roots. They like ankles. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: You've walked this before.
 Theo: Once. Twelve. Dad said don't. So I did it twice. {char=2 pos=2 dist=1 expr=smile}
-Theo: He found me at the window with his sandwiches. Didn't shout. Ate the other half. {char=2 pos=2 dist=1 expr=sad}
+Theo: Found me at the window with his sandwiches. Didn't shout. Ate the other half. {char=2 pos=2 dist=1 expr=sad}
 <myname>: He sounds like someone I'd have liked.
 Theo: You'd have argued with him. He'd have loved it. {char=2 pos=2 dist=1 expr=shy}
 Narrator: The path narrowed to a ledge no wider than a kitchen table. On one side, gorse. On the other, air and a long way down. {sfx=waves}
@@ -79,8 +79,8 @@ Narrator: "I saw a boat row back from the headland at midnight. I saw who was in
 Narrator: "I told the harbour board. They told me I was a fanciful woman. Then the board sold the quay, and I learned to keep my letters in lanterns."
 Theo: Put out. On purpose. With a boat out there. {char=2 pos=2 dist=1 expr=angry}
 <myname>: Crane's father paid someone to blind the Marigold. For the insurance. And then he bought the harbour for nothing.
-Theo: Grandad fished that harbour. Dad did. And the quay was stolen the whole time. {char=2 pos=2 dist=1 expr=angry}
-Theo: What now? Because I want to drive to Crane's hotel. And rearrange him. {char=2 pos=2 dist=1 expr=angry}
+Theo: Grandad fished that harbour. Dad did. The quay was stolen all along. {char=2 pos=2 dist=1 expr=angry}
+Theo: What now? Because I want to drive to Crane's hotel. Rearrange him. {char=2 pos=2 dist=1 expr=angry}
 ?
   + "We do it properly. Proof first." -> proof12
   + "We take it to Maren. She was here." -> maren12
@@ -90,7 +90,7 @@ Theo: You're right. Hate that. Proof, then. Ledgers. Names. {char=2 pos=2 dist=1
 Theo: Iris. If it's written down, she finds it. {char=2 pos=2 dist=1 expr=neutral next=end12}
 *maren12
 <myname>: Maren has kept a lantern burning in this window for forty years. She knows what happened that night.
-Theo: She's never said a word about the Marigold. Not to Dad. Not to anyone. {char=2 pos=2 dist=1 expr=thinking}
+Theo: She's never said a word about the Marigold. Not to anyone. {char=2 pos=2 dist=1 expr=thinking}
 Theo: But a window lit every night isn't forgetting. She's waiting to be asked. {char=2 pos=2 dist=1 expr=sad next=end12}
 *end12
 @out

@@ -1,7 +1,7 @@
 # Chapter 13: the storm
 Narrator: The harbour in the storm. Rain came sideways off the sea, and the boats knocked together in their moorings like nervous teeth. {bg=harbor music=tense}
 Narrator: Thunder cracked right over the quay, so loud the lamps flickered. {sfx=thunder}
-Theo: She took the Kittiwake. Eighteen feet. A motor I told her not to trust. {char=2 pos=2 dist=1 expr=angry}
+Theo: She took the Kittiwake. Eighteen feet. Bad motor. I told her. {char=2 pos=2 dist=1 expr=angry}
 Theo: The Teeth are past the point. In this dark she won't see them. {char=2 pos=2 dist=1 expr=sad}
 Narrator: Boots on the wet planks. Maren came down the quay in an oilskin, her braid plastered to her back, moving faster than a woman her age had any right to. {sfx=footsteps}
 @enter {char=2 pos=3 dist=1 expr=sad}

@@ -99,6 +99,6 @@ June: Twenty years, but not with Rosa's grandchild! Not with Rosa's riddles! He 
 Narrator: Your phone chimed in your pocket. A photo from Iris: the book on lighthouses that Rosa bought the week before she died. {sfx=message_chime}
 Narrator: Page sixty, the diagram of a lamp. In the margin, in Rosa's pencil, an arrow to the brass collar under the lens: <b>hollow. Big enough.</b>
 June: Big enough for what? For a deed? Is she saying it's been up there this whole time? {char=3 pos=3 dist=1 expr=surprised}
-Theo: Where nobody's allowed since the council switched it off. Except Maren, Sundays, with oil. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Where nobody goes since the council switched it off. Except Maren. Sundays. {char=2 pos=1 dist=1 expr=thinking}
 Theo: Four days. One lighthouse. A town full of lanterns. Where first? {char=2 pos=1 dist=1 expr=smile}
 @complete

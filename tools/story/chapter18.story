@@ -51,7 +51,7 @@ Theo: Good wish. The right one. Send it up. {char=2 pos=2 dist=1 expr=smile next
 Narrator: You didn't look. You heard the pen scratch, stop, scratch again. He turned the lantern so his side faced the sky.
 Theo: Don't read it. Not tonight. I'll tell you when we've won. {char=2 pos=2 dist=1 expr=shy}
 <myname>: And if we don't win?
-Theo: No. I'll tell you anyway. It doesn't hang on winning. First wish in years that's not a gearbox. {char=2 pos=2 dist=1 expr=smile}
+Theo: No. I'll tell you anyway. Doesn't hang on winning. First wish in years that's not a gearbox. {char=2 pos=2 dist=1 expr=smile}
 Narrator: As it rose, the lantern turned in the warm air, and for half a second you saw four words in his blunt mechanic's hand: <b>that they stay. Please.</b>
 Narrator: You said nothing. You didn't need to. You reached for his hand in the dark, and found it already reaching for yours. {sfx=heartbeat next=lift18}
 *lift18
@@ -89,9 +89,9 @@ Narrator: "My dear. You have come to the top of the town. Well done. I knew you 
 Narrator: "The deed is here. I will not make it easy, because Edmund Crane spent twenty years searching for it. <b>Let the light turn, and it will show you.</b>"
 Narrator: "A lamp that turns finds every stone in the sea. Let it turn once, all the way round, and look where the light cannot reach. Love, always. Rosa."
 Narrator: Not here. Where the light lives. The pencil on the back of the lease, not two weeks ago: she had been telling you all along. {if=lightlives10}
-Theo: Let the light turn. She wants it lit. Tonight. Door sealed. Lawyers everywhere. {char=2 pos=1 dist=1 expr=surprised}
+Theo: Let the light turn. She wants it lit. Tonight. Door sealed or not. {char=2 pos=1 dist=1 expr=surprised}
 Iris: When has Rosa ever cared about a council inquiry? {char=1 pos=3 dist=1 expr=smile}
-Theo: Council pulled the mains fuse. To stop Maren. The old generator doesn't need their fuse. I can run it. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Council pulled the mains fuse. The old generator doesn't need it. I can run it. {char=2 pos=1 dist=1 expr=thinking}
 <myname>: Then we light it. It's eleven o'clock. We've got one hour to turn a lighthouse.
 Iris: Put that on my gravestone. "She helped turn a lighthouse." Under my name. In capitals. {char=1 pos=3 dist=1 expr=laugh}
 @notify Maren: Car on the headland road. No lights. Coming your way. Don't open the door to it.

@@ -1,10 +1,10 @@
 # Chapter 19: the lamp room
 Narrator: The lamp room, in the storm. Rain hammered the glass so hard it sounded like applause from a furious audience. {bg=lighthouse_room music=tense}
 Narrator: Thunder burst directly overhead. The whole tower hummed with it, like a struck tuning fork. {sfx=thunder}
-Theo: Generator's in the base. I'm going down. When it catches, the big lever by the lens. Red. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Generator's in the base. I'm going down. When it catches, big lever by the lens. Red. {char=2 pos=1 dist=1 expr=thinking}
 <myname>: Theo, Crane's down there.
 Theo: Then he holds the torch. Red lever. Not blue. Blue's the fire brigade. {char=2 pos=1 dist=1 expr=smile}
-Theo: Anything to say? Before I go down in the dark with a man who hates me? {char=2 pos=1 dist=1 expr=shy}
+Theo: Anything to say? Before I go down there with a man who hates me? {char=2 pos=1 dist=1 expr=shy}
 ?
   + "Be careful. I mean it." -> care19
   + "Bring back snacks." -> snack19
@@ -76,7 +76,7 @@ Victor Crane: Maren. {char=4 pos=1 dist=1 expr=sad}
 Maren: Your father stood in this room that night. Put this lamp out with his own hand. Silas only rowed him home. {char=5 pos=3 dist=1 expr=angry}
 Maren: Silas told me the morning he left, bag packed. Never told a soul. Not even Rosa. Edmund frightened me all my life. {char=5 pos=3 dist=1 expr=sad}
 @enter {char=5 pos=3 dist=1 expr=sad}
-Theo: Good for six hours. Everyone all right? Why's Crane wet and holding his face? {char=2 pos=2 dist=2 expr=surprised}
+Theo: Good for six hours. Everyone all right? Why's Crane wet? {char=2 pos=2 dist=2 expr=surprised}
 Narrator: Victor Crane was standing very still, looking at the turning light. For a long moment nobody said anything at all.
 Victor Crane: What will you do with it? {char=4 pos=1 dist=1 expr=sad}
 <myname>: What should I say to him?
@@ -95,7 +95,7 @@ Narrator: He stepped aside from the stairwell and let you pass. {next=clock19}
 *clock19
 @notify June: It's 11:48!! Half the town's outside the town hall. Treloar's watching the clock. WHERE ARE YOU
 Iris: Twelve minutes! It's two miles! The councillor said midnight and she's the kind of woman who means it! {char=1 pos=3 dist=1 expr=surprised}
-Theo: The workboat. Across the bay, eight minutes. Harbour steps. Town hall's right above. {char=2 pos=2 dist=1 expr=thinking}
+Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=2 dist=1 expr=thinking}
 Maren: In this sea? {char=5 pos=3 dist=1 expr=surprised}
 Theo: We've got a lighthouse. Come on. {char=2 pos=2 dist=1 expr=smile}
 @out

@@ -33,14 +33,14 @@ June: "Where Marlow Bay keeps its memory in rows." That's the cemetery, isn't it
   + [7] Ask Theo, who has been listening from the doorway. -> theo3
 *moor3
 June: Boats don't have memories. They have barnacles. Although Rosa did talk to the boats. {char=3 pos=3 dist=1 expr=thinking}
-Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *grave3
 June: True. She hated graveyards. She said they were too quiet and the company didn't talk back. {char=3 pos=3 dist=1 expr=sad}
-Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *theo3
 Narrator: Theo was leaning on the doorframe with a spanner, listening the way a cat listens: without seeming to, and to everything.
-Theo: Rows. Shelves. Iris's library. The gulls, I know that one. Grandad said it. {char=2 pos=2 dist=1 expr=thinking}
-Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month, he said. {char=2 pos=2 dist=1 expr=sad}
+Theo: Rows. Shelves. Iris's library. The gulls, I know. Grandad said it. {char=2 pos=2 dist=1 expr=thinking}
+Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Your grandad knew the Marigold?
 Theo: Co-op's best boat. Onto the Teeth, lamp dark. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
 Narrator: He looked at the floor, then back at you, and something in his face shut like a hatch in weather. {next=join3b}
@@ -48,25 +48,25 @@ Narrator: He looked at the floor, then back at you, and something in his face sh
 June: The library, then! Iris will faint with joy. Her whole life she's waited for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
 Narrator: From the back room, the generator coughed and began to purr. The lanterns stirred, flickered, and stayed on. {music=warm}
 @enter {char=3 pos=3 dist=1 expr=surprised}
-Theo: There. Honest rattle. Don't touch the red switch. Or the blue. Or anything. {char=2 pos=1 dist=1 expr=smile}
+Theo: There. Honest rattle. Don't touch the red switch. Or anything. {char=2 pos=1 dist=1 expr=smile}
 June: Theo Quill, you're a miracle in overalls. I could kiss you. {char=3 pos=3 dist=1 expr=laugh}
 Theo: Please don't. Harvest dance. Fourteen. You kissed me. I lost a tooth. {char=2 pos=1 dist=1 expr=laugh}
 June: The tooth's fault! I'll tell Iris you're coming. In person. She'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}
 Narrator: The door jangled behind her. The café was suddenly very quiet, and very lit, and Theo was suddenly very interested in his toolbox. {sfx=bell}
 Theo: One thing. The lighthouse lease. {char=2 pos=2 dist=1 expr=thinking}
-Theo: Crane's men were on the headland last week. Surveying. Maren chased them off with paint. {char=2 pos=2 dist=1 expr=neutral}
+Theo: Crane's men. Headland, last week. Surveying. Maren chased them off with paint. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Maren. Mr Hobb said she has the keys and the opinions.
 Theo: She was there. The Marigold night. Won't talk about it. I tried once. {char=2 pos=2 dist=1 expr=sad}
 ?
   + "Thank you for telling me." -> thanks3
   + [10] "Why does the Marigold matter so much to you?" -> matter3
 *thanks3
-Theo: Don't thank me. Don't go up the headland alone. Cliffs are bad. Maren's worse. {char=2 pos=2 dist=1 expr=shy next=join3c}
+Theo: Don't thank me. Don't go up the headland alone. Maren's worse than the cliffs. {char=2 pos=2 dist=1 expr=shy next=join3c}
 *matter3
 Narrator: For a long moment he didn't answer. He turned a bolt over and over in his fingers, as if it were a word he couldn't get out.
-Theo: We've been angry at her forty years. Col, Grandad's brother, was her mate. No boat took him after. He went north. {char=2 pos=2 dist=1 expr=sad}
-Theo: Dad said that night was wrong. Then Dad went out too. Different boat. Same sea. {char=2 pos=2 dist=1 expr=sad}
+Theo: Family grudge. Forty years. Col, Grandad's brother, was her mate. After, no boat took him. He went north. {char=2 pos=2 dist=1 expr=sad}
+Theo: Dad said that night was wrong. Then Dad went out too. Same sea. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Theo. I'm sorry.
 Theo: It's fine. It's not. It's old. If Rosa found an answer, tell me. {char=2 pos=2 dist=1 expr=shy}
 Narrator: He said "that's all" the way people say it when it's nearly everything. {next=join3c}

@@ -73,7 +73,7 @@ June: I'm going to the cash and carry for new ones. Plain ones. Ugly ones. Nobod
 @leave {char=3}
 Theo: Brackets didn't fail. Look. Screws backed out. Somebody loosened them. Today. {char=2 pos=2 dist=1 expr=angry}
 <myname>: Crane was here an hour before it fell.
-Theo: Crane doesn't hold screwdrivers. He pays people who do. Anyone in the back? {char=2 pos=2 dist=1 expr=thinking}
+Theo: Crane doesn't hold screwdrivers. He pays people. Anyone in the back? {char=2 pos=2 dist=1 expr=thinking}
 ?
   + "Half the town was in and out." -> town7
   + [8] Check the back door for marks. -> door7

@@ -27,7 +27,7 @@ Theo: Fourth rung's more an idea. Step over it. {char=2 pos=2 dist=1 expr=laugh}
 <myname>: I'll go first. If I fall, you're the soft landing.
 Theo: Been called worse. Mostly by engines. {char=2 pos=2 dist=1 expr=shy next=up8}
 *second8
-Theo: Fair. Watch my boots. Copy my feet. Don't look down. The drop loves attention. {char=2 pos=2 dist=1 expr=smile next=up8}
+Theo: Fair. Watch my boots. Copy my feet. Don't look down. {char=2 pos=2 dist=1 expr=smile next=up8}
 *blanket8
 <myname>: Is that the good blanket? It looks like a good blanket. It has tassels.
 Theo: Mum's picnic blanket. Special occasions only, Ellis said. Then she stared. {char=2 pos=2 dist=1 expr=shy}
@@ -51,11 +51,11 @@ Narrator: "When you have it on paper, real paper and not gossip, who grew rich o
 Narrator: "Under the third stair. Ask Maren for the key. <b>Do not let her say no.</b> She will try. She has been saying no to me for forty years."
 Narrator: "Until then, trust the ones who hold the torch steady. You'll know them. They never ask for anything back. Love, R."
 <myname>: The keeper's cottage. Maren can't look at me without sighing.
-Theo: She sighs at everyone. Sighed at the Christmas tree once. Right in the star. {char=2 pos=2 dist=1 expr=laugh}
-Theo: On paper, though. Forty years. Nobody's seen a page that says who got rich. {char=2 pos=2 dist=1 expr=thinking}
+Theo: She sighs at everyone. Sighed at the Christmas tree once. {char=2 pos=2 dist=1 expr=laugh}
+Theo: On paper, though. Forty years. Nobody's seen that page. {char=2 pos=2 dist=1 expr=thinking}
 <myname>: Then we find the page. If it was ever written down, Iris will know which damp basement it's rotting in.
 Narrator: Theo switched off the torch. In the dark the stars came closer, and the bay breathed below you, slow and silver. {sfx=waves}
-Theo: Can I tell you something? I don't, usually. I fix a carburettor instead. {char=2 pos=2 dist=1 expr=shy}
+Theo: Can I tell you something? I don't, usually. I fix carburettors. {char=2 pos=2 dist=1 expr=shy}
 ?
   + "Tell me. I'm not going anywhere." -> tell8
   + "Only if you want to." -> want8
@@ -67,12 +67,12 @@ Theo: Fourth rung. I did warn you. {char=2 pos=2 dist=1 expr=laugh next=dad8}
 Theo: You're terrible at it. Ten minutes of not talking. Loudly. {char=2 pos=2 dist=1 expr=smile next=dad8}
 *dad8
 Theo: Six years ago. March. Dad took the Curlew out for crab. Weather coming. {char=2 pos=2 dist=1 expr=sad}
-Theo: Night before, he asked me to check her engine. Coughing. I was nineteen. Gave it twenty minutes. {char=2 pos=2 dist=1 expr=sad}
+Theo: Night before, he asked me to check her engine. I was nineteen. Gave it twenty minutes. {char=2 pos=2 dist=1 expr=sad}
 Theo: Told him it'd hold. He believed me. Always did. Worst habit he had. {char=2 pos=2 dist=1 expr=sad}
 Narrator: He turned the torch over in his hands, on and off, on and off, like a lighthouse with nobody left to warn.
 <myname>: Theo. Was it the engine?
-Theo: No. Curlew came in a week later. I stripped that engine on the quay. It was fine. {char=2 pos=2 dist=1 expr=angry}
-Theo: The sea. Just the sea. Dad racing the weather home. Ellis says so. She's right. {char=2 pos=2 dist=1 expr=sad}
+Theo: No. Curlew came in a week later. I stripped that engine. It was fine. {char=2 pos=2 dist=1 expr=angry}
+Theo: The sea. Just the sea. Dad racing the weather home. Ellis is right. {char=2 pos=2 dist=1 expr=sad}
 Theo: So I fix everything twice. As if that buys his hour back. {char=2 pos=2 dist=1 expr=thinking}
 Narrator: Down on the quay a halyard tapped a mast, patient as a clock. He was waiting to see what you would do with what he'd given you.
 ?
@@ -84,8 +84,8 @@ Narrator: Down on the quay a halyard tapped a mast, patient as a clock. He was w
 Theo: Rosa would've said that. Word for word. With a tea towel. {char=2 pos=2 dist=1 expr=sad}
 Theo: Thank you. Embarrassed tomorrow. But I mean it. {char=2 pos=2 dist=1 expr=smile next=join8}
 *rest8
-Theo: The rest? He sang. Terribly. Shanties, words wrong on purpose. Mum threw tea towels. {char=2 pos=2 dist=1 expr=laugh}
-Theo: Taught Ellis to swim. Me to splice blind. Saluted the lighthouse every morning. "The old girl." {char=2 pos=2 dist=1 expr=smile}
+Theo: The rest? He sang. Terribly. Wrong words on purpose. Mum threw tea towels. {char=2 pos=2 dist=1 expr=laugh}
+Theo: Taught Ellis to swim. Me to splice blind. Saluted the lighthouse mornings. "The old girl." {char=2 pos=2 dist=1 expr=smile}
 Theo: Nobody asks about the rest. Just the day. Thanks. For the rest. {char=2 pos=2 dist=1 expr=shy next=join8}
 *lean8
 Narrator: You leaned, slowly, until your head found his shoulder. He went very still, the way a person does when a bird lands on them.
@@ -112,7 +112,7 @@ Narrator: The figure raised a hand, slow, almost friendly, like a man waving off
 @notify Unknown number: Lovely night for reading. Dinner tomorrow, eight o'clock, the Crane Hotel. Do bring your appetite. V.C.
 <myname>: He knows about the letter.
 Theo: He knows you read something. Not what. Keep it that way. {char=2 pos=2 dist=1 expr=thinking}
-Theo: And don't go. Or go and order the lobster. Three. Make it hurt. {char=2 pos=2 dist=1 expr=smile}
+Theo: And don't go. Or go, order the lobster. Three. Make it hurt. {char=2 pos=2 dist=1 expr=smile}
 Narrator: You folded Rosa's letter small and held it in your fist all the way down the ladder, over the rung that was only an idea.
 Narrator: Tomorrow at eight. You had a feeling nobody had ever said no to Victor Crane over dinner and kept the thing they loved.
 @complete

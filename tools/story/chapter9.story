@@ -95,7 +95,7 @@ Narrator: He stepped back, hands up, and smiled. But his eyes stayed on the fold
 @leave {char=6}
 Theo: Don't like how fast he wanted that. {char=2 pos=2 dist=1 expr=thinking}
 <myname>: He's a journalist. Wanting things fast is the job.
-Theo: Maybe. Ellis says I like nobody. Wrong. About four people. You're most of them. {char=2 pos=2 dist=1 expr=shy}
+Theo: Maybe. Ellis says I like nobody. Four people. You're most of them. {char=2 pos=2 dist=1 expr=shy}
 @out
 Narrator: The attic, past midnight. The contract lay open on the quilt under the lamp, and the wind tapped at the window like someone who knew you were awake. {bg=bedroom_night music=calm}
 Narrator: You read it all. Clause by clause. And you kept coming back to the same line on the last page.
