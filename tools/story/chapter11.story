@@ -77,7 +77,7 @@ Sam: June. You found it. I was going to tell you tonight, I swear I had a whole 
 June: Was I useful in the speech, too? {char=3 pos=3 dist=1 expr=angry}
 Narrator: She threw the notebook. It hit his chest, bounced, and landed one plank from the water. Everyone held their breath. {shake}
 Sam: Fine. Yes. Hallam and Reed pay me. They lost the harbour to Crane and they want dirt to get it back. {char=6 pos=1 dist=1 expr=sad}
-Sam: I came to find them a scandal. I sent them one thing: that Rosa's deed was missing. I'd read her papers at Hobb's office. His back door opens if you lean. {char=6 pos=1 dist=1 expr=shy}
+Sam: I came to find them a scandal. I sent one thing: Rosa's deed was missing. I'd read her papers at Hobb's. His back door opens if you lean. {char=6 pos=1 dist=1 expr=shy}
 <myname>: The single bow on bundle seven. That was you.
 Sam: A day later, Crane knew too. They'd sold it to him. That's when I stopped sending them anything. That part's true. {char=6 pos=1 dist=1 expr=sad}
 <myname>: Why should anyone on this quay believe a word of that?
@@ -103,7 +103,7 @@ Narrator: He left the page with you and walked away up the quay, his trench coat
 Narrator: You didn't say anything. You just stepped to June's side and stood there, close enough that your shoulders touched.
 June: Thank you. I needed somebody standing next to me more than I needed anybody talking. {char=3 pos=3 dist=1 expr=sad}
 June: Sam. The cake was real. Everything I said was real. Was anything you said? Anything? {char=3 pos=3 dist=1 expr=sad}
-Sam: The part where I stopped writing to them after your cake. That was real. I have the emails to prove it, if you ever want them. {char=6 pos=1 dist=1 expr=sad}
+Sam: The part where I stopped writing to them after your cake. That was real. I've the emails, if you ever want them. On the record. {char=6 pos=1 dist=1 expr=sad}
 Sam: And this. I never sent them this. It's yours, <myname>. It was always Rosa's, really. {char=6 pos=1 dist=1 expr=thinking}
 Narrator: He gave you a folded page: a copy of an insurance file, the Marigold's name at the top, and a signature you had seen on a hotel sign. Crane.
 June: Go away now, Sam. Not forever. Just for today. {char=3 pos=3 dist=1 expr=shy}

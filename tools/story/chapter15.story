@@ -51,16 +51,16 @@ June: If that's Crane, I'm hitting him with South America. {char=3 pos=1 dist=1 
 @enter {char=3 pos=1 dist=1 expr=surprised}
 Sam: It's only me. Don't hit me with a continent. I've had enough of being hit with things by you. {char=6 pos=3 dist=2 expr=shy}
 June: What do you want, Sam? {char=3 pos=1 dist=1 expr=neutral}
-Sam: Iris texted me. She said you'd found something that needs a newspaper, and that I'm the only journalist within fifty miles who owes you. {char=6 pos=3 dist=1 expr=thinking}
+Sam: Iris texted. Said you'd found something that needs a newspaper, and I'm the only journalist in fifty miles who owes you. {char=6 pos=3 dist=1 expr=thinking}
 Sam: I quit Hallam and Reed this morning, by the way. In writing. I told them to find their own scandal. {char=6 pos=3 dist=1 expr=sad}
 June: You quit? Properly? {char=3 pos=1 dist=1 expr=surprised}
-Sam: Properly. I'm freelance now, which means poor and honest. The Northern Herald will run it if we can prove it. <myname>, it's your call. {char=6 pos=3 dist=1 expr=neutral}
+Sam: Properly. Freelance now: poor and honest. The Northern Herald will run it if we can prove it. <myname>, your call. {char=6 pos=3 dist=1 expr=neutral}
 ?
   + Give him a copy of the ledger pages. -> give15
   + "Not yet. We need the deed first." -> wait15
 *give15
 <myname>: Photograph every page. If anything happens to this book, I want it to have already been read by ten thousand people. {set=photos15}
-Sam: That's the smartest thing anyone's said to me all year. Ten thousand is optimistic, but I'll try. {char=6 pos=3 dist=1 expr=smile}
+Sam: Smartest thing anyone's said to me all year. Ten thousand is optimistic. I'll try. {char=6 pos=3 dist=1 expr=smile}
 Narrator: He photographed each page twice. June held the lamp for him, and neither of them said anything, and it was not an unfriendly silence. {next=night15}
 *wait15
 <myname>: Not yet. A ledger is one thing. If we print before we find the deed, Crane's lawyers will bury it in a week.

@@ -8,20 +8,20 @@ Narrator: The door crashed open, the bell jangled, and a man in a tan trench coa
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Sam: Sorry, is this open? There was a sign that said "ish." I'm a big fan of "ish." It's my whole career. {char=6 pos=1 dist=1 expr=smile}
 Narrator: Short blond hair, flattened by the weather. A satchel bulging with notebooks. Quick eyes that took an inventory of the room in one sweep.
-Sam: Sam Ward. Journalist. City paper, the kind with a website that autoplays videos. I'm doing a piece on the Bayfront project. {char=6 pos=1 dist=1 expr=neutral}
+Sam: Sam Ward. Journalist. City paper, the kind whose website autoplays videos. Doing a piece on Bayfront. {char=6 pos=1 dist=1 expr=neutral}
 June: We're not open. But we have scones that have seen things. {char=3 pos=3 dist=1 expr=smile}
 Sam: Perfect. I've seen things too. We'll get along. Oat milk in a coffee, no sugar, if that's not a crime here. {char=6 pos=1 dist=1 expr=laugh}
 June: It's a small crime. I'll allow it. {char=3 pos=3 dist=1 expr=shy}
 Narrator: She turned to the machine a little faster than usual. You noticed she retied her apron. Twice.
-Sam: You're the grandchild. The one with the lighthouse. Everyone at the pub told me, and then told me not to tell you they told me. {char=6 pos=1 dist=1 expr=thinking}
+Sam: You're the grandchild. The lighthouse one. The whole pub told me. Then told me not to say they told me. {char=6 pos=1 dist=1 expr=thinking}
 ?
   + "What do you want to know?" -> want6
   + "Why would a city paper care about Marlow Bay?" -> why6
   + [7] "Show me your notes first." -> notes6
 *want6
-Sam: Whether Victor Crane's offered you money yet. How much. Whether you took it. And whether you'd say so on the record. {char=6 pos=1 dist=1 expr=smile next=join6a}
+Sam: Has Victor Crane offered you money? How much? Did you take it? And will you say so on the record? {char=6 pos=1 dist=1 expr=smile next=join6a}
 *why6
-Sam: Because Bayfront is the biggest coastal development in twenty years, and nobody's asked who owned the land before Crane. {char=6 pos=1 dist=1 expr=neutral}
+Sam: Bayfront's the biggest coastal development in twenty years. Nobody's asked who owned the land before Crane. {char=6 pos=1 dist=1 expr=neutral}
 Sam: Turns out that's a hard question. Which is my favourite kind. {char=6 pos=1 dist=1 expr=smile next=join6a}
 *notes6
 Sam: Bold. I like bold. Most people ask for my name and then forget it. {char=6 pos=1 dist=1 expr=surprised}
@@ -37,10 +37,10 @@ Sam: That is a criminally good coffee. Marry me. Or, I mean, can I come back tom
 June: We're not open tomorrow. {char=3 pos=3 dist=1 expr=laugh}
 Sam: I'll come back anyway. I'll stand outside looking tragic. {char=6 pos=1 dist=1 expr=shy}
 <myname>: Sam. Crane offered four hundred thousand. I said no. You can print that.
-Sam: Four hundred. For the café and the lighthouse? That's low. Suspiciously low, actually. The land alone is worth triple. {char=6 pos=1 dist=1 expr=thinking}
+Sam: Four hundred? For the café and the lighthouse? Low. Suspiciously low. The land alone's worth triple. {char=6 pos=1 dist=1 expr=thinking}
 Sam: Either he thinks you're an idiot, or he thinks the lease is about to fall into his lap for free. Is it? {char=6 pos=1 dist=1 expr=surprised}
 <myname>: Only if we don't open in time.
-Sam: Then open in time. Loudly. I'll write about it. Small-town café defies developer, people love that. {char=6 pos=1 dist=1 expr=smile}
+Sam: Then open in time. Loudly. I'll write it. Headline: small-town café defies developer. People love that. {char=6 pos=1 dist=1 expr=smile}
 @leave {char=6}
 Narrator: He left a tip larger than the coffee and a business card that said only SAM WARD and a phone number. {sfx=door}
 June: He's very annoying. {char=3 pos=2 dist=1 expr=shy}

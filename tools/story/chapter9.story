@@ -7,7 +7,7 @@ Narrator: The bell jangled and Sam came in shaking rain off his trench coat. He 
 @enter {char=3 pos=3 dist=1 expr=shy}
 Sam: Somebody's being courted. Or bought. With Crane, the invoice looks the same. {char=6 pos=1 dist=1 expr=thinking}
 June: Oat milk, no sugar, and no opinions until you've paid. {char=3 pos=3 dist=1 expr=smile}
-Sam: You're going, aren't you? You should. Take notes. Ask about phase two. Watch his hands when he lies, he taps the table. {char=6 pos=1 dist=1 expr=smile}
+Sam: You're going? Good. Take notes. Ask about phase two. Watch his hands. He taps the table when he lies. {char=6 pos=1 dist=1 expr=smile}
 June: How would you know what his hands do when he lies? {char=3 pos=3 dist=1 expr=thinking}
 Sam: Professional interest. I've interviewed a lot of liars. Some of them even paid for my coffee. {char=6 pos=1 dist=1 expr=laugh}
 Narrator: He said it lightly. But he looked at the card a second too long, the way a man reads a price tag he already knows.
