@@ -23,7 +23,7 @@ Iris: It's a different one! This one has pockets. The old one had a pocket and a
 Iris: Come here, you terrible person. {char=1 pos=2 dist=1 expr=laugh}
 Narrator: She hugged you anyway, sign and all, and the cardboard crumpled between you like applause. {next=join1a}
 *shake1
-Narrator: You held out your hand: two slaps, a knuckle bump, a wiggle of the fingers that was meant to be a jellyfish.
+Narrator: You held out your hand: two slaps, a knuckle bump, a wiggle of the fingers that was meant to be a jellyfish. {set=jellyfish1}
 Iris: You remembered the jellyfish. {char=1 pos=2 dist=1 expr=surprised}
 Iris: Nobody remembers the jellyfish. I do it alone sometimes, in the stacks, like a weirdo. {char=1 pos=2 dist=1 expr=shy}
 Iris: I've missed you so much it got boring, <myname>. Don't make me miss you again. {char=1 pos=2 dist=1 expr=sad}
@@ -31,16 +31,16 @@ Narrator: She said it lightly. Her eyes didn't. You tucked the promise away some
 *join1a
 Narrator: Behind you, the train door banged. A man in a navy work jacket was lifting your suitcase down onto the platform. {sfx=door}
 @enter {char=1 pos=3 dist=1 expr=surprised}
-Theo: This yours? It was blocking the door. It weighs as much as a small outboard motor. {char=2 pos=1 dist=2 expr=neutral}
+Theo: This yours? Blocking the door. Weighs like an outboard. {char=2 pos=1 dist=2 expr=neutral}
 Iris: Theo Quill! Are you carrying luggage now? Is the harbour finally paying you in tips? {char=1 pos=3 dist=1 expr=laugh}
-Theo: I was collecting a gearbox from the guard's van. The suitcase was in my way. That's all. {char=2 pos=1 dist=2 expr=thinking}
+Theo: Collecting a gearbox. The suitcase was in the way. {char=2 pos=1 dist=2 expr=thinking}
 Narrator: Dark hair that had lost an argument with the wind, grease on one knuckle, a look that went over you once, carefully, like checking a knot.
-Theo: Rosa's grandchild. You've got her frown. Sorry about her. She used to feed me when my mum couldn't. {char=2 pos=1 dist=1 expr=sad}
+Theo: Rosa's grandchild. Her frown. Sorry. She fed me when Mum couldn't. {char=2 pos=1 dist=1 expr=sad}
 <myname>: She fed everyone. I think it was her way of keeping count of the town.
-Theo: Yeah. Well. If the café's generator gives you trouble, and it will, I'm at the harbour. {char=2 pos=1 dist=1 expr=shy}
+Theo: Yeah. Well. Café generator. It'll play up. I'm at the harbour. {char=2 pos=1 dist=1 expr=shy}
 @enter {char=2 pos=1 dist=1 expr=shy}
 Iris: He means it. He once fixed my bike at midnight and then claimed it had fixed itself. {char=1 pos=3 dist=1 expr=smile}
-Theo: It was a loose chain. Chains do that. Welcome home, Rosa's grandchild. {char=2 pos=1 dist=1 expr=neutral}
+Theo: Loose chain. Chains do that. Welcome home. {char=2 pos=1 dist=1 expr=neutral}
 @leave {char=2}
 Iris: He's a good one, Theo. He just talks like every word costs him a pound. {char=1 pos=2 dist=1 expr=smile}
 @out

@@ -43,8 +43,8 @@ Iris: Then we'll be in the front row. With a thermos and a grudge. {char=1 pos=2
 Narrator: Rosa's kitchen, afternoon. Every drawer stood open, every tin was on the table, and June had put on rubber gloves for reasons she would not explain. {bg=kitchen music=playful}
 @enter {char=3 pos=3 dist=1 expr=thinking}
 Iris: Biscuit tin: buttons. Tea caddy: tea, and one earring. Bread bin: a tax return from 1997, lightly toasted. {char=1 pos=1 dist=1 expr=laugh}
-June: She did this to me every Christmas. Hid my present and made me search the café with a torch, humming the whole time. {char=3 pos=3 dist=1 expr=smile}
-June: And always high. Top shelf, top of the wardrobe. "Good things go up, June, where the damp can't get them." {char=3 pos=3 dist=1 expr=thinking}
+June: She did this every Christmas! Hid my present, made me search the café with a torch. Humming. The whole time. {char=3 pos=3 dist=1 expr=smile}
+June: And always high! Top shelf, top of the wardrobe. "Good things go up, June, where the damp can't get them." {char=3 pos=3 dist=1 expr=thinking}
 <myname>: Then we look up.
 ?
   + Search the high shelves in the attic. -> attic10
@@ -55,8 +55,8 @@ Narrator: You stood on a chair in the attic and ran your hand along every high s
 June: Nothing? She's cheating. She's cheating from beyond the grave. That is so like her I could scream. {char=3 pos=3 dist=1 expr=angry next=hall10}
 *maren10
 Narrator: Maren answered on the ninth ring, which was how you knew she'd been standing beside the phone, deciding. {sfx=phone_buzz}
-Maren: A deed? Rosa never showed me any deed. She showed me a great many other things I'd rather not have seen.
-Maren: And don't ring this line asking about the headland, child. People listen to it. They always have. {next=hall10}
+Maren: A deed? Never saw one. Rosa showed me plenty else. Most of it I'd rather not have.
+Maren: And don't ring this line about the headland, child. It listens. Always has. {next=hall10}
 *dresser10
 Narrator: On top of the old dresser, behind a jug shaped like a fat cat, your fingers found a parcel in brown paper and string. Double knots.
 Narrator: The label, in Rosa's hand: <b>For June, who always finds it.</b>
@@ -78,7 +78,7 @@ Victor Crane: The Marlowe family holds a lease from the harbour board. A lease, 
 Narrator: Beside you, Iris's hand closed on your sleeve. Nobody outside bundle seven should have known that. Nobody but whoever tied that bow.
 Narrator: At the back of the hall a chair scraped. Maren stood up, salt still on her boots, and the room went quiet for her as it had not for him.
 @enter {char=4 pos=1 dist=1 expr=surprised}
-Maren: Incomplete. That's a big word from a boy who used to lose his shoes on my stairs. Sit down, Victor. {char=5 pos=3 dist=1 expr=angry}
+Maren: Incomplete. Big word from a boy who lost his shoes on my stairs. Sit down, Victor. {char=5 pos=3 dist=1 expr=angry}
 Victor Crane: Maren. How lovely to see you out of the tower. Still painting the door? {char=4 pos=1 dist=1 expr=smile}
 Maren: Still keeping it shut. {char=5 pos=3 dist=1 expr=neutral}
 Councillor Treloar: Thank you both. The council has heard enough sarcasm for a decade. <myname>, you hold the lease. Have you anything to say?
@@ -100,7 +100,7 @@ Victor Crane: A week. Plenty of time to look for something that isn't there. Goo
 Narrator: Outside, the rain had stopped. The steps shone, and the crowd broke into knots of people arguing under umbrellas they'd forgotten to close. {bg=street_night music=mysterious}
 @enter {char=3 pos=3 dist=1 expr=sad}
 Iris: One week. To find a deed Rosa hid, that somebody else is hunting, with a head start we didn't know they had. {char=1 pos=1 dist=1 expr=thinking}
-June: We'll find it. Rosa never hid anything from me for long. And where's Sam? He promised to make Crane look like a wet umbrella in print. {char=3 pos=3 dist=1 expr=thinking}
+June: We'll find it! Rosa never hid anything from me for long. And where's Sam? He promised us a wet-umbrella Crane, in print! {char=3 pos=3 dist=1 expr=thinking}
 Narrator: You spotted him in the alley by the hall's bins, trench coat collar up, phone to his ear, his back to the street.
 Narrator: You went to call his name. Then the wind brought his voice round the corner, low and quick. Not the voice he used in the café.
 Sam: No. I told you, there's nothing to send yet. Because I said so. Yes. I know exactly who's paying. {char=6 pos=2 dist=2 expr=angry}

@@ -1,9 +1,9 @@
 # Chapter 11: the journalist's notebook
 Narrator: The morning after the town hall meeting. Rain had washed the café windows clean, and the first customers were already steaming up the glass again. {bg=cafe music=warm}
-June: Table four wants a second pot, table two wants a wedding cake by Saturday, and I want a nap. Morning! {char=3 pos=3 dist=1 expr=laugh}
+June: Table four wants a second pot, table two wants a wedding cake by Saturday, I want a nap! Morning! {char=3 pos=3 dist=1 expr=laugh}
 <myname>: June, you have been humming the same three notes since six o'clock.
 June: Four notes. The fourth is in my heart, where you can't hear it. {char=3 pos=3 dist=1 expr=smile}
-June: Also, a certain trench coat is coming in at nine for his usual. Oat milk, no sugar, too much opinion. {char=3 pos=3 dist=1 expr=shy}
+June: Also! A certain trench coat, nine o'clock, his usual. Oat milk, no sugar, too much opinion. {char=3 pos=3 dist=1 expr=shy}
 <myname>: You know his order by heart. That's serious.
 June: I know everyone's order by heart. I just say his out loud more often.
 Narrator: The bell over the door rang, and the rain blew in a tall man who shook himself like a wet retriever. {sfx=bell}
@@ -56,18 +56,18 @@ Iris: And from us. I'm printing this. Proof is kinder than suspicion. {char=1 po
 *go11
 Narrator: Your phone buzzed again before you could stand. It was June, and it was not a message. It was a call, and she was not speaking. {sfx=phone_buzz}
 <myname>: June? June, where are you?
-June: The notebook. He left his notebook on my counter, and I read it. I'm on the high street. I can't be in the café.
+June: The notebook. He left it on my counter and I read it. I'm on the high street. I can't be in the café. I can't.
 @out
 Narrator: You found her under the bunting outside the bakery, apron still on, the notebook clutched like a wet bird. {bg=street_day music=sad}
 June: Page nine. Read it. Out loud, because I can't again. {char=3 pos=2 dist=1 expr=sad}
 <myname>: "J., café counter. Warm, talks freely. Knows the books of every shop on the street. Useful."
-June: Useful. I made him a birthday cake, <myname>. A small one, because it wasn't his birthday. I just wanted to. {char=3 pos=2 dist=1 expr=sad}
+June: Useful! I made him a birthday cake, <myname>. A small one. It wasn't even his birthday. I just wanted to. {char=3 pos=2 dist=1 expr=sad}
 June: And that's not even the worst page. There's a whole list. Rosa's café. The lighthouse. You. {char=3 pos=2 dist=1 expr=angry}
 Narrator: Above the bakery a gull shrieked, as if it had also been written down as useful and wanted a word with someone.
 @enter {char=3 pos=3 dist=1 expr=angry}
 Iris: I brought the printout. And a cardigan, because you're shivering and too angry to notice. {char=1 pos=1 dist=1 expr=sad}
 June: I'm not shivering. I'm vibrating with fury. It looks similar. {char=3 pos=3 dist=1 expr=angry}
-June: He's at the harbour. He always goes there to phone people. I used to think it was romantic. {char=3 pos=3 dist=1 expr=sad}
+June: At the harbour. He always phones people from there. I used to think that was romantic. Brilliant. Great. {char=3 pos=3 dist=1 expr=sad}
 <myname>: Then let's go and ask him who he phones.
 @out
 Narrator: The harbour was grey and wind-scoured. Sam stood at the end of the quay with his phone to his ear, and he saw you three coming like weather. {bg=harbor music=tense}
@@ -77,7 +77,7 @@ Sam: June. You found it. I was going to tell you tonight, I swear I had a whole 
 June: Was I useful in the speech, too? {char=3 pos=3 dist=1 expr=angry}
 Narrator: She threw the notebook. It hit his chest, bounced, and landed one plank from the water. Everyone held their breath. {shake}
 Sam: Fine. Yes. Hallam and Reed pay me. They lost the harbour to Crane and they want dirt to get it back. {char=6 pos=1 dist=1 expr=sad}
-Sam: I came to find them a scandal. I sent them one thing: that Rosa's deed was missing. I'd read her papers at Hobb's office. His back door opens if you lean. {char=6 pos=1 dist=1 expr=shy}
+Sam: I came to find them a scandal. I sent one thing: Rosa's deed was missing. I'd read her papers at Hobb's. His back door opens if you lean. {char=6 pos=1 dist=1 expr=shy}
 <myname>: The single bow on bundle seven. That was you.
 Sam: A day later, Crane knew too. They'd sold it to him. That's when I stopped sending them anything. That part's true. {char=6 pos=1 dist=1 expr=sad}
 <myname>: Why should anyone on this quay believe a word of that?
@@ -102,8 +102,8 @@ Narrator: He left the page with you and walked away up the quay, his trench coat
 *june11
 Narrator: You didn't say anything. You just stepped to June's side and stood there, close enough that your shoulders touched.
 June: Thank you. I needed somebody standing next to me more than I needed anybody talking. {char=3 pos=3 dist=1 expr=sad}
-June: Sam. The cake was real. Everything I said to you was real. I'd like to know if anything you said was. {char=3 pos=3 dist=1 expr=sad}
-Sam: The part where I stopped writing to them after your cake. That was real. I have the emails to prove it, if you ever want them. {char=6 pos=1 dist=1 expr=sad}
+June: Sam. The cake was real. Everything I said was real. Was anything you said? Anything? {char=3 pos=3 dist=1 expr=sad}
+Sam: The part where I stopped writing to them after your cake. That was real. I've the emails, if you ever want them. On the record. {char=6 pos=1 dist=1 expr=sad}
 Sam: And this. I never sent them this. It's yours, <myname>. It was always Rosa's, really. {char=6 pos=1 dist=1 expr=thinking}
 Narrator: He gave you a folded page: a copy of an insurance file, the Marigold's name at the top, and a signature you had seen on a hotel sign. Crane.
 June: Go away now, Sam. Not forever. Just for today. {char=3 pos=3 dist=1 expr=shy}
@@ -115,7 +115,7 @@ Narrator: That evening the three of you sat on the sea wall with chips going col
 @enter {char=3 pos=3 dist=1 expr=sad}
 Iris: For the record, I'd have thrown the notebook too. Mine would have gone in the water. {char=1 pos=1 dist=1 expr=smile}
 June: Mine nearly did. I'm glad it didn't. I'm furious, but I'm glad. {char=3 pos=3 dist=1 expr=thinking}
-June: <myname>, promise me something. Whatever's on that page, we don't stop. Not because of him. Not because of Crane. {char=3 pos=3 dist=1 expr=sad}
+June: <myname>, promise me. Whatever's on that page, we don't stop. Not for him. Not for Crane. Promise! {char=3 pos=3 dist=1 expr=sad}
 <myname>: I promise. Rosa didn't hide her letters so we could get tired halfway.
 June: Good. Then I'm going home to eat ice cream with a ladle. Night, you two. {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}

@@ -1,12 +1,12 @@
 # Chapter 15: the ledger
-Narrator: The library, after closing. The blinds were down, the kettle was on, and Iris was standing on a chair for no reason anyone could explain. {bg=library music=mysterious}
+Narrator: Iris's shop, after closing. The blinds were down, the kettle was on, and Iris was standing on a chair for no reason anyone could explain. {bg=library music=mysterious}
 Iris: You came! Good. Don't touch anything. Actually, touch everything, but with these. {char=1 pos=2 dist=1 expr=surprised}
 Narrator: She threw you a pair of white cotton gloves. They hit you in the face.
 @enter {char=1 pos=3 dist=1 expr=shy}
 June: Why are you on a chair? {char=3 pos=1 dist=1 expr=thinking}
 Iris: I got up here to reach the box and then I found the ledger and I forgot how chairs work. {char=1 pos=3 dist=1 expr=laugh}
 Narrator: She climbed down with great dignity and laid a book on the table. Green cloth, warped by damp, a crane stamped in gold on the cover.
-Iris: The harbour board gave the library forty boxes of papers in nineteen ninety. Nobody ever opened number thirty-one. {char=1 pos=3 dist=1 expr=thinking}
+Iris: When the harbour board cleared its office in nineteen ninety, forty boxes came to my back room, the nearest thing this town has to a library. Nobody opened thirty-one. {char=1 pos=3 dist=1 expr=thinking}
 Iris: It was under the Christmas decorations. Forty years of evidence under a tinsel reindeer. {char=1 pos=3 dist=1 expr=angry}
 June: How did the Cranes' own cash book end up in the harbour board's boxes? {char=3 pos=1 dist=1 expr=surprised}
 Iris: Because in nineteen eighty-four the chairman of the harbour board was Edmund Crane. He cleared his desk in a hurry. {char=1 pos=3 dist=1 expr=sad}
@@ -42,7 +42,7 @@ June: Tregarth. Maren's brother. They paid someone to say he was drunk. {char=3 
 <myname>: Maren said he never drank a drop in his life. Forty years, and the lie had a receipt.
 Iris: Receipts are my favourite kind of lie. They always stay where you put them. {char=1 pos=3 dist=1 expr=angry}
 Iris: It's all there. Not a confession, but it's a ledger. Ledgers don't get hysterical. Ledgers don't grieve. {char=1 pos=3 dist=1 expr=angry}
-June: He sank a boat with three people on it. For the money and the land. And then he built a hotel on the profits and called it the Crane. {char=3 pos=1 dist=1 expr=angry}
+June: He sank a boat with three people on it. For money! For land! Then built a hotel on it and called it the Crane! {char=3 pos=1 dist=1 expr=angry}
 Narrator: Iris reached for the kettle and knocked the stepladder instead. It went over like a felled tree and took a shelf of atlases with it. {shake}
 Iris: That was the geography section expressing its feelings. I'm fine. The continents are fine. {char=1 pos=3 dist=1 expr=shy}
 Narrator: Someone knocked on the glass of the front door. Three quick taps. All three of you froze. {sfx=door}
@@ -51,16 +51,16 @@ June: If that's Crane, I'm hitting him with South America. {char=3 pos=1 dist=1 
 @enter {char=3 pos=1 dist=1 expr=surprised}
 Sam: It's only me. Don't hit me with a continent. I've had enough of being hit with things by you. {char=6 pos=3 dist=2 expr=shy}
 June: What do you want, Sam? {char=3 pos=1 dist=1 expr=neutral}
-Sam: Iris texted me. She said you'd found something that needs a newspaper, and that I'm the only journalist within fifty miles who owes you. {char=6 pos=3 dist=1 expr=thinking}
+Sam: Iris texted. Said you'd found something that needs a newspaper, and I'm the only journalist in fifty miles who owes you. {char=6 pos=3 dist=1 expr=thinking}
 Sam: I quit Hallam and Reed this morning, by the way. In writing. I told them to find their own scandal. {char=6 pos=3 dist=1 expr=sad}
 June: You quit? Properly? {char=3 pos=1 dist=1 expr=surprised}
-Sam: Properly. I'm freelance now, which means poor and honest. The Northern Herald will run it if we can prove it. <myname>, it's your call. {char=6 pos=3 dist=1 expr=neutral}
+Sam: Properly. Freelance now: poor and honest. The Northern Herald will run it if we can prove it. <myname>, your call. {char=6 pos=3 dist=1 expr=neutral}
 ?
   + Give him a copy of the ledger pages. -> give15
   + "Not yet. We need the deed first." -> wait15
 *give15
-<myname>: Photograph every page. If anything happens to this book, I want it to have already been read by ten thousand people.
-Sam: That's the smartest thing anyone's said to me all year. Ten thousand is optimistic, but I'll try. {char=6 pos=3 dist=1 expr=smile}
+<myname>: Photograph every page. If anything happens to this book, I want it to have already been read by ten thousand people. {set=photos15}
+Sam: Smartest thing anyone's said to me all year. Ten thousand is optimistic. I'll try. {char=6 pos=3 dist=1 expr=smile}
 Narrator: He photographed each page twice. June held the lamp for him, and neither of them said anything, and it was not an unfriendly silence. {next=night15}
 *wait15
 <myname>: Not yet. A ledger is one thing. If we print before we find the deed, Crane's lawyers will bury it in a week.
@@ -83,14 +83,14 @@ Iris: That's fair. I'll ask you again. I'll ask you every day, probably. I'm ver
 *stay15
 <myname>: Why did you never leave, Iris? You were the cleverest person in our school. You could have gone anywhere.
 Iris: I did go. University. Two years in a city with no sea. I used to ride the bus to the end of the line just to see a river. {char=1 pos=2 dist=1 expr=sad}
-Iris: Then my dad got ill and I came home for a summer, and Rosa gave me a key to the library and said, "Somebody has to remember things." {char=1 pos=2 dist=1 expr=thinking}
+Iris: Then my dad got ill and I came home for a summer, and Rosa gave me a key to the archive room and said, "Somebody has to remember things." {char=1 pos=2 dist=1 expr=thinking}
 Iris: It took me years to see she meant me. Somebody has to be the one who stays and remembers. That's not small. {char=1 pos=2 dist=1 expr=shy}
 Iris: Also, I'd miss you if I left. I missed you for eleven years and I'm not doing it again from the other direction. {char=1 pos=2 dist=1 expr=laugh}
 Narrator: She bumped your shoulder with hers, the way she had at nine, and for a moment Marlow Bay felt like the only place in the world. {next=car15}
 *car15
 @notify Unknown number: Put the ledger back where you found it. Tonight.
 <myname>: Iris. Look at this.
-Iris: Nobody knows we found it. Just us, and Sam, and the council clerk who signed box thirty-one out to me. Sam said never trust the clerk. {char=1 pos=2 dist=1 expr=surprised}
+Iris: Nobody knows we found it. Just us, and Sam. And Sam says one journalist knowing is already one too many. {char=1 pos=2 dist=1 expr=surprised}
 Narrator: You both looked back up the street. Every window was dark. Every door was shut. The rain had stopped, and the silence was worse.
 Iris: Give me the ledger. No, wait, don't. If they want it, they'll come for whoever has it. Keep it. No. Give it to me. {char=1 pos=2 dist=1 expr=sad}
 <myname>: It stays with me. Go inside, Iris. Lock the door. Text June and tell her to do the same.

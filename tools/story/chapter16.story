@@ -6,7 +6,7 @@ Victor Crane: Good evening. Forgive the hour. I find the important conversations
 Iris: You sent that text. About the ledger. {char=1 pos=3 dist=1 expr=angry}
 Victor Crane: I send a great many texts, Miss Penhallow. I have an assistant for the rude ones. {char=4 pos=1 dist=1 expr=neutral}
 Victor Crane: You have something of my family's. A book. Green, rather damp. I'd like it back, and I'm prepared to be generous about it. {char=4 pos=1 dist=1 expr=smile}
-<myname>: It was in a public library, Mr Crane. It belongs to the town now.
+<myname>: It was in the town's archive, Mr Crane. It belongs to the town now.
 Victor Crane: Everything in this town belongs to the town, until it belongs to someone who can pay for its roof. {char=4 pos=1 dist=1 expr=thinking}
 Victor Crane: Six hundred thousand for the café and the lease. Tonight. And the ledger goes in the sea, where my father should have put it. {char=4 pos=1 dist=1 expr=neutral}
 Narrator: He said it lightly, but his hand on the car door was white at the knuckles. {sfx=heartbeat}
@@ -43,29 +43,29 @@ Narrator: Glass crunched under your shoes. Somebody had painted one word across 
 Narrator: A last shard let go from the frame and shattered on the tiles, and the whole room seemed to flinch. {shake}
 June: They pulled the lanterns down. All of them. Rosa's lanterns. Look at them. {char=3 pos=2 dist=1 expr=sad}
 Narrator: The brass lanterns lay in a heap by the door, dented and stamped on, their little glass doors smashed.
-June: I locked up at ten. I checked twice. I always check twice. I'm so sorry, <myname>. I'm so sorry. {char=3 pos=2 dist=1 expr=sad}
+June: I locked up at ten. I checked twice. I always check twice! I'm so sorry, <myname>. I'm so sorry. {char=3 pos=2 dist=1 expr=sad}
 <myname>: June. Look at me. This isn't yours. None of it is yours.
 Narrator: Running footsteps on the quay outside. The door, already broken, swung open on its last hinge. {sfx=footsteps}
 @enter {char=3 pos=3 dist=1 expr=sad}
-Theo: I saw the window from the boat shed. Is anyone hurt? Tell me no one's hurt. {char=2 pos=1 dist=1 expr=angry}
+Theo: Saw the window from the boat shed. Anyone hurt? Tell me no. {char=2 pos=1 dist=1 expr=angry}
 June: Only the furniture. And my faith in humanity. And the scones. They stood on the scones, Theo. {char=3 pos=3 dist=1 expr=sad}
 Theo: Crane. {char=2 pos=1 dist=1 expr=angry}
 <myname>: He was on the high street ten minutes ago. He practically wrote it down for us.
-Theo: Then I'm going to find him and I'm going to explain to him what a spanner is for. {char=2 pos=1 dist=1 expr=angry}
+Theo: Then I'll find him. Explain what a spanner's for. {char=2 pos=1 dist=1 expr=angry}
 ?
   + "That's what he wants. Stay here with us." -> stay16
   + [10] Take his fists in your hands until they open. -> fists16
 *stay16
 <myname>: That's exactly what he wants, Theo. You in a cell on Thursday morning instead of in the town hall.
-Theo: I know. I know. I just hate knowing. {char=2 pos=1 dist=1 expr=sad}
+Theo: I know. I just hate knowing. {char=2 pos=1 dist=1 expr=sad}
 Narrator: He stayed. He picked up a broom instead, and swept as if every shard of glass had Crane's face on it. {next=sweep16}
 *fists16
 Narrator: You took his hands. They were clenched so tight they shook. You held them, one in each of yours, until slowly the fingers opened.
-Theo: Sorry. I'm sorry. When I'm angry I go somewhere I can't see you from. {char=2 pos=1 dist=1 expr=sad}
+Theo: Sorry. Angry, I go somewhere I can't see you from. {char=2 pos=1 dist=1 expr=sad}
 <myname>: Then come back. I'm right here. We're all right here.
 Theo: You are. You really are. {char=2 pos=1 dist=1 expr=shy}
 Narrator: He lowered his forehead to yours for a moment, in the ruin of Rosa's café, and the glass and the red paint went very far away. {sfx=heartbeat}
-Theo: All right. Brooms. Then plywood. Then we make him regret it by being open for breakfast. {char=2 pos=1 dist=1 expr=thinking next=sweep16}
+Theo: Brooms. Plywood. Then open for breakfast. That'll hurt him. {char=2 pos=1 dist=1 expr=thinking next=sweep16}
 *sweep16
 @out
 Narrator: Dawn came up grey. And with it, one by one, came the town. {music=warm}

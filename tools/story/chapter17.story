@@ -16,19 +16,19 @@ Narrator: "Go. But not Maren's name. Not unless she says so." The reply took a m
 Narrator: "Already out. She rang me at eleven and told me, quote, to spell Tregarth right or she'd come round. Going." {next=morning17}
 *call17
 Narrator: Maren answered on the first ring, as if she'd been sitting beside the phone. Maybe she had.
-Maren: I'm an old woman. I don't sleep, I keep watch. What is it? {char=5 pos=2 dist=2 expr=neutral}
+Maren: Old women don't sleep, child. We keep watch. What is it? {char=5 pos=2 dist=2 expr=neutral}
 <myname>: Sam's story prints at six. Your brother's name is in it. Yours too, if you want. I won't let it go without asking.
-Maren: Forty years nobody asked. Now the whole town's asking at once. {char=5 pos=2 dist=2 expr=sad}
-Maren: Put it in. Abel Tregarth, sober as a Sunday. And Maren Tregarth, who saw the lamp go dark. In capitals, if the paper has any left. {char=5 pos=2 dist=2 expr=smile}
-Maren: And <myname>. Rosa would have loved you tonight. Asking. Go to sleep. {char=5 pos=2 dist=2 expr=shy next=morning17}
+Maren: Forty years nobody asked. Now the whole town at once. {char=5 pos=2 dist=2 expr=sad}
+Maren: Put it in. Abel Tregarth, sober as a Sunday. Maren Tregarth, who saw the lamp go dark. Capitals, if they've any left. {char=5 pos=2 dist=2 expr=smile}
+Maren: And <myname>. Rosa would've loved you tonight. Asking. Go to sleep, love. {char=5 pos=2 dist=2 expr=shy next=morning17}
 *morning17
 @out
 Narrator: The council chamber. Oak panels, portraits of dead mayors, a hundred folding chairs, and every one of them taken. {bg=town_hall music=tense}
 Narrator: People were standing at the back, on the stairs, on the window ledges. The noise of them rose like surf. {sfx=crowd}
 @enter {char=3 pos=3 dist=1 expr=thinking}
-Theo: I've never seen this many people in here. Not even when they tried to ban dogs from the beach. {char=2 pos=1 dist=1 expr=surprised}
+Theo: Never seen it this full. Not even the dog ban. {char=2 pos=1 dist=1 expr=surprised}
 June: That was a riot. Mrs Pengelly bit a councillor. Allegedly. {char=3 pos=3 dist=1 expr=laugh}
-Theo: You've got this. You know that, right? You've got this. {char=2 pos=1 dist=1 expr=smile}
+Theo: You've got this. Right? You've got this. {char=2 pos=1 dist=1 expr=smile}
 June: And if you haven't got it, I've got a scone in my bag and an excellent throwing arm. {char=3 pos=3 dist=1 expr=laugh}
 @out
 Narrator: Councillor Treloar, a small grey woman with the gavel of a much larger one, brought it down three times. {sfx=bell}
@@ -59,17 +59,18 @@ Narrator: The room went so quiet you could hear the radiators tick. Crane's smil
 Narrator: You laid the ledger open on the council table, at the October page. Councillor Treloar put her glasses on. Then took them off. Then put them on again.
 Victor Crane: This is theatre, Councillor. An old cash book, a dead woman's letters, and a grudge. None of it touches the title to the quay. {char=4 pos=1 dist=1 expr=angry}
 @enter {char=4 pos=1 dist=1 expr=surprised}
-Maren: Then let me touch it. I was on the Marigold. I watched the lamp go out. I have waited forty years to say so in this room. {char=5 pos=3 dist=1 expr=angry}
+Maren: Then let me touch it. I was on the Marigold. I watched the lamp go out. Forty years I've waited to say so here. {char=5 pos=3 dist=1 expr=angry}
 Narrator: The chamber erupted. Chairs scraped, people stood, someone shouted "Shame!" and it was taken up from every corner. {sfx=crowd}
 Narrator: The gavel came down so hard that a portrait of a dead mayor jumped on its hook. {shake}
 Councillor Treloar: Order! Order, or I'll clear the room and vote in the car park!
 Victor Crane: Miss Tregarth was not on the crew list. Legally, she was not there. It's a sad story. Sad stories are not evidence. {char=4 pos=1 dist=1 expr=neutral}
 Narrator: You held up your phone and pressed play. His own voice filled the chamber: "Somebody had to turn off the light on it." {if=recording16}
-Maren: My brother was sober. Your father paid for the lie. And Rosa saw the boat that rowed back from the headland. She wrote it down. {char=5 pos=3 dist=1 expr=sad}
+Maren: My brother was sober. Your father paid for the lie. Rosa saw the boat row back from the headland. She wrote it down. {char=5 pos=3 dist=1 expr=sad}
 @notify June: IT'S OUT. Front page of the Herald. Everyone in the corridor is reading it out loud.
 Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door}
 Sam: Morning, everyone. Apologies for the interruption. It's news. {char=6 pos=2 dist=2 expr=smile}
 Narrator: The headline ran the width of the page: <b>THE NIGHT THEY PUT OUT THE LIGHT</b>. Under it, Abel Tregarth's photograph, smiling, sober as a Sunday.
+Narrator: Below it, page after page of the ledger: the photographs Sam took by lamplight in Iris's back room, each one twice. {if=photos15}
 Victor Crane: Councillor. None of this changes the law. I hold title to the quay. It was sold to my father, lawfully, by the receivers. {char=4 pos=1 dist=1 expr=angry}
 Councillor Treloar: He's right, I'm afraid. A crime can be investigated. But the title stands unless someone shows it was never the co-op's to sell.
 Narrator: She looked over her glasses at you. It felt like being handed an oar in the middle of a storm.
@@ -93,11 +94,11 @@ Narrator: Outside on the town hall steps, the wind had dropped, and the bay lay 
 Victor Crane: A good show. Rosa would have enjoyed it. But my father turned that lighthouse inside out for twenty years. There is no deed. {char=4 pos=2 dist=1 expr=smile}
 Victor Crane: Saturday at midnight, the quay is mine, the café closes, and the lamp room gets its bar. Enjoy the festival. {char=4 pos=2 dist=1 expr=neutral}
 @leave {char=4}
-Theo: He searched for twenty years. He never found it. {char=2 pos=1 dist=1 expr=thinking}
-June: Twenty years, but he wasn't looking with Rosa's grandchild. Or with Rosa's riddles. He never got a single letter. {char=3 pos=3 dist=1 expr=smile}
+Theo: Twenty years he searched. Never found it. {char=2 pos=1 dist=1 expr=thinking}
+June: Twenty years, but not with Rosa's grandchild! Not with Rosa's riddles! He never got a single letter! {char=3 pos=3 dist=1 expr=smile}
 Narrator: Your phone chimed in your pocket. A photo from Iris: the book on lighthouses that Rosa bought the week before she died. {sfx=message_chime}
 Narrator: Page sixty, the diagram of a lamp. In the margin, in Rosa's pencil, an arrow to the brass collar under the lens: <b>hollow. Big enough.</b>
 June: Big enough for what? For a deed? Is she saying it's been up there this whole time? {char=3 pos=3 dist=1 expr=surprised}
-Theo: In the one place nobody's been allowed since the council switched it off. Except Maren, every Sunday, with her oil can. {char=2 pos=1 dist=1 expr=thinking}
-Theo: Four days. One lighthouse. And a whole town carrying lanterns. Where do we start? {char=2 pos=1 dist=1 expr=smile}
+Theo: Where nobody goes since the council switched it off. Except Maren. Sundays. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Four days. One lighthouse. A town full of lanterns. Where first? {char=2 pos=1 dist=1 expr=smile}
 @complete

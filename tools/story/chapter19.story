@@ -1,17 +1,17 @@
 # Chapter 19: the lamp room
 Narrator: The lamp room, in the storm. Rain hammered the glass so hard it sounded like applause from a furious audience. {bg=lighthouse_room music=tense}
 Narrator: Thunder burst directly overhead. The whole tower hummed with it, like a struck tuning fork. {sfx=thunder}
-Theo: The generator's in the base. I'm going down. When you hear it catch, throw the big lever by the lens. The red one. {char=2 pos=1 dist=1 expr=thinking}
+Theo: Generator's in the base. I'm going down. When it catches, big lever by the lens. Red. {char=2 pos=1 dist=1 expr=thinking}
 <myname>: Theo, Crane's down there.
-Theo: Then he can hold the torch for me. Lever. Red. Don't touch the blue one unless you want to meet the fire brigade. {char=2 pos=1 dist=1 expr=smile}
-Theo: Anything you want to say before I go down two hundred steps into the dark with a man who hates me? {char=2 pos=1 dist=1 expr=shy}
+Theo: Then he holds the torch. Red lever. Not blue. Blue's the fire brigade. {char=2 pos=1 dist=1 expr=smile}
+Theo: Anything to say? Before I go down there with a man who hates me? {char=2 pos=1 dist=1 expr=shy}
 ?
   + "Be careful. I mean it." -> care19
   + "Bring back snacks." -> snack19
   + [8] Don't say anything. Kiss him. -> kiss19
 *care19
 <myname>: Be careful. I mean it. I've got plans for you that involve you not falling down a lighthouse.
-Theo: Plans. Right. I'll be extremely careful, then. I'd hate to miss the plans. {char=2 pos=1 dist=1 expr=smile next=down19}
+Theo: Plans. Right. I'll be careful, then. Hate to miss those. {char=2 pos=1 dist=1 expr=smile next=down19}
 *snack19
 <myname>: Bring back snacks. Iris ate all of hers on the path.
 Iris: I was nervous! Nervous people need fig rolls! {char=1 pos=3 dist=1 expr=angry}
@@ -19,7 +19,7 @@ Theo: Snacks. Generator. Lamp. Possibly in that order. {char=2 pos=1 dist=1 expr
 *kiss19
 Narrator: You didn't say anything. You stepped in, took the front of his wet jacket in both fists, and kissed him. {set=kiss19}
 Narrator: He tasted of rain and engine oil, and for one long second the storm, the steps and Victor Crane were in another county. {sfx=heartbeat}
-Theo: Right. Okay. Generator. I'm going to go and fix a generator now. With that on my mind. Wish me luck. {char=2 pos=1 dist=1 expr=shy}
+Theo: Right. Okay. Generator. Going. With that on my mind. {char=2 pos=1 dist=1 expr=shy}
 Iris: I didn't see anything. I was looking at the lens. It's a very interesting lens. {char=1 pos=3 dist=1 expr=laugh next=down19}
 *down19
 Narrator: His footsteps spiralled away down the stairs. For a while you heard only the rain, and Iris breathing, and your own heart. {sfx=footsteps}
@@ -71,12 +71,12 @@ Narrator: Lightning hit the headland. A pane of the lamp room blew in, and the s
 <myname>: No!
 Narrator: The deed flew across the room toward the broken pane. And a hand in a heavy knit sleeve reached out of the stairwell and caught it, neat as a fish.
 @enter {char=4 pos=1 dist=1 expr=surprised}
-Maren: Forty years I've kept this lamp oiled, Victor. Did you really think I'd let the sea have this, too? {char=5 pos=3 dist=1 expr=angry}
+Maren: Forty years I've oiled this lamp, Victor. You thought I'd let the sea have this too? {char=5 pos=3 dist=1 expr=angry}
 Victor Crane: Maren. {char=4 pos=1 dist=1 expr=sad}
-Maren: Your father stood in this room the night of the Marigold. He turned this lamp off with his own hand. Silas Byrne only rowed him home. {char=5 pos=3 dist=1 expr=angry}
-Maren: Silas told me the morning he left town, with his bag packed. I never told a soul that part. Not even Rosa. I was frightened of Edmund my whole life. {char=5 pos=3 dist=1 expr=sad}
+Maren: Your father stood in this room that night. Put this lamp out with his own hand. Silas only rowed him home. {char=5 pos=3 dist=1 expr=angry}
+Maren: Silas told me the morning he left, bag packed. Never told a soul. Not even Rosa. Edmund frightened me all my life. {char=5 pos=3 dist=1 expr=sad}
 @enter {char=5 pos=3 dist=1 expr=sad}
-Theo: Generator's good for six hours. Everyone all right? Why is Crane soaking wet and holding his face like that? {char=2 pos=2 dist=2 expr=surprised}
+Theo: Good for six hours. Everyone all right? Why's Crane wet? {char=2 pos=2 dist=2 expr=surprised}
 Narrator: Victor Crane was standing very still, looking at the turning light. For a long moment nobody said anything at all.
 Victor Crane: What will you do with it? {char=4 pos=1 dist=1 expr=sad}
 <myname>: What should I say to him?
@@ -95,9 +95,9 @@ Narrator: He stepped aside from the stairwell and let you pass. {next=clock19}
 *clock19
 @notify June: It's 11:48!! Half the town's outside the town hall. Treloar's watching the clock. WHERE ARE YOU
 Iris: Twelve minutes! It's two miles! The councillor said midnight and she's the kind of woman who means it! {char=1 pos=3 dist=1 expr=surprised}
-Theo: The workboat. Straight across the bay, eight minutes to the harbour steps. The town hall's just above them. {char=2 pos=2 dist=1 expr=thinking}
+Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=2 dist=1 expr=thinking}
 Maren: In this sea? {char=5 pos=3 dist=1 expr=surprised}
-Theo: We've got a lighthouse now. Come on. {char=2 pos=2 dist=1 expr=smile}
+Theo: We've got a lighthouse. Come on. {char=2 pos=2 dist=1 expr=smile}
 @out
 Narrator: Out across the storm, with the beam sweeping over you every eight seconds, the little boat went down the dark hills of water toward the town. {bg=storm_sea music=tense}
 Narrator: Every time the light swung round, the whole of Marlow Bay lit up ahead of you. The harbour, the café, the town hall clock. Eleven fifty-six. {sfx=waves}

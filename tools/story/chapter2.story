@@ -10,8 +10,8 @@ Narrator: Brass lanterns dangled from the beams, dozens of them, all dark. The c
 <myname>: Hello? Mr Hobb?
 June: He's late. He's always late. He says punctuality is for people without a filing system. {char=3 pos=2 dist=2 expr=neutral}
 Narrator: A young woman rose from behind the counter with a feather duster, black curls piled up in a bun, a yellow apron with <b>BOSS</b> ironed on it, backwards.
-June: You're <myname>. You've got the Rosa eyebrows. I'm June. I've worked this counter since I was fifteen and Rosa caught me stealing a scone. {char=3 pos=2 dist=1 expr=smile}
-June: She didn't call my mum. She gave me an apron and said if I was going to eat her scones I could learn to bake them. {char=3 pos=2 dist=1 expr=laugh}
+June: You're <myname>! The Rosa eyebrows! I'm June. This counter, since I was fifteen, since Rosa caught me nicking a scone. {char=3 pos=2 dist=1 expr=smile}
+June: She didn't call my mum. She gave me an apron. Said if I was going to eat her scones, I could learn to bake them. {char=3 pos=2 dist=1 expr=laugh}
 June: And now I'm crying, great, brilliant, I said I wouldn't cry before ten. {char=3 pos=2 dist=1 expr=sad}
 ?
   + Hand her a napkin from the counter. -> napkin2
@@ -20,7 +20,7 @@ June: And now I'm crying, great, brilliant, I said I wouldn't cry before ten. {c
 Narrator: You pulled one from the dispenser. It came out with forty of its friends, in a long paper ribbon.
 June: That's the most Rosa thing that could have happened. That dispenser hated everyone. {char=3 pos=2 dist=1 expr=laugh next=join2a}
 *bake2
-June: Oh, you'll regret that. I'm a terrible teacher. I shout at dough. {char=3 pos=2 dist=1 expr=surprised}
+June: Oh, you'll regret that. I'm a terrible teacher. I shout at dough. {char=3 pos=2 dist=1 expr=surprised set=bake2}
 June: Rosa shouted at dough too. It's the family method. Tuesday, five a.m. Bring an apron and low expectations. {char=3 pos=2 dist=1 expr=smile next=join2a}
 *join2a
 Narrator: The bell jangled. A small round man in a tweed coat and a polka-dot bow tie stepped in, shaking rain off an umbrella that had no rain on it. {sfx=bell}
@@ -74,17 +74,17 @@ June: Lilies. She hated lilies. She said they smelled like a hotel lobby trying 
 Mr Hobb: I will leave you the papers. Mind the small print, <myname>. In my experience, men like Mr Crane live in it.
 @out
 Narrator: When Mr Hobb had gone, June pulled the dust sheets off the tables one by one, and the café woke up around you in clouds.
-June: Right. One month. The oven, the generator, the roof, the licence, the stock, the menu. And customers. We'll need customers. {char=3 pos=2 dist=1 expr=thinking}
+June: Right! One month. Oven, generator, roof, licence, stock, menu. And customers! We'll need customers! {char=3 pos=2 dist=1 expr=thinking}
 <myname>: We?
 June: Obviously we. You think I'm letting a weather front in a suit put a bar in Rosa's lighthouse? {char=3 pos=2 dist=1 expr=laugh}
 ?
   + "Then you're hired. Again." -> hired2
   + [6] "Tell me about Rosa. The last few months." -> rosa2
 *hired2
-June: I accept. My salary is scones and the right to name the specials. First special: the Crane Crumble. It's bitter and it falls apart. {char=3 pos=2 dist=1 expr=laugh next=join2c}
+June: Accepted! Salary: scones, and I name the specials. First special: the Crane Crumble. Bitter. Falls apart. {char=3 pos=2 dist=1 expr=laugh next=join2c}
 *rosa2
-June: She got quiet, this spring. Rosa, quiet. She'd sit by the window after closing and watch the lighthouse like it owed her money. {char=3 pos=2 dist=1 expr=sad}
-June: Once I found her polishing lanterns at midnight. She said, "Some of these are going on a journey, Junie." I thought she meant the charity shop. {char=3 pos=2 dist=1 expr=thinking}
+June: She got quiet, this spring. Rosa! Quiet! Sat by the window after closing, watching the lighthouse like it owed her money. {char=3 pos=2 dist=1 expr=sad}
+June: Once I caught her polishing lanterns at midnight. "Some of these are going on a journey, Junie." I thought: charity shop! {char=3 pos=2 dist=1 expr=thinking}
 June: She meant you, didn't she? She was packing you a trail. {char=3 pos=2 dist=1 expr=surprised next=join2c}
 *join2c
 Narrator: You looked up at the lanterns. Dozens of them, dark and swaying. Any one of them could be holding a letter. Or none.
@@ -95,7 +95,7 @@ Narrator: For ten whole seconds the café glowed. Then something under the floor
 Narrator: In the dark, a thin smell of burning oil. And from the back room, a slow, heavy dripping, like a clock running out.
 June: That's the generator. That's the only generator. I'm calling Theo. {char=3 pos=2 dist=1 expr=angry}
 Narrator: Her phone lit her face from below, ghost-story style. It rang four times before someone picked up and said nothing at all.
-June: Theo. It's June. Yes, I know what time it is. The café's generator just exploded. A little bit. Medium. {char=3 pos=2 dist=1 expr=shy}
+June: Theo! It's June. Yes, I know you're under a boat. Come out! The café's generator just exploded. A little bit. Medium. {char=3 pos=2 dist=1 expr=shy}
 June: He says it didn't explode, it "expressed itself," and he'll come tomorrow, and not to touch the red switch. {char=3 pos=2 dist=1 expr=thinking}
 <myname>: Bit late for that.
 <myname>: One month, June.

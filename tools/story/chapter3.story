@@ -3,18 +3,18 @@ Narrator: The morning after the café's lights went bang, the harbour was all en
 Narrator: Theo's workshop was a shipping container painted navy blue, with a hand-lettered sign: QUILL REPAIRS. NO, I CAN'T FIX YOUR MARRIAGE.  {sfx=waves}
 Theo: You touched the red switch. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Good morning to you too.
-Theo: Morning. You touched the red switch. June told me. June tells everyone everything; it saves the town a newspaper. {char=2 pos=2 dist=1 expr=thinking}
+Theo: Morning. You touched the red switch. June said. June tells everyone. {char=2 pos=2 dist=1 expr=thinking}
 Narrator: He wiped his hands on a rag that only moved the grease around, and held up a blackened lump of metal.
-Theo: Your regulator. It cooked. I can make you a new one by Thursday, or I can make you a bad one by tonight. {char=2 pos=2 dist=1 expr=neutral}
+Theo: Regulator. Cooked. New one by Thursday. Or a bad one tonight. {char=2 pos=2 dist=1 expr=neutral}
 ?
   + "Thursday. Do it properly." -> proper3
   + "Tonight. We're out of time." -> tonight3
 *proper3
-Theo: Good answer. Rosa always said the same. "Do it properly, Theo, or do it twice." {char=2 pos=2 dist=1 expr=smile}
-Theo: I'll lend you my spare for now. It rattles, but it's honest. {char=2 pos=2 dist=1 expr=shy next=join3a}
+Theo: Good answer. Rosa's too. "Do it properly, Theo, or do it twice." {char=2 pos=2 dist=1 expr=smile}
+Theo: You can have my spare. Rattles. Honest, though. {char=2 pos=2 dist=1 expr=shy next=join3a}
 *tonight3
-Theo: Bad ones catch fire, and I'm not having Rosa's café on my conscience. Thursday. I'll lend you my spare till then. {char=2 pos=2 dist=1 expr=angry}
-Theo: Don't look at me like that. It's a kind spare. It rattles, but it's honest. {char=2 pos=2 dist=1 expr=shy next=join3a}
+Theo: Bad ones catch fire. Not on Rosa's café. Thursday. My spare till then. {char=2 pos=2 dist=1 expr=angry}
+Theo: Don't look at me like that. Kind spare. Rattles. Honest, though. {char=2 pos=2 dist=1 expr=shy next=join3a}
 *join3a
 Narrator: He hoisted a small generator onto a trolley as if it were a sack of flour. You tried not to be impressed. You mostly failed.
 @out
@@ -22,9 +22,9 @@ Narrator: Back at the café, the lanterns hung dark and patient. June had writte
 @enter {char=3 pos=3 dist=1 expr=laugh}
 Theo: Who wrote "ish"? {char=2 pos=1 dist=1 expr=thinking}
 June: Realism wrote it. Hello, Theo. You smell like diesel and regret. {char=3 pos=3 dist=1 expr=laugh}
-Theo: That's my aftershave. It's called Harbour. {char=2 pos=1 dist=1 expr=smile}
+Theo: My aftershave. It's called Harbour. {char=2 pos=1 dist=1 expr=smile}
 Narrator: He disappeared into the back room. There was clanking, then swearing, then clanking with a different tone, which June said meant progress.
-June: So. The letter. Iris told me. Don't be cross, she's terrible at secrets. So am I. We're a very leaky town. {char=3 pos=3 dist=1 expr=shy}
+June: So! The letter. Iris told me. Don't be cross, she's terrible at secrets. So am I. Very leaky town. {char=3 pos=3 dist=1 expr=shy}
 Narrator: You unrolled Rosa's letter on the counter. June read it leaning so close her bun brushed your cheek.
 June: "Where Marlow Bay keeps its memory in rows." That's the cemetery, isn't it? That's horrible. I'm not digging. {char=3 pos=3 dist=1 expr=surprised}
 ?
@@ -33,45 +33,45 @@ June: "Where Marlow Bay keeps its memory in rows." That's the cemetery, isn't it
   + [7] Ask Theo, who has been listening from the doorway. -> theo3
 *moor3
 June: Boats don't have memories. They have barnacles. Although Rosa did talk to the boats. {char=3 pos=3 dist=1 expr=thinking}
-Theo: Books. She means books. Shelves are rows. Iris's library. And the gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *grave3
 June: True. She hated graveyards. She said they were too quiet and the company didn't talk back. {char=3 pos=3 dist=1 expr=sad}
-Theo: Books. She means books. Shelves are rows. Iris's library. And the gulls went quiet in eighty-four. The Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
+Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *theo3
 Narrator: Theo was leaning on the doorframe with a spanner, listening the way a cat listens: without seeming to, and to everything.
-Theo: Shelves are rows. That's Iris's library. And the gulls going quiet, I know that one. My grandad used to say it. {char=2 pos=2 dist=1 expr=thinking}
-Theo: "The autumn the gulls went quiet." The autumn the Marigold went down. Nineteen eighty-four. He said the birds didn't come back to the quay for a month. {char=2 pos=2 dist=1 expr=sad}
+Theo: Rows. Shelves. Iris's library. The gulls, I know. Grandad said it. {char=2 pos=2 dist=1 expr=thinking}
+Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Your grandad knew the Marigold?
-Theo: Everyone knew her. The co-op's best boat. She went onto the Teeth with the lighthouse dark, and the harbour never got over it. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
+Theo: Co-op's best boat. Onto the Teeth, lamp dark. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
 Narrator: He looked at the floor, then back at you, and something in his face shut like a hatch in weather. {next=join3b}
 *join3b
-June: The library, then. Iris will faint with happiness. She's been waiting her whole life for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
+June: The library, then! Iris will faint with joy. Her whole life she's waited for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}
 Narrator: From the back room, the generator coughed and began to purr. The lanterns stirred, flickered, and stayed on. {music=warm}
 @enter {char=3 pos=3 dist=1 expr=surprised}
-Theo: There. Honest rattle. Don't touch the red switch. Or the blue one. Or anything, ideally. {char=2 pos=1 dist=1 expr=smile}
+Theo: There. Honest rattle. Don't touch the red switch. Or anything. {char=2 pos=1 dist=1 expr=smile}
 June: Theo Quill, you're a miracle in overalls. I could kiss you. {char=3 pos=3 dist=1 expr=laugh}
-Theo: Please don't. You kissed me at the harvest dance when we were fourteen and I lost a tooth. {char=2 pos=1 dist=1 expr=laugh}
-June: That was the tooth's fault. I'll go and tell Iris you're coming. In person, she'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
+Theo: Please don't. Harvest dance. Fourteen. You kissed me. I lost a tooth. {char=2 pos=1 dist=1 expr=laugh}
+June: The tooth's fault! I'll tell Iris you're coming. In person. She'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}
 Narrator: The door jangled behind her. The café was suddenly very quiet, and very lit, and Theo was suddenly very interested in his toolbox. {sfx=bell}
-Theo: You should know something. About the lighthouse lease. {char=2 pos=2 dist=1 expr=thinking}
-Theo: Crane's men were up on the headland last week. Surveying. Maren chased them off with a bucket of paint. {char=2 pos=2 dist=1 expr=neutral}
+Theo: One thing. The lighthouse lease. {char=2 pos=2 dist=1 expr=thinking}
+Theo: Crane's men. Headland, last week. Surveying. Maren chased them off with paint. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Maren. Mr Hobb said she has the keys and the opinions.
-Theo: She has more than that. She was there, back then. The night of the Marigold. She won't talk about it. I tried once. {char=2 pos=2 dist=1 expr=sad}
+Theo: She was there. The Marigold night. Won't talk about it. I tried once. {char=2 pos=2 dist=1 expr=sad}
 ?
   + "Thank you for telling me." -> thanks3
   + [10] "Why does the Marigold matter so much to you?" -> matter3
 *thanks3
-Theo: Don't thank me. Just don't go up the headland on your own. It's not safe, and Maren's worse than the cliffs. {char=2 pos=2 dist=1 expr=shy next=join3c}
+Theo: Don't thank me. Don't go up the headland alone. Maren's worse than the cliffs. {char=2 pos=2 dist=1 expr=shy next=join3c}
 *matter3
 Narrator: For a long moment he didn't answer. He turned a bolt over and over in his fingers, as if it were a word he couldn't get out.
-Theo: Because my family's been angry about her for forty years. Grandad's brother Col was her mate. After the wreck no boat would take him. He went north for good. {char=2 pos=2 dist=1 expr=sad}
-Theo: Dad used to say there was something wrong about that night. Then Dad went out one morning, too. Different boat. Same sea. {char=2 pos=2 dist=1 expr=sad}
+Theo: Family grudge. Forty years. Col, Grandad's brother, was her mate. After, no boat took him. He went north. {char=2 pos=2 dist=1 expr=sad}
+Theo: Dad said that night was wrong. Then Dad went out too. Same sea. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Theo. I'm sorry.
-Theo: It's fine. It's not fine. It's old. If your Rosa found an answer, I'd like to hear it. That's all. {char=2 pos=2 dist=1 expr=shy}
+Theo: It's fine. It's not. It's old. If Rosa found an answer, tell me. {char=2 pos=2 dist=1 expr=shy}
 Narrator: He said "that's all" the way people say it when it's nearly everything. {next=join3c}
 *join3c
-Theo: I'll be back Thursday with your regulator. Try not to blow anything up before then. {char=2 pos=2 dist=1 expr=smile}
+Theo: Thursday. Regulator. Don't blow anything up. {char=2 pos=2 dist=1 expr=smile}
 @leave {char=2}
 @out
 Narrator: That evening the high street glowed under its lamps, and the cobbles shone as if somebody had polished them for you. {bg=street_night music=mysterious}

@@ -43,12 +43,12 @@ Iris: She won't like it. She doesn't like anything. Except Rosa. She liked Rosa,
 *join4b
 Narrator: The back door banged. Somebody came in backwards, arms full, humming far too loudly for a library. {sfx=door}
 @enter {char=1 pos=3 dist=1 expr=surprised}
-June: Chips! Vinegar! I am a wonderful friend and I've come to help, and by help I mean eat in front of you. {char=3 pos=1 dist=1 expr=laugh}
+June: Chips! Vinegar! I'm a wonderful friend and I've come to help! By help I mean eat in front of you. {char=3 pos=1 dist=1 expr=laugh}
 Iris: June, no. No vinegar near the nineteen eighties. {char=1 pos=3 dist=1 expr=angry}
 June: I'll hold them over my head like a waiter. Tell me what I've missed. Talk fast, they're getting cold. {char=3 pos=1 dist=1 expr=smile}
 Narrator: You told her. The photograph, the cutting, the torn page. By the end, her chips had gone cold anyway, and June didn't seem to care.
-June: Maren? Lighthouse Maren? She comes into the café once a year on the fourteenth of October, orders lemon cake and doesn't eat it. {char=3 pos=1 dist=1 expr=thinking}
-June: Rosa always served her herself. They never spoke. Not one word. I thought it was some old-lady feud about a hat. {char=3 pos=1 dist=1 expr=sad}
+June: Maren? Lighthouse Maren? Once a year, the fourteenth of October, she orders lemon cake and doesn't eat it! {char=3 pos=1 dist=1 expr=thinking}
+June: Rosa always served her herself. Never spoke. Not one word! I thought it was some old-lady feud about a hat. {char=3 pos=1 dist=1 expr=sad}
 Narrator: Iris hauled down a great bound volume: Marlow Bay Gazette, nineteen eighty-four. It landed on the table with a thump like a closing door. {shake}
 Iris: Here. The week of the fourteenth. Let's see what the harbour board said after. {char=1 pos=3 dist=1 expr=thinking}
 Narrator: She turned the heavy pages. The eleventh. The twelfth. The thirteenth. And then, cleanly, neatly, nothing.
@@ -71,7 +71,7 @@ Narrator: You photographed every line. The flash lit the ceiling like small ligh
 Iris: Look at you, preserving primary sources. Rosa would be so smug right now. She'd be unbearable. {char=1 pos=3 dist=1 expr=laugh}
 Narrator: In the last photo, zoomed in, you noticed something the eye had missed: a pencilled tick beside the Crane entry, in a hand you knew. Rosa's. {next=join4c}
 *join4c
-June: So what now? We can't exactly walk up to Victor Crane and say, "Excuse me, did your dad do a crime?" {char=3 pos=1 dist=1 expr=thinking}
+June: So what now? We walk up to Victor Crane and say, "Excuse me, did your dad do a crime?" Brilliant. {char=3 pos=1 dist=1 expr=thinking}
 <myname>: No. We go to the lighthouse. We ask Maren where she was at a quarter to midnight forty years ago.
 Iris: She'll set her dog on you. She doesn't have a dog. She'll borrow one for the occasion. {char=1 pos=3 dist=1 expr=shy}
 @out
@@ -80,7 +80,7 @@ Narrator: Your phone buzzed in your pocket. An unknown number. {sfx=phone_buzz}
 @notify Unknown number: Some pages stay cut for a reason. Sell the café. Go home. A friend.
 <myname>: A friend. Right.
 Narrator: Footsteps behind you, heavy boots on wet stone. You turned fast, keys between your fingers, the way you'd learned in the city. {sfx=footsteps}
-Theo: Whoa. It's me. Just me. I was bringing your regulator. I finished it early. I couldn't sleep. {char=2 pos=2 dist=1 expr=surprised}
+Theo: Whoa. Me. Just me. Your regulator. Done early. Couldn't sleep. {char=2 pos=2 dist=1 expr=surprised}
 <myname>: Theo. Sorry. Someone just sent me a love letter.
 Narrator: You held out the phone. He read the message and his jaw did something complicated.
 Theo: "A friend." Friends don't send that. Friends bring regulators. {char=2 pos=2 dist=1 expr=angry}
@@ -88,19 +88,19 @@ Theo: "A friend." Friends don't send that. Friends bring regulators. {char=2 pos
   + "Walk me home?" -> walk4
   + [8] Show him the photograph of the Marigold's crew. -> crew4
 *walk4
-Theo: Yeah. Course. I was going that way. I wasn't, but I am now. {char=2 pos=2 dist=1 expr=shy next=join4d}
+Theo: Yeah. Course. Going that way. Wasn't. Am now. {char=2 pos=2 dist=1 expr=shy next=join4d}
 *crew4
 Narrator: He took the photograph under the street lamp. For a long time he just looked at the man on the right.
-Theo: Uncle Col. He left before I was born. Grandad kept one picture of him, and it was all blurry. I never saw his face properly. {char=2 pos=2 dist=1 expr=sad}
-Theo: He's laughing. I didn't know he laughed like that. Like Dad. {char=2 pos=2 dist=1 expr=sad}
+Theo: Uncle Col. Left before I was born. One blurry photo. Never saw his face. {char=2 pos=2 dist=1 expr=sad}
+Theo: He's laughing. Didn't know he laughed like that. Like Dad. {char=2 pos=2 dist=1 expr=sad}
 <myname>: Get a copy made. Rosa would want him with someone who knows his name.
-Theo: Thank you. I mean it. I'm not good at the words, but I mean it. {char=2 pos=2 dist=1 expr=shy}
+Theo: Thank you. Not good at words. But I mean it. {char=2 pos=2 dist=1 expr=shy}
 Narrator: He handed the photo back as carefully as a full cup, and walked you home without another word, close enough to share the wind. {next=join4d}
 *join4d
 Narrator: At Rosa's gate he stopped, and looked past you, up at the headland, and went very still.
-Theo: Maren's candle. She only lights it one night a year. {char=2 pos=2 dist=1 expr=surprised}
-<myname>: Which night?
-Theo: The fourteenth of October. And it's not October, <myname>. {char=2 pos=2 dist=1 expr=thinking}
-Narrator: On the headland, the lighthouse stood black against the stars, and in the keeper's window a single candle was burning.
+Theo: Maren's lantern. Cottage window. Lit every night. {char=2 pos=2 dist=1 expr=surprised}
+<myname>: Then why are you staring at it?
+Theo: It's moving. She's carrying it. Up the tower. {char=2 pos=2 dist=1 expr=thinking}
+Narrator: On the headland, the lighthouse stood black against the stars, and the keeper's lantern was climbing it, window by window, a single small flame on the stairs.
 Narrator: Somebody was awake up there. Somebody who had been awake, you suspected, for forty years, and who now knew you were asking.
 @complete

@@ -1,5 +1,5 @@
 # Chapter 5: the keeper
-Narrator: The morning after Maren's candle, the headland path climbed through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
+Narrator: The morning after the lantern on the tower stairs, the headland path wound through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
 Iris: I packed biscuits, a torch and a first-aid kit. Also a peace offering: Rosa's recipe for lemon cake, photocopied. {char=1 pos=3 dist=1 expr=shy}
 <myname>: You think Maren can be bribed with a recipe?
 Iris: I think everyone can be bribed with the right recipe. It's the foundation of civilisation. {char=1 pos=3 dist=1 expr=smile}
@@ -7,7 +7,7 @@ Narrator: The door at the foot of the tower opened before you reached it. A tall
 @enter {char=1 pos=3 dist=1 expr=surprised}
 Maren: That's far enough. {char=5 pos=1 dist=1 expr=angry}
 Narrator: White braid down to her waist. A fisherman's sweater, darned at the elbows in three different colours. Eyes the grey of the sea before rain.
-Maren: You're Rosa's. I can see it. You stand like you've already decided to be stubborn. {char=5 pos=1 dist=1 expr=neutral}
+Maren: You're Rosa's. I can see it. Stubborn before you've opened your mouth. {char=5 pos=1 dist=1 expr=neutral}
 <myname>: I'm <myname>. I came to ask about the fourteenth of October, nineteen eighty-four.
 Narrator: The wind dropped, as if it wanted to hear the answer too. Maren's hand tightened on the scraper.
 Maren: No. {char=5 pos=1 dist=1 expr=angry}
@@ -16,38 +16,38 @@ Maren: No. {char=5 pos=1 dist=1 expr=angry}
   + "Please. A man's name was ruined. People still grieve." -> grieve5
   + [9] Hold out the photograph of the Marigold's deck from Rosa's box. -> photo5
 *letters5
-Maren: Rosa wanted a great many things. She wanted the sea to be kind. It isn't. Go home. {char=5 pos=1 dist=1 expr=sad next=join5a}
+Maren: Rosa wanted a lot. Wanted the sea kind. It isn't. Go home, child. {char=5 pos=1 dist=1 expr=sad next=join5a}
 *grieve5
-Maren: You think I don't know who grieves? I've watched this harbour grieve for forty years. Its boats, its jobs, its good name. {char=5 pos=1 dist=1 expr=angry next=join5a}
+Maren: Don't know who grieves? Forty years I've watched this harbour grieve. Boats. Jobs. Its good name. {char=5 pos=1 dist=1 expr=angry next=join5a}
 *photo5
 Narrator: You held it up: two men squinting into the sun, and at the very edge of the frame, a sweater three sizes too big.
 Maren: Where did you get that? {char=5 pos=1 dist=1 expr=surprised}
-Maren: Rosa took that. From the harbour wall, the summer before. Abel hated having his picture taken. I hid behind him. {char=5 pos=1 dist=1 expr=sad}
-Maren: That was before. Everything good was before. Keep it safe, and don't show it in the town. {char=5 pos=1 dist=1 expr=thinking}
+Maren: Rosa took that. Harbour wall, the summer before. Abel hated cameras. I hid behind him. {char=5 pos=1 dist=1 expr=sad}
+Maren: That was before. Everything good was before. Keep it safe. Don't show it in town. {char=5 pos=1 dist=1 expr=thinking}
 Narrator: For a second her hand reached for it. Then she closed the hand into a fist and put it in her pocket, where it stayed. {next=join5a}
 *join5a
 Iris: Miss Maren, with respect, a week of newspapers was cut out of my archive. Someone's been hiding this for forty years. {char=1 pos=3 dist=1 expr=angry}
-Maren: Then they've had forty years of practice, and you've had a week. Do you know what you're poking, girl? {char=5 pos=1 dist=1 expr=angry}
-Maren: People who ask about the Marigold lose things. Boats. Jobs. Rosa lost half her customers for a year. I lost my best friend. {char=5 pos=1 dist=1 expr=sad}
+Maren: Then they've had forty years' practice. You've had a week. Know what you're poking, girl? {char=5 pos=1 dist=1 expr=angry}
+Maren: Ask about the Marigold, you lose things. Boats. Jobs. Rosa lost half her customers a year. I lost my best friend. {char=5 pos=1 dist=1 expr=sad}
 <myname>: You lost her because of that night?
-Maren: I lost her because I told the town a lie, and she knew it, and we were both too proud to talk about it. Now she's dead, and there's no one left to tell. {char=5 pos=1 dist=1 expr=sad}
+Maren: Lost her because I told the town a lie. She knew. Both too proud to talk. Now she's dead. No one left to tell. {char=5 pos=1 dist=1 expr=sad}
 Narrator: Far out over the water, a bruise-coloured cloud was swallowing the horizon. The first gust came up the cliff and slapped your coat flat. {sfx=waves}
-Maren: Storm's coming. A bad one. Get off my headland before it does. {char=5 pos=1 dist=1 expr=neutral}
+Maren: Storm's coming. A bad one. Off my headland, child, before it does. {char=5 pos=1 dist=1 expr=neutral}
 ?
   + Leave, for now. -> leave5
   + [11] Stay and offer to help her shutter the windows. -> help5
 *leave5
-Maren: Good. Sensible. Rosa was never sensible. Maybe you'll live longer. {char=5 pos=1 dist=1 expr=thinking next=join5b}
+Maren: Good. Sensible. Rosa never was. Maybe you'll live longer. {char=5 pos=1 dist=1 expr=thinking next=join5b}
 *help5
 Narrator: You didn't wait for permission. You grabbed the nearest shutter and fought it closed against the wind. Iris took the other side.
 Maren: I didn't ask for help. {char=5 pos=1 dist=1 expr=angry}
 <myname>: Rosa always said the people who don't ask need it most.
-Maren: She said that to me. At this very door. When we were twenty. {char=5 pos=1 dist=1 expr=surprised}
+Maren: She said that to me. This door. We were twenty. {char=5 pos=1 dist=1 expr=surprised}
 Narrator: When the last shutter was bolted, Maren stood for a moment with her hand flat against the white stone, as if feeling for a heartbeat.
 Maren: Now go, before you're blown into the sea and I have to explain it to her. {char=5 pos=1 dist=1 expr=sad next=join5b}
 *join5b
-Maren: One thing. She kept things behind glass. Her best cups. Her secrets. If she left you letters, look behind the glasses. {char=5 pos=1 dist=1 expr=thinking}
-Maren: And don't come back up here alone. The path isn't safe, and neither is asking. {char=5 pos=1 dist=1 expr=neutral}
+Maren: One thing. She kept things behind glass. Best cups. Secrets. Letters, look behind the glasses. {char=5 pos=1 dist=1 expr=thinking}
+Maren: And don't come up here alone, love. The path isn't safe. Nor's asking. {char=5 pos=1 dist=1 expr=neutral}
 @leave {char=5}
 Narrator: The door slammed. A bolt shot home inside. Iris looked at you, and you looked at her, and the sky answered both of you. {sfx=thunder}
 @out
@@ -80,13 +80,13 @@ Iris: The glasses shelf. That's where Rosa kept her good cups. The ones nobody w
 Iris: We can't get to the café now. Not in this. First light, then, and I'm bringing my good torch. {char=1 pos=2 dist=1 expr=thinking}
 Narrator: The back door crashed open and the storm came in, wearing a yellow apron under a bin bag, carrying a bucket. {sfx=door}
 @enter {char=1 pos=3 dist=1 expr=surprised}
-June: I've abandoned my post. The buckets are full and the generator is purring and I got lonely with only the leak to talk to. {char=3 pos=1 dist=1 expr=laugh}
+June: I've abandoned my post! Buckets full, generator purring, and I got lonely with only the leak to talk to. {char=3 pos=1 dist=1 expr=laugh}
 Iris: You walked here? In that? {char=1 pos=3 dist=1 expr=angry}
 June: I ran. Running is walking with ambition. Is that cocoa? Give me the cocoa. {char=3 pos=1 dist=1 expr=smile}
 Narrator: She drank it standing up, dripping onto Rosa's lino, and listened while you told her about Maren and the shutters and the glasses.
-June: Behind the glasses? I dust behind the glasses every Friday. There's nothing back there but a crack in the plaster and a spider called Gerald. {char=3 pos=1 dist=1 expr=thinking}
+June: Behind the glasses? I dust there every Friday! Nothing back there but a crack in the plaster and a spider called Gerald. {char=3 pos=1 dist=1 expr=thinking}
 <myname>: A crack in the plaster?
-June: A long one. Rosa wouldn't let anyone fix it. She said it was structural. It's the only structural thing she ever cared about. {char=3 pos=1 dist=1 expr=surprised}
+June: A long one! Rosa wouldn't let anyone fix it. "Structural," she said. Only structural thing she ever cared about. {char=3 pos=1 dist=1 expr=surprised}
 @enter {char=3 pos=1 dist=1 expr=surprised}
 Iris: Then it's not a crack. It's a hiding place. Oh, Rosa, you wonderful sneak. {char=1 pos=3 dist=1 expr=laugh}
 June: Fine. We open it the day we reopen. For luck. Rosa liked a big finish. {char=3 pos=1 dist=1 expr=smile}

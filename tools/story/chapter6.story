@@ -1,26 +1,27 @@
 # Chapter 6: the man in the trench coat
-Narrator: Nine days to opening. The café smelled of fresh paint and burnt first attempts at scones. June had named the burnt ones "rustic." {bg=cafe music=playful}
+Narrator: Eighteen days went by in paint, flour and fuse wire. Nine days to opening now. The café smelled of fresh paint and burnt scones; June called them "rustic." {bg=cafe music=playful}
 June: Batch seven. If these fail, I'm moving to a country without flour. {char=3 pos=2 dist=1 expr=angry}
+Narrator: You had been at every batch since that first Tuesday at five a.m., apron on, expectations low, exactly as ordered. {if=bake2}
 <myname>: They look good. They look like scones.
 June: Don't lie to me in my own kitchen. They look like scones that have seen things. {char=3 pos=2 dist=1 expr=laugh}
 Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=bell}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Sam: Sorry, is this open? There was a sign that said "ish." I'm a big fan of "ish." It's my whole career. {char=6 pos=1 dist=1 expr=smile}
 Narrator: Short blond hair, flattened by the weather. A satchel bulging with notebooks. Quick eyes that took an inventory of the room in one sweep.
-Sam: Sam Ward. Journalist. City paper, the kind with a website that autoplays videos. I'm doing a piece on the Bayfront project. {char=6 pos=1 dist=1 expr=neutral}
+Sam: Sam Ward. Journalist. City paper, the kind whose website autoplays videos. Doing a piece on Bayfront. {char=6 pos=1 dist=1 expr=neutral}
 June: We're not open. But we have scones that have seen things. {char=3 pos=3 dist=1 expr=smile}
 Sam: Perfect. I've seen things too. We'll get along. Oat milk in a coffee, no sugar, if that's not a crime here. {char=6 pos=1 dist=1 expr=laugh}
 June: It's a small crime. I'll allow it. {char=3 pos=3 dist=1 expr=shy}
 Narrator: She turned to the machine a little faster than usual. You noticed she retied her apron. Twice.
-Sam: You're the grandchild. The one with the lighthouse. Everyone at the pub told me, and then told me not to tell you they told me. {char=6 pos=1 dist=1 expr=thinking}
+Sam: You're the grandchild. The lighthouse one. The whole pub told me. Then told me not to say they told me. {char=6 pos=1 dist=1 expr=thinking}
 ?
   + "What do you want to know?" -> want6
   + "Why would a city paper care about Marlow Bay?" -> why6
   + [7] "Show me your notes first." -> notes6
 *want6
-Sam: Whether Victor Crane's offered you money yet. How much. Whether you took it. And whether you'd say so on the record. {char=6 pos=1 dist=1 expr=smile next=join6a}
+Sam: Has Victor Crane offered you money? How much? Did you take it? And will you say so on the record? {char=6 pos=1 dist=1 expr=smile next=join6a}
 *why6
-Sam: Because Bayfront is the biggest coastal development in twenty years, and nobody's asked who owned the land before Crane. {char=6 pos=1 dist=1 expr=neutral}
+Sam: Bayfront's the biggest coastal development in twenty years. Nobody's asked who owned the land before Crane. {char=6 pos=1 dist=1 expr=neutral}
 Sam: Turns out that's a hard question. Which is my favourite kind. {char=6 pos=1 dist=1 expr=smile next=join6a}
 *notes6
 Sam: Bold. I like bold. Most people ask for my name and then forget it. {char=6 pos=1 dist=1 expr=surprised}
@@ -36,10 +37,10 @@ Sam: That is a criminally good coffee. Marry me. Or, I mean, can I come back tom
 June: We're not open tomorrow. {char=3 pos=3 dist=1 expr=laugh}
 Sam: I'll come back anyway. I'll stand outside looking tragic. {char=6 pos=1 dist=1 expr=shy}
 <myname>: Sam. Crane offered four hundred thousand. I said no. You can print that.
-Sam: Four hundred. For the café and the lighthouse? That's low. Suspiciously low, actually. The land alone is worth triple. {char=6 pos=1 dist=1 expr=thinking}
+Sam: Four hundred? For the café and the lighthouse? Low. Suspiciously low. The land alone's worth triple. {char=6 pos=1 dist=1 expr=thinking}
 Sam: Either he thinks you're an idiot, or he thinks the lease is about to fall into his lap for free. Is it? {char=6 pos=1 dist=1 expr=surprised}
 <myname>: Only if we don't open in time.
-Sam: Then open in time. Loudly. I'll write about it. Small-town café defies developer, people love that. {char=6 pos=1 dist=1 expr=smile}
+Sam: Then open in time. Loudly. I'll write it. Headline: small-town café defies developer. People love that. {char=6 pos=1 dist=1 expr=smile}
 @leave {char=6}
 Narrator: He left a tip larger than the coffee and a business card that said only SAM WARD and a phone number. {sfx=door}
 June: He's very annoying. {char=3 pos=2 dist=1 expr=shy}
@@ -47,7 +48,7 @@ June: He's very annoying. {char=3 pos=2 dist=1 expr=shy}
 June: Extremely annoying. I hope he comes back tomorrow so I can be annoyed at him some more. {char=3 pos=2 dist=1 expr=smile}
 <myname>: June. You retied your apron twice.
 June: It was loose! Aprons get loose! It's a known fact of aprons! {char=3 pos=2 dist=1 expr=angry}
-June: Don't tell Iris. She'll make a face. The face where she's happy for you and worried for you at the same time. {char=3 pos=2 dist=1 expr=shy}
+June: Don't tell Iris. She'll do the face. Happy for you, worried for you, both at once. That face! {char=3 pos=2 dist=1 expr=shy}
 <myname>: I know that face. She's been making it at me since I got off the train.
 June: That's because she loves you, idiot. Go on, go and get her. I have batch eight to ruin. {char=3 pos=2 dist=1 expr=laugh}
 @out
@@ -57,7 +58,7 @@ Iris: Sam Ward. I looked him up. He writes well. Very well, actually. That worri
 Iris: Because good writers know how to make you believe things. Rosa used to say the same about good salesmen. {char=1 pos=2 dist=1 expr=sad}
 Narrator: Across the street a man in a red tie stepped out of the estate agent's, saw you and changed direction like a shark that has smelt soup. {sfx=footsteps}
 @enter {char=1 pos=3 dist=1 expr=angry}
-Victor Crane: My favourite heir! And the librarian who lets her archive get damp. How is the little café coming along? {char=4 pos=1 dist=1 expr=smile music=tense}
+Victor Crane: My favourite heir. And the librarian who lets her archive get damp. How is the little café coming along? {char=4 pos=1 dist=1 expr=smile music=tense}
 Iris: Dry as a bone, Mr Crane. The damp cleared right up. {char=1 pos=3 dist=1 expr=smile}
 Victor Crane: How wonderful. I do love a recovery. I hear you've had a visitor from the city. A journalist. {char=4 pos=1 dist=1 expr=thinking}
 Victor Crane: Be careful with journalists. They arrive with questions and leave with your life in a paragraph. {char=4 pos=1 dist=1 expr=neutral}

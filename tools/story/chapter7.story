@@ -62,34 +62,34 @@ Narrator: The customers left slowly, murmuring, stepping over the glass. By two 
 @out
 Narrator: Theo arrived at three, still in his work jacket, and knelt by the fallen shelf without a word. {bg=cafe music=sad}
 @enter {char=7 pos=3 dist=1 expr=sad}
-Theo: Ellis. You all right? You're not cut? Show me your hands. {char=2 pos=1 dist=1 expr=surprised}
+Theo: Ellis. All right? Cut? Show me your hands. {char=2 pos=1 dist=1 expr=surprised}
 Ellis: I'm fine! I'm a hero, actually. I shouted "shelf." Nobody else shouted "shelf." {char=7 pos=3 dist=1 expr=laugh}
-Theo: You did good. Go home and tell Mum you did good. And don't go near the water. {char=2 pos=1 dist=1 expr=smile}
+Theo: You did good. Go home, tell Mum. Stay off the water. {char=2 pos=1 dist=1 expr=smile}
 Ellis: You always say that. One day I'll go near the water and you'll have to deal with it. {char=7 pos=3 dist=1 expr=angry}
 @leave {char=7}
 Narrator: June swept in silence, which was how you knew she was truly furious. Each pile of glass went into the bin with a sound like a small verdict. {sfx=glass}
 June: Fifty years those glasses survived. Fifty years of Rosa's birthdays and wakes and weddings. One afternoon of Victor Crane. {char=3 pos=3 dist=1 expr=sad}
 June: I'm going to the cash and carry for new ones. Plain ones. Ugly ones. Nobody's sabotaging my ugly glasses. {char=3 pos=3 dist=1 expr=angry}
 @leave {char=3}
-Theo: These brackets didn't fail. Look. The screws have been backed out. Somebody loosened them. Today. {char=2 pos=2 dist=1 expr=angry}
+Theo: Brackets didn't fail. Look. Screws backed out. Somebody loosened them. Today. {char=2 pos=2 dist=1 expr=angry}
 <myname>: Crane was here an hour before it fell.
-Theo: Crane doesn't hold a screwdriver. He pays people who do. Was anyone in the back today? {char=2 pos=2 dist=1 expr=thinking}
+Theo: Crane doesn't hold screwdrivers. He pays people. Anyone in the back? {char=2 pos=2 dist=1 expr=thinking}
 ?
   + "Half the town was in and out." -> town7
   + [8] Check the back door for marks. -> door7
 *town7
-Theo: Then it could have been anyone. Which is exactly how he'd want it. {char=2 pos=2 dist=1 expr=sad next=join7c}
+Theo: Then anyone. Which is how he'd want it. {char=2 pos=2 dist=1 expr=sad next=join7c}
 *door7
 Narrator: The back door's lock was fine. But on the step outside, pressed into the mud, a matchbook: gold letters on black. <b>The Crane Hotel</b>. {set=matchbook7}
-Theo: Careless. Or meant to be found. With Crane, I never know which is worse. {char=2 pos=2 dist=1 expr=angry next=join7c}
+Theo: Careless. Or meant to be found. With Crane, both are bad. {char=2 pos=2 dist=1 expr=angry next=join7c}
 *join7c
 Narrator: Where the shelf had been, the plaster crack that June had dusted every Friday gaped open, split wide by the fall.
 Narrator: And inside it, snug as a bird in a wall, sat a small brass lantern, with a rolled paper behind its glass door.
-Theo: Is that. Is that one of them? One of Rosa's? {char=2 pos=2 dist=1 expr=surprised}
+Theo: Is that. One of Rosa's? {char=2 pos=2 dist=1 expr=surprised}
 <myname>: Behind the glasses. Maren knew.
-Theo: Open it. Or don't. I'll wait outside if it's private. {char=2 pos=2 dist=1 expr=shy}
+Theo: Open it. Or don't. I'll wait outside. {char=2 pos=2 dist=1 expr=shy}
 <myname>: Stay. Please. Today I've had enough of things falling down around me alone.
-Theo: Okay. I'm staying. I'm not very good at comforting. I'm good at holding things steady. {char=2 pos=2 dist=1 expr=sad}
+Theo: I'm staying. Bad at comforting. Good at holding things steady. {char=2 pos=2 dist=1 expr=sad}
 <myname>: That's what comforting is, Theo.
 Narrator: He looked at you then, really looked, the way he'd looked at the loosened screws: carefully, as if you were something that mattered to get right.
 Narrator: You reached in. The lantern was cold, and heavier than it looked, and the letter inside rustled as if it had been waiting to speak.

@@ -7,7 +7,7 @@ Narrator: The bell jangled and Sam came in shaking rain off his trench coat. He 
 @enter {char=3 pos=3 dist=1 expr=shy}
 Sam: Somebody's being courted. Or bought. With Crane, the invoice looks the same. {char=6 pos=1 dist=1 expr=thinking}
 June: Oat milk, no sugar, and no opinions until you've paid. {char=3 pos=3 dist=1 expr=smile}
-Sam: You're going, aren't you? You should. Take notes. Ask about phase two. Watch his hands when he lies, he taps the table. {char=6 pos=1 dist=1 expr=smile}
+Sam: You're going? Good. Take notes. Ask about phase two. Watch his hands. He taps the table when he lies. {char=6 pos=1 dist=1 expr=smile}
 June: How would you know what his hands do when he lies? {char=3 pos=3 dist=1 expr=thinking}
 Sam: Professional interest. I've interviewed a lot of liars. Some of them even paid for my coffee. {char=6 pos=1 dist=1 expr=laugh}
 Narrator: He said it lightly. But he looked at the card a second too long, the way a man reads a price tag he already knows.
@@ -19,14 +19,14 @@ Narrator: He said it lightly. But he looked at the card a second too long, the w
 June: He's always performing. He performs in his sleep. He probably bows to his pillow. {char=3 pos=3 dist=1 expr=laugh}
 Sam: Then watch for the moment he stops. That's where the real man keeps his wallet. {char=6 pos=1 dist=1 expr=thinking next=dinner9}
 *wear9
-June: Rosa's blue jacket. The one in the hall cupboard with the brass buttons. She wore it to every argument she ever won. {char=3 pos=3 dist=1 expr=laugh}
+June: Rosa's blue jacket! Hall cupboard, brass buttons. She wore it to every argument she ever won. {char=3 pos=3 dist=1 expr=laugh}
 June: And lipstick. Not for him. For armour. {char=3 pos=3 dist=1 expr=smile next=dinner9}
 *walk9
 Narrator: You texted before you could overthink it. The reply came so fast he must have been holding his phone like a spanner. {sfx=message_chime}
 @notify Theo: Seven forty. Under the chandler's sign. I'll wear the shirt without oil on it. I own one.
 June: Look at your face. You're smiling at a text. I'm telling Iris. I'm telling the gulls. {char=3 pos=3 dist=1 expr=laugh}
 Narrator: At seven forty he was there under the sign, in a clean shirt, looking uncomfortable in it and very handsome despite it. {bg=street_night}
-Theo: I'll walk you to the hotel steps, then I'll be on the sea wall. If you need rescuing, wave. If you don't, wave anyway. {char=2 pos=2 dist=1 expr=shy next=dinner9}
+Theo: I'll walk you to the steps. Then the sea wall. Need rescuing, wave. {char=2 pos=2 dist=1 expr=shy next=dinner9}
 *dinner9
 Narrator: The Crane Hotel had carried a table down onto the sand for you. White cloth, silver, candles in glass, and the sun sliding into the sea. {bg=beach_sunset music=warm}
 Victor Crane: You came. I had a bet with myself. I'm delighted to say I've lost. {char=4 pos=2 dist=1 expr=smile}
@@ -86,16 +86,16 @@ Victor Crane: That's all I ask. Read it like a Marlowe. Then sign it like a sens
 Narrator: The walk home up the hill. The sun was gone and the street lamps had come on one by one, like someone checking the town was still there. {bg=street_night music=mysterious}
 Narrator: Two shapes waited under the chandler's sign, a careful metre apart, not talking in the way of people who have run out of polite things to say.
 @enter {char=6 pos=3 dist=1 expr=smile}
-Theo: You're back. You're in one piece. Did he feed you or eat you? {char=2 pos=1 dist=1 expr=surprised}
+Theo: Back. In one piece. Did he feed you or eat you? {char=2 pos=1 dist=1 expr=surprised}
 <myname>: Lobster. And a contract. And a plan with the lighthouse crossed out in red.
 Sam: Phase two. I knew it. Can I see the contract? Just a photo. Two minutes. It could change the whole piece. {char=6 pos=3 dist=1 expr=thinking}
-Theo: It's not yours to photograph. {char=2 pos=1 dist=1 expr=angry}
+Theo: Not yours to photograph. {char=2 pos=1 dist=1 expr=angry}
 Sam: Everything's mine to photograph, mate. That's the job. But fine. Another time. {char=6 pos=3 dist=1 expr=shy}
 Narrator: He stepped back, hands up, and smiled. But his eyes stayed on the folder under your arm all the way to the corner.
 @leave {char=6}
-Theo: I don't like how fast he wanted that. {char=2 pos=2 dist=1 expr=thinking}
+Theo: Don't like how fast he wanted that. {char=2 pos=2 dist=1 expr=thinking}
 <myname>: He's a journalist. Wanting things fast is the job.
-Theo: Maybe. Ellis says I don't like anybody. She's wrong. I like about four people. You're most of them. {char=2 pos=2 dist=1 expr=shy}
+Theo: Maybe. Ellis says I like nobody. Four people. You're most of them. {char=2 pos=2 dist=1 expr=shy}
 @out
 Narrator: The attic, past midnight. The contract lay open on the quilt under the lamp, and the wind tapped at the window like someone who knew you were awake. {bg=bedroom_night music=calm}
 Narrator: You read it all. Clause by clause. And you kept coming back to the same line on the last page.

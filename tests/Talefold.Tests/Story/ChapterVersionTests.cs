@@ -82,6 +82,22 @@ public sealed class ChapterVersionTests
         }
     }
 
+    [Theory]
+    // Edited in place: the same line. Moved by payoff lines inserted before it: the moved line.
+    [InlineData(4, "0d6a9215a54ec8b6", 78, 78, "Theo: Maren's lantern.")]
+    [InlineData(6, "c391d52c2f364fbf", 1, 1, "Narrator: Eighteen days went by")]
+    [InlineData(20, "ca42f9c0ae71215b", 81, 83, "+ [12] Kiss him while the sun goes down.")]
+    [InlineData(20, "ca42f9c0ae71215b", 36, 37, "June: Right. Last thing before we open the doors.")]
+    public void Saves_on_the_shipped_chapters_before_their_rewrite_land_on_the_same_lines(int chapter, string before, int saved, int now, string text)
+    {
+        var dir = Path.Combine(TestPaths.RepoRoot, "content", "chapters");
+        var versions = ChapterVersions.Parse(File.ReadAllText(Path.Combine(dir, $"chapter{chapter}_new.versions.json")))!;
+        using var script = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, $"chapter{chapter}_new.json")));
+        Assert.Equal(StoryReader.VersionOf(script.RootElement), versions.Current);
+        Assert.Equal(now, versions.Map(before, saved));
+        Assert.Contains(text, versions.Lines[now], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_save_from_before_versions_were_kept_stays_where_it_is()
     {
