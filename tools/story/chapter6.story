@@ -1,9 +1,9 @@
 # Chapter 6: the man in the trench coat
-Narrator: Nine days to opening. The café smelled of fresh paint and burnt first attempts at scones. June had named the burnt ones "rustic." {bg=cafe music=playful}
+Narrator: Nine days to opening. The café smelled of fresh paint and burnt first attempts at scones. June had named the burnt ones "rustic." {bg=cafe music=playful amb=cafe}
 June: Batch seven. If these fail, I'm moving to a country without flour. {char=3 pos=2 dist=1 expr=angry}
 <myname>: They look good. They look like scones.
 June: Don't lie to me in my own kitchen. They look like scones that have seen things. {char=3 pos=2 dist=1 expr=laugh}
-Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=bell}
+Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=shop_bell}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Sam: Sorry, is this open? There was a sign that said "ish." I'm a big fan of "ish." It's my whole career. {char=6 pos=1 dist=1 expr=smile}
 Narrator: Short blond hair, flattened by the weather. A satchel bulging with notebooks. Quick eyes that took an inventory of the room in one sweep.
@@ -51,7 +51,7 @@ June: Don't tell Iris. She'll make a face. The face where she's happy for you an
 <myname>: I know that face. She's been making it at me since I got off the train.
 June: That's because she loves you, idiot. Go on, go and get her. I have batch eight to ruin. {char=3 pos=2 dist=1 expr=laugh}
 @out
-Narrator: Afternoon on the high street. Bunting, sun and the smell of the bakery, which was winning the war against the fishmonger. {bg=street_day music=warm}
+Narrator: Afternoon on the high street. Bunting, sun and the smell of the bakery, which was winning the war against the fishmonger. {bg=street_day music=warm amb=stop}
 Iris: Sam Ward. I looked him up. He writes well. Very well, actually. That worries me more than if he wrote badly. {char=1 pos=2 dist=1 expr=thinking}
 <myname>: Why?
 Iris: Because good writers know how to make you believe things. Rosa used to say the same about good salesmen. {char=1 pos=2 dist=1 expr=sad}

@@ -102,7 +102,7 @@ internal static class Effects
         return Room(o, 0.2, 0.5);
     }
 
-    private static float[] Chime(double hz, double vel)
+    internal static float[] Chime(double hz, double vel)
     {
         var o = new float[Dsp.Samples(1.0)];
         for (var i = 0; i < o.Length; i++)
@@ -120,7 +120,16 @@ internal static class Effects
     /// <summary>Steady rain: a soft hiss under hundreds of small drops, each a tiny rising bubble tone.</summary>
     private static float[][] Rain(Random rng)
     {
-        var n = Dsp.Samples(4.0);
+        var ch = RainTexture(rng, 4.0);
+        Dsp.FadeEnds(ch[0], 0.3, 0.4);
+        Dsp.FadeEnds(ch[1], 0.3, 0.4);
+        return ch;
+    }
+
+    /// <summary>Rain without a beginning or an end, <paramref name="seconds"/> long.</summary>
+    internal static float[][] RainTexture(Random rng, double seconds)
+    {
+        var n = Dsp.Samples(seconds);
         var l = new float[n];
         var r = new float[n];
         var hl = new Svf(3000, 0.5);
@@ -134,7 +143,7 @@ internal static class Effects
             l[i] = (float)(hl.Band(a) * 0.35 + (a - lo.Low(a)) * 0.05);
             r[i] = (float)(hr.Band(b) * 0.35 + (b - lo2.Low(b)) * 0.05);
         }
-        var drops = (int)(4.0 * 320);
+        var drops = (int)(seconds * 320);
         for (var k = 0; k < drops; k++)
         {
             var at = rng.Next(n);
@@ -152,8 +161,6 @@ internal static class Effects
                 r[at + i] += (float)(v * gr);
             }
         }
-        Dsp.FadeEnds(l, 0.3, 0.4);
-        Dsp.FadeEnds(r, 0.3, 0.4);
         return [l, r];
     }
 
@@ -216,14 +223,23 @@ internal static class Effects
     /// <summary>A room of people talking: voices made of a buzzing throat and moving vowel resonances, mixed far away.</summary>
     private static float[][] Crowd(Random rng)
     {
-        var n = Dsp.Samples(4.0);
+        var wet = CrowdTexture(rng, 4.0, 26, 0.12);
+        Dsp.FadeEnds(wet[0], 0.3, 0.4);
+        Dsp.FadeEnds(wet[1], 0.3, 0.4);
+        return wet;
+    }
+
+    /// <summary><paramref name="voices"/> people talking for <paramref name="seconds"/>, without a beginning or an end.</summary>
+    internal static float[][] CrowdTexture(Random rng, double seconds, int voices, double level)
+    {
+        var n = Dsp.Samples(seconds);
         var l = new float[n];
         var r = new float[n];
-        for (var v = 0; v < 26; v++)
+        for (var v = 0; v < voices; v++)
         {
             var male = rng.NextDouble() < 0.5;
             var f0 = male ? 95 + rng.NextDouble() * 45 : 175 + rng.NextDouble() * 70;
-            var level = 0.3 + rng.NextDouble() * 0.7;
+            var gain = 0.3 + rng.NextDouble() * 0.7;
             var (gl, gr) = Dsp.Pan(rng.NextDouble() * 1.8 - 0.9);
             var f1 = new Svf(500, 5);
             var f2 = new Svf(1500, 6);
@@ -251,7 +267,7 @@ internal static class Effects
                 var f = f0 * (1 + 0.08 * Math.Sin(Dsp.Tau * 0.7 * t + contour) - 0.05 * st / sylLen);
                 ph = (ph + f / Sr) % 1;
                 var src = Dsp.Saw(ph, f / Sr) + breath.Band(Dsp.Noise(rng)) * 0.3;
-                var y = (f1.Band(src) + f2.Band(src) * 0.6 + f3.Band(src) * 0.25) * env * level * 0.12;
+                var y = (f1.Band(src) + f2.Band(src) * 0.6 + f3.Band(src) * 0.25) * env * gain * level;
                 l[i] += (float)(y * gl);
                 r[i] += (float)(y * gr);
             }
@@ -264,10 +280,7 @@ internal static class Effects
             l[i] = (float)ll.Low(l[i]);
             r[i] = (float)lr.Low(r[i]);
         }
-        var wet = StereoRoom(l, r, 0.5, 0.85);
-        Dsp.FadeEnds(wet[0], 0.3, 0.4);
-        Dsp.FadeEnds(wet[1], 0.3, 0.4);
-        return wet;
+        return StereoRoom(l, r, 0.5, 0.85);
     }
 
     /// <summary>A glass shattering: a sharp impact, a spray of ringing shards, then a few late pieces.</summary>
@@ -338,7 +351,7 @@ internal static class Effects
     }
 
     /// <summary>One wave: the swell builds, breaks, and the foam washes back with a fizz.</summary>
-    private static float[][] Waves(Random rng)
+    internal static float[][] Waves(Random rng)
     {
         var n = Dsp.Samples(4.0);
         var ch = new float[2][];
@@ -514,7 +527,7 @@ internal static class Effects
         return [dry];
     }
 
-    private static float[][] StereoRoom(float[] l, float[] r, double wet, double size)
+    internal static float[][] StereoRoom(float[] l, float[] r, double wet, double size)
     {
         var ol = (float[])l.Clone();
         var or = (float[])r.Clone();
