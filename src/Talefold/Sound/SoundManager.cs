@@ -96,7 +96,9 @@ public sealed class SoundManager : Component
         Music.Stop();
         Effect.Stop();
         EndFade();
-        Ambience?.Stop();
+        // Unlike the music, a stopped ambience is over: switching sound on later must not bring the rain back
+        // to the first page.
+        StopAmbience();
     }
 
     public void SetSoundOption(bool state)

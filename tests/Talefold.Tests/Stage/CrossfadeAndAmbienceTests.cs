@@ -63,12 +63,9 @@ public sealed class CrossfadeAndAmbienceTests
         Assert.Equal("", Heard(f));
         f.Game.Run(1.2f);
         Assert.Equal("", Heard(f));
-        if (how == "sound off")
-        {
-            // Back on: the current track and the ambience start again, the faded one does not.
-            sound.SetSoundOption(true);
-            Assert.Equal("rain:1.0 tense:1.0", Heard(f));
-        }
+        // Back on: the current track starts again, the faded one does not; the ambience only if it was not stopped.
+        sound.SetSoundOption(true);
+        Assert.Equal(how == "stop" ? "tense:1.0" : "rain:1.0 tense:1.0", Heard(f));
     }
 
     [Fact]
