@@ -6,7 +6,8 @@ namespace Talefold.Tests.Story;
 /// <summary>Whatever a content file holds, the reader answers with lines or a content fault, never a crash.</summary>
 public class JsonSuiteTests
 {
-    private static string SuiteDir => Path.Combine(TestPaths.SharedTestData, "json-test-suite", "test_parsing");
+    // The parsing cases of a public JSON test suite (MIT, its licence beside them), kept in the repository.
+    private static string SuiteDir => Path.Combine(TestPaths.RepoRoot, "tests", "Talefold.Tests", "Story", "json-test-suite", "test_parsing");
 
     // A missing suite still gives one case, which then fails naming the folder: it never passes as empty.
     public static IEnumerable<object[]> Files() =>
@@ -18,7 +19,8 @@ public class JsonSuiteTests
     [MemberData(nameof(Files))]
     public void Reader_never_crashes(string file)
     {
-        var text = File.ReadAllText(Path.Combine(TestPaths.RequireSharedDir(Path.Combine("json-test-suite", "test_parsing")), file));
+        if (!Directory.Exists(SuiteDir)) throw new DirectoryNotFoundException($"test data missing: {SuiteDir}");
+        var text = File.ReadAllText(Path.Combine(SuiteDir, file));
         var asScript = Record.Exception(() => StoryReader.ReadScript(text, file));
         var asCast = Record.Exception(() => StoryReader.ReadCast(text, file));
         Assert.True(asScript is null or ContentFault, $"script reader: {asScript}");

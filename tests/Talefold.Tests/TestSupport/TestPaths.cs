@@ -1,23 +1,12 @@
 namespace Talefold.Tests.TestSupport;
 
 /// <summary>
-/// Where the tests find the repository and the shared test data: relative to the built tests, never an
+/// Where the tests find the repository and its test data: relative to the built tests, never an
 /// absolute path. Missing data fails the test that needs it, with the path it looked at.
 /// </summary>
 public static class TestPaths
 {
     public static string RepoRoot { get; } = FindRepoRoot();
-
-    /// <summary>The project's shared test data, beside the repository (as in every checkout and in CI).</summary>
-    public static string SharedTestData => Path.GetFullPath(Path.Combine(RepoRoot, "..", "shared", "testdata"));
-
-    /// <summary>A folder of the shared test data; throws, naming where it looked, when it is not there.</summary>
-    public static string RequireSharedDir(string relative)
-    {
-        var dir = Path.Combine(SharedTestData, relative);
-        if (!Directory.Exists(dir)) throw new DirectoryNotFoundException($"test data missing: {dir}");
-        return dir;
-    }
 
     /// <summary>A file under the repository; throws, naming where it looked, when it is not there.</summary>
     public static string RequireRepoFile(string relative)
