@@ -31,10 +31,10 @@ public class GameWindowTests
     }
 
     [DisplayFact]
-    public void A_packaged_effect_and_a_streamed_song_both_reach_the_device()
+    public void A_packaged_effect_a_streamed_song_and_an_ambience_loop_reach_the_device()
     {
         Display.Require();
-        foreach (var sound in new[] { "Assets/Sound/calm", "Assets/SFX/bell" })
+        foreach (var sound in new[] { "Assets/Sound/calm", "Assets/SFX/bell", "Assets/Ambience/rain" })
         {
             using var game = new GameProcess();
             var (code, output, wav) = game.RunRecordingSound(["--frames", "90", "--fps", "60", "--play-sound", sound]);

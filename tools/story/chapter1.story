@@ -58,7 +58,7 @@ Iris: Victor Crane doesn't wait for funerals. He sends flowers, and then he send
   + Tear the flyer down. -> tear1
   + Leave it. Read it properly later. -> leave1
 *tear1
-Narrator: It came away with a satisfying rip. You folded it into quarters, then eighths, until it was small enough to ignore. {sfx=glass}
+Narrator: It came away with a satisfying rip. You folded it into quarters, then eighths, until it was small enough to ignore. {sfx=paper_tear}
 Iris: That was a glass bottle I kicked, not applause, but I want you to know I'm applauding inside. {char=1 pos=2 dist=1 expr=laugh next=join1b}
 *leave1
 <myname>: If someone wants this street, I'd like to know exactly how much they want it.

@@ -68,7 +68,7 @@ Iris: I'll hold your other eye. {char=1 pos=1 dist=1 expr=smile next=hall10}
 Narrator: No deed. Not in the tins, not on the shelves, not in the pockets of a single coat. Just Rosa's kitchen, keeping her secrets like a good dog.
 June: Fine. Then tonight we go and look Victor Crane right in his red tie. {char=3 pos=3 dist=1 expr=angry}
 @out
-Narrator: The town hall, seven o'clock. The chamber was packed to the panelling, and the rest of Marlow Bay was listening through the windows. {bg=town_hall music=tense}
+Narrator: The town hall, seven o'clock. The chamber was packed to the panelling, and the rest of Marlow Bay was listening through the windows. {bg=town_hall music=tense amb=crowd}
 Narrator: Councillor Treloar, small and grey, sat at the high table with a gavel. By the lectern stood an easel, and a drawing of glass towers lit like a jeweller's window.
 Councillor Treloar: Order. This is an extraordinary meeting, and I'd like it to stay only mildly extraordinary. Mr Crane, you asked for the floor.
 Victor Crane: Thank you, Councillor. Bayfront: two hundred homes, a marina, a hotel, and work for every young person who had to leave for the city. {char=4 pos=2 dist=1 expr=smile}
@@ -93,11 +93,11 @@ Narrator: Somebody laughed. Then somebody clapped. Then the back rows were clapp
 Victor Crane: Small town, my dear. People talk. Usually to me. {char=4 pos=1 dist=1 expr=laugh}
 Narrator: He said it easily. But one finger tapped the lectern, once, twice. <b>Watch his hands.</b> {next=vote10}
 *vote10
-Councillor Treloar: Very well. This council will vote on Bayfront one week from tonight. Any papers for or against must be on this table by then. {sfx=bell}
+Councillor Treloar: Very well. This council will vote on Bayfront one week from tonight. Any papers for or against must be on this table by then. {sfx=gavel}
 Narrator: The gavel came down, and the whole room flinched as if it had been struck. {shake}
 Victor Crane: A week. Plenty of time to look for something that isn't there. Good luck, <myname>. I mean that. Mostly. {char=4 pos=2 dist=1 expr=smile}
 @out
-Narrator: Outside, the rain had stopped. The steps shone, and the crowd broke into knots of people arguing under umbrellas they'd forgotten to close. {bg=street_night music=mysterious}
+Narrator: Outside, the rain had stopped. The steps shone, and the crowd broke into knots of people arguing under umbrellas they'd forgotten to close. {bg=street_night music=mysterious amb=stop}
 @enter {char=3 pos=3 dist=1 expr=sad}
 Iris: One week. To find a deed Rosa hid, that somebody else is hunting, with a head start we didn't know they had. {char=1 pos=1 dist=1 expr=thinking}
 June: We'll find it! Rosa never hid anything from me for long. And where's Sam? He promised us a wet-umbrella Crane, in print! {char=3 pos=3 dist=1 expr=thinking}

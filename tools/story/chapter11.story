@@ -1,12 +1,12 @@
 # Chapter 11: the journalist's notebook
-Narrator: The morning after the town hall meeting. Rain had washed the café windows clean, and the first customers were already steaming up the glass again. {bg=cafe music=warm}
+Narrator: The morning after the town hall meeting. Rain had washed the café windows clean, and the first customers were already steaming up the glass again. {bg=cafe music=warm amb=cafe}
 June: Table four wants a second pot, table two wants a wedding cake by Saturday, I want a nap! Morning! {char=3 pos=3 dist=1 expr=laugh}
 <myname>: June, you have been humming the same three notes since six o'clock.
 June: Four notes. The fourth is in my heart, where you can't hear it. {char=3 pos=3 dist=1 expr=smile}
 June: Also! A certain trench coat, nine o'clock, his usual. Oat milk, no sugar, too much opinion. {char=3 pos=3 dist=1 expr=shy}
 <myname>: You know his order by heart. That's serious.
 June: I know everyone's order by heart. I just say his out loud more often.
-Narrator: The bell over the door rang, and the rain blew in a tall man who shook himself like a wet retriever. {sfx=bell}
+Narrator: The bell over the door rang, and the rain blew in a tall man who shook himself like a wet retriever. {sfx=shop_bell}
 @enter {char=3 pos=3 dist=1 expr=smile}
 Sam: Morning, Lantern people. Is it true you've started a waiting list for the window seat? {char=6 pos=1 dist=1 expr=smile}
 June: Only for people who tip in compliments. Sit. I'll bring you the usual and an opinion. {char=3 pos=3 dist=1 expr=laugh}
@@ -29,7 +29,7 @@ Narrator: Your phone buzzed against the saucer. You turned it face down before S
 <myname>: I have to run to the library. Iris has found a book she wants to shout about.
 June: Go. I'll guard the scones from the press. {char=3 pos=3 dist=1 expr=smile}
 @out
-Narrator: The library smelled of rain and old paper. Iris was waiting at the long table, and she had not taken off her coat. {bg=library music=mysterious}
+Narrator: The library smelled of rain and old paper. Iris was waiting at the long table, and she had not taken off her coat. {bg=library music=mysterious amb=stop}
 Iris: Sit down before I lose my nerve. I went looking for a review of Rosa's old cookbook and found this instead. {char=1 pos=2 dist=1 expr=thinking}
 Narrator: She slid a glossy magazine across the table. <b>Coastline Quarterly</b>, the property edition.
 Iris: Page twelve. The byline says S. Ward. The photo is three years old, but that is our Sam, with a very bad haircut. {char=1 pos=2 dist=1 expr=sad}
@@ -70,7 +70,7 @@ June: I'm not shivering. I'm vibrating with fury. It looks similar. {char=3 pos=
 June: At the harbour. He always phones people from there. I used to think that was romantic. Brilliant. Great. {char=3 pos=3 dist=1 expr=sad}
 <myname>: Then let's go and ask him who he phones.
 @out
-Narrator: The harbour was grey and wind-scoured. Sam stood at the end of the quay with his phone to his ear, and he saw you three coming like weather. {bg=harbor music=tense}
+Narrator: The harbour was grey and wind-scoured. Sam stood at the end of the quay with his phone to his ear, and he saw you three coming like weather. {bg=harbor music=tense amb=sea}
 Sam: I'll call you back. No. Something's come up. {char=6 pos=2 dist=2 expr=surprised}
 @enter {char=3 pos=3 dist=1 expr=angry}
 Sam: June. You found it. I was going to tell you tonight, I swear I had a whole speech. {char=6 pos=1 dist=1 expr=sad}

@@ -1,5 +1,5 @@
 # Chapter 12: the keeper's cottage
-Narrator: The headland at dusk, the day after the quay. The lighthouse stood white against a bruised sky, and Maren was painting its door the same green it had always been. {bg=lighthouse music=mysterious}
+Narrator: The headland at dusk, the day after the quay. The lighthouse stood white against a bruised sky, and Maren was painting its door the same green it had always been. {bg=lighthouse music=mysterious amb=sea}
 Maren: Come to admire my brushwork, it's free. Anything else, it isn't. {char=5 pos=2 dist=1 expr=neutral}
 <myname>: I need the key to the keeper's cottage, Maren. Rosa asked me to ask you.
 Maren: Rosa asked a lot of people a lot of things. Eighty years of getting her way. {char=5 pos=2 dist=1 expr=thinking}
@@ -37,7 +37,7 @@ Theo: The cottage? Nobody goes up there. Even the goats don't. {char=2 pos=1 dis
 <myname>: Rosa left something under the third stair. I'd rather not find it by falling through the floor.
 Theo: Then I'm coming. Someone carries the torch. Someone complains. {char=2 pos=1 dist=1 expr=laugh}
 @out
-Narrator: The cliff path wound through stunted oaks bent flat by a century of wind. Below, somewhere, the sea was chewing the rocks. {bg=forest_path music=calm}
+Narrator: The cliff path wound through stunted oaks bent flat by a century of wind. Below, somewhere, the sea was chewing the rocks. {bg=forest_path music=calm amb=stop}
 Theo: Watch the roots. They like ankles. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: You've walked this before.
 Theo: Once. Twelve. Dad said don't. So I did it twice. {char=2 pos=2 dist=1 expr=smile}
@@ -94,7 +94,7 @@ Theo: She's never said a word about the Marigold. Not to anyone. {char=2 pos=2 d
 Theo: But a window lit every night isn't forgetting. She's waiting to be asked. {char=2 pos=2 dist=1 expr=sad next=end12}
 *end12
 @out
-Narrator: You walked back in the last of the light, the lantern tucked inside your coat like something alive. The wind was rising. {bg=lighthouse music=tense}
+Narrator: You walked back in the last of the light, the lantern tucked inside your coat like something alive. The wind was rising. {bg=lighthouse music=tense amb=rain}
 Narrator: Out at sea, the horizon had gone the colour of a bruise, and the first fat drops of rain smacked into the gravel. {sfx=rain}
 @notify Ellis: Don't tell Theo, he'll be a grump. Took the Kittiwake out for Dad's old pots. Back before the weather x
 <myname>: Theo. Your sister's out on the water.

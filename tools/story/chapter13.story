@@ -1,5 +1,5 @@
 # Chapter 13: the storm
-Narrator: The harbour in the storm. Rain came sideways off the sea, and the boats knocked together in their moorings like nervous teeth. {bg=harbor music=tense}
+Narrator: The harbour in the storm. Rain came sideways off the sea, and the boats knocked together in their moorings like nervous teeth. {bg=harbor music=tense amb=rain}
 Narrator: Thunder cracked right over the quay, so loud the lamps flickered. {sfx=thunder}
 Theo: She took the Kittiwake. Eighteen feet. Bad motor. I told her. {char=2 pos=2 dist=1 expr=angry}
 Theo: The Teeth are past the point. In this dark she won't see them. {char=2 pos=2 dist=1 expr=sad}
@@ -65,7 +65,7 @@ Ellis: Only my pride and my left everything. I'm fine. I'm sorry. I just wanted 
 Ellis: They've been out there since he... They're the last thing with his name on. I didn't want the sea to have those too. {char=7 pos=1 dist=1 expr=sad}
 Narrator: Theo didn't say anything. He pulled his sister into his arms, and held her so tightly she squeaked.
 @out
-Narrator: The quay was crowded with torches and blankets. It seemed half the town had come down in their pyjamas and raincoats. {bg=harbor music=warm}
+Narrator: The quay was crowded with torches and blankets. It seemed half the town had come down in their pyjamas and raincoats. {bg=harbor music=warm amb=sea}
 Narrator: A cheer went up when the workboat nosed in against the wall, and someone started ringing the harbour bell. {sfx=bell}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Iris: Blankets! Everybody out of the way of the blankets! {char=1 pos=1 dist=1 expr=laugh}
@@ -89,7 +89,7 @@ Theo: Someone should thank Maren. If I stop moving, I fall over. {char=2 pos=1 d
 Ellis: He says that every night after dinner too. {char=7 pos=2 dist=1 expr=laugh}
 <myname>: I'll go. Look after your sister.
 @out
-Narrator: The lamp room at the top of the lighthouse. Two hundred steps, and your legs burned on every one. The great lens turned in its brass cage, humming. {bg=lighthouse_room music=mysterious}
+Narrator: The lamp room at the top of the lighthouse. Two hundred steps, and your legs burned on every one. The great lens turned in its brass cage, humming. {bg=lighthouse_room music=mysterious amb=stop}
 Narrator: Maren sat on the floor with her back against the wall, oil on her hands, her eyes on the light.
 Maren: She's safe? {char=5 pos=2 dist=1 expr=sad}
 <myname>: She's safe. Her brother's safe. Half the town is drinking June's hot chocolate in the rain.

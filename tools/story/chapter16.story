@@ -38,7 +38,7 @@ Iris: Glass everywhere. Did he say glass everywhere? {char=1 pos=3 dist=1 expr=s
 @notify June: Café. Now. Please come now.
 <myname>: The café. Iris, run.
 @out
-Narrator: The Lantern Café. Or what had been the Lantern Café two hours ago. The front window lay across the floor in a thousand glittering pieces. {bg=cafe music=sad}
+Narrator: The Lantern Café. Or what had been the Lantern Café two hours ago. The front window lay across the floor in a thousand glittering pieces. {bg=cafe music=sad amb=cafe}
 Narrator: Glass crunched under your shoes. Somebody had painted one word across Rosa's counter in red: <b>SELL</b>. {sfx=glass}
 Narrator: A last shard let go from the frame and shattered on the tiles, and the whole room seemed to flinch. {shake}
 June: They pulled the lanterns down. All of them. Rosa's lanterns. Look at them. {char=3 pos=2 dist=1 expr=sad}

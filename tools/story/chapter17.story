@@ -23,7 +23,7 @@ Maren: Put it in. Abel Tregarth, sober as a Sunday. Maren Tregarth, who saw the 
 Maren: And <myname>. Rosa would've loved you tonight. Asking. Go to sleep, love. {char=5 pos=2 dist=2 expr=shy next=morning17}
 *morning17
 @out
-Narrator: The council chamber. Oak panels, portraits of dead mayors, a hundred folding chairs, and every one of them taken. {bg=town_hall music=tense}
+Narrator: The council chamber. Oak panels, portraits of dead mayors, a hundred folding chairs, and every one of them taken. {bg=town_hall music=tense amb=crowd}
 Narrator: People were standing at the back, on the stairs, on the window ledges. The noise of them rose like surf. {sfx=crowd}
 @enter {char=3 pos=3 dist=1 expr=thinking}
 Theo: Never seen it this full. Not even the dog ban. {char=2 pos=1 dist=1 expr=surprised}
@@ -31,7 +31,7 @@ June: That was a riot. Mrs Pengelly bit a councillor. Allegedly. {char=3 pos=3 d
 Theo: You've got this. Right? You've got this. {char=2 pos=1 dist=1 expr=smile}
 June: And if you haven't got it, I've got a scone in my bag and an excellent throwing arm. {char=3 pos=3 dist=1 expr=laugh}
 @out
-Narrator: Councillor Treloar, a small grey woman with the gavel of a much larger one, brought it down three times. {sfx=bell}
+Narrator: Councillor Treloar, a small grey woman with the gavel of a much larger one, brought it down three times. {sfx=gavel}
 Councillor Treloar: Item one. The Bayfront development and the sale of the harbour quay, the café site and the lighthouse lease. Mr Crane.
 Victor Crane: Thank you, Councillor. I'll keep it short, unlike the winters here. {char=4 pos=2 dist=1 expr=smile}
 Victor Crane: Bayfront means two hundred jobs. A marina. New flats with sea views, and, yes, a very tasteful bar in the old lamp room. {char=4 pos=2 dist=1 expr=neutral}
@@ -90,7 +90,7 @@ Councillor Treloar: Looking for it. So it exists, and your family knew it. Thank
 Councillor Treloar: You have until midnight on Saturday, the end of the lantern festival. Find that deed and this council will read it first. {next=close17}
 *close17
 @out
-Narrator: Outside on the town hall steps, the wind had dropped, and the bay lay flat and silver below the town. {bg=street_day music=mysterious}
+Narrator: Outside on the town hall steps, the wind had dropped, and the bay lay flat and silver below the town. {bg=street_day music=mysterious amb=stop}
 Victor Crane: A good show. Rosa would have enjoyed it. But my father turned that lighthouse inside out for twenty years. There is no deed. {char=4 pos=2 dist=1 expr=smile}
 Victor Crane: Saturday at midnight, the quay is mine, the café closes, and the lamp room gets its bar. Enjoy the festival. {char=4 pos=2 dist=1 expr=neutral}
 @leave {char=4}

@@ -1,5 +1,5 @@
 # Chapter 18: the lantern festival
-Narrator: Saturday night, the town square. A thousand paper lanterns swung on strings between the rooftops, and the whole of Marlow Bay glowed like the inside of a shell. {bg=festival_square music=playful}
+Narrator: Saturday night, the town square. A thousand paper lanterns swung on strings between the rooftops, and the whole of Marlow Bay glowed like the inside of a shell. {bg=festival_square music=playful amb=crowd}
 Narrator: A brass band played something that might once have been a waltz. Children ran past with lanterns on sticks, shrieking at nothing in particular. {sfx=crowd}
 June: Pop-up Lantern Café! Scones, soup and spite! The spite is free! {char=3 pos=2 dist=1 expr=laugh}
 <myname>: You made a sign that says spite.
@@ -59,7 +59,7 @@ Narrator: Your lantern rose with the others, a thousand small lights drifting ou
 Theo: Look. Whole town trying to light the lamp for it. {char=2 pos=2 dist=1 expr=surprised}
 <myname>: Theo. The key. We have three hours.
 @out
-Narrator: The headland path was empty. Behind you the town glowed; ahead the lighthouse was a white finger pointing at clouds that were thickening fast. {bg=lighthouse music=mysterious}
+Narrator: The headland path was empty. Behind you the town glowed; ahead the lighthouse was a white finger pointing at clouds that were thickening fast. {bg=lighthouse music=mysterious amb=rain}
 Narrator: The wind was rising again, cold off the sea, and the first thunder grumbled somewhere past the Teeth. {sfx=thunder}
 @enter {char=2 pos=3 dist=1 expr=thinking}
 Iris: I came. Obviously I came. I've got a torch, a notebook and a library card, in case the door takes those. {char=1 pos=1 dist=1 expr=laugh}
@@ -78,7 +78,7 @@ Iris: Sentimental. Correct, but sentimental. I'll leave my scarf on the handle s
 Narrator: The councillor's key turned in the padlock, stiff but willing. The door swung in onto the smell of oil and cold stone. {sfx=door}
 Theo: Two hundred steps. Race you. No. Long day. Toolbox. {char=2 pos=3 dist=1 expr=laugh}
 @out
-Narrator: Two hundred steps later: the lamp room. The great lens sat silent in its brass cage, and the rain had begun tapping at the glass. {bg=lighthouse_room music=mysterious}
+Narrator: Two hundred steps later: the lamp room. The great lens sat silent in its brass cage, and the rain had begun tapping at the glass. {bg=lighthouse_room music=mysterious amb=stop}
 Iris: Page sixty. The brass collar under the lens. Rosa drew an arrow. {char=1 pos=3 dist=1 expr=thinking}
 Theo: A seam. Like a lid. Hold the torch still. {char=2 pos=1 dist=1 expr=thinking}
 Narrator: He worked the blade of a screwdriver into the seam, gently, the way you'd open an oyster. With a sigh of old metal, the collar opened.

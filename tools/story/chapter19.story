@@ -1,5 +1,5 @@
 # Chapter 19: the lamp room
-Narrator: The lamp room, in the storm. Rain hammered the glass so hard it sounded like applause from a furious audience. {bg=lighthouse_room music=tense}
+Narrator: The lamp room, in the storm. Rain hammered the glass so hard it sounded like applause from a furious audience. {bg=lighthouse_room music=tense amb=rain}
 Narrator: Thunder burst directly overhead. The whole tower hummed with it, like a struck tuning fork. {sfx=thunder}
 Theo: Generator's in the base. I'm going down. When it catches, big lever by the lens. Red. {char=2 pos=1 dist=1 expr=thinking}
 <myname>: Theo, Crane's down there.

@@ -5,7 +5,7 @@ Narrator: You tucked Rosa's letter into your coat. It felt warmer than paper had
 @notify Iris: Good luck at the will!! If she left you the cabbage teapot I want visiting rights.
 <myname>: She'd have left the teapot to the town council, just to watch them argue about it.
 @out
-Narrator: The Lantern Café smelled of cold coffee and dust. Sheets hung over every table like a room full of polite ghosts. {bg=cafe music=sad}
+Narrator: The Lantern Café smelled of cold coffee and dust. Sheets hung over every table like a room full of polite ghosts. {bg=cafe music=sad amb=cafe}
 Narrator: Brass lanterns dangled from the beams, dozens of them, all dark. The counter still had a chalk line of Rosa's prices. Tea, 90p. Advice, free. {sfx=door}
 <myname>: Hello? Mr Hobb?
 June: He's late. He's always late. He says punctuality is for people without a filing system. {char=3 pos=2 dist=2 expr=neutral}
@@ -23,7 +23,7 @@ June: That's the most Rosa thing that could have happened. That dispenser hated 
 June: Oh, you'll regret that. I'm a terrible teacher. I shout at dough. {char=3 pos=2 dist=1 expr=surprised set=bake2}
 June: Rosa shouted at dough too. It's the family method. Tuesday, five a.m. Bring an apron and low expectations. {char=3 pos=2 dist=1 expr=smile next=join2a}
 *join2a
-Narrator: The bell jangled. A small round man in a tweed coat and a polka-dot bow tie stepped in, shaking rain off an umbrella that had no rain on it. {sfx=bell}
+Narrator: The bell jangled. A small round man in a tweed coat and a polka-dot bow tie stepped in, shaking rain off an umbrella that had no rain on it. {sfx=shop_bell}
 June: Mr Hobb. You're eleven minutes late. {char=3 pos=3 dist=1 expr=angry}
 Mr Hobb: Eleven minutes is a rounding error, June. Good morning, <myname>. My condolences, and then my invoice, in that order.
 Narrator: Mr Hobb, solicitor, set a briefcase on the counter and clicked it open with the ceremony of a man opening a treasure chest.
@@ -41,7 +41,7 @@ Mr Hobb: Precisely. Rosa said you would not fail. She also said to tell you, quo
 <myname>: Where it should be. Where is that?
 Mr Hobb: I asked. She told me a solicitor who needed to ask didn't deserve the answer, and gave me a scone to stop me asking again.
 June: That's how she paid her dentist, too. {char=3 pos=3 dist=1 expr=laugh}
-Narrator: The bell rang again. This time the man who came in had real rain on his shoulders and a bunch of white lilies in his hand. {sfx=bell}
+Narrator: The bell rang again. This time the man who came in had real rain on his shoulders and a bunch of white lilies in his hand. {sfx=shop_bell}
 @enter {char=3 pos=3 dist=1 expr=angry}
 Victor Crane: Forgive me. I saw the door open. I didn't want to intrude, but I couldn't let the day pass without paying my respects. {char=4 pos=1 dist=1 expr=smile music=tense}
 Narrator: Silver hair combed back like a wave in a painting. Charcoal suit. A red tie as bright as a warning flag. He smiled with every tooth he owned.

@@ -1,5 +1,5 @@
 # Chapter 20: the light comes back
-Narrator: The council chamber, three minutes to midnight. You came through the doors at a run, dripping on the parquet, with half the town pouring in behind you. {bg=town_hall music=tense}
+Narrator: The council chamber, three minutes to midnight. You came through the doors at a run, dripping on the parquet, with half the town pouring in behind you. {bg=town_hall music=tense amb=crowd}
 Narrator: They had seen the beam from their windows, and they had come, in coats over pyjamas, with festival lanterns still in their hands. {sfx=crowd}
 Councillor Treloar: You're wet. You're late. No, you're not late. You have two minutes. Have you got it?
 <myname>: The Marlow Bay Harbour and Light Trust. Nineteen twenty-one. Rosa kept it under the lamp.
@@ -25,8 +25,8 @@ Narrator: He went out into the rain without looking back. Maren watched the door
 <myname>: Sam's written tomorrow's headline before tonight is even over.
 Maren: Let him. Let the whole coast read it. Abel would've bought every copy. {char=5 pos=3 dist=1 expr=smile}
 @out
-Narrator: Three weeks later. The Lantern Café, grand reopening. New glass in the window, with gold letters that June had insisted on painting herself. {bg=cafe music=playful}
-Narrator: They read <b>THE LANTERN CAFÉ</b>, and under that, smaller: scones, soup, and no spite, on the harbour since forever. {sfx=bell}
+Narrator: Three weeks later. The Lantern Café, grand reopening. New glass in the window, with gold letters that June had insisted on painting herself. {bg=cafe music=playful amb=cafe}
+Narrator: They read <b>THE LANTERN CAFÉ</b>, and under that, smaller: scones, soup, and no spite, on the harbour since forever. {sfx=shop_bell}
 Narrator: Over the door, the old brass lantern had a candle in it again. June lit it every morning now, and nobody had to tell her why.
 @enter {char=6 pos=3 dist=2 expr=shy}
 June: Sam! Stop rearranging my sugar bowls! You're a guest! A guest on probation! {char=3 pos=1 dist=1 expr=laugh}
@@ -51,7 +51,7 @@ June: Yes. Rosa would've hated how smug it is. She'd have ordered two. {char=3 p
 June: Redemption arc in dessert form. I love it. Victor will come in and order it, you watch. {char=3 pos=1 dist=1 expr=laugh next=open20}
 *open20
 Narrator: The doors opened at nine. By ten there wasn't a free chair, and by eleven people were eating scones on the harbour wall and waving through the glass.
-Narrator: Somewhere in the crush, a thin ginger cat walked in off the quay, sat on the counter and looked at you as if you were late. {sfx=bell}
+Narrator: Somewhere in the crush, a thin ginger cat walked in off the quay, sat on the counter and looked at you as if you were late. {sfx=shop_bell}
 <myname>: "Feed the cat if it comes." Rosa's note on the fridge. It took its time.
 @leave {char=7}
 Maren: <myname>. Before it gets louder. Rosa left a box in the back with my name on it. Never dared open it. {char=5 pos=3 dist=2 expr=shy}
@@ -91,7 +91,7 @@ Iris: That's the most Rosa sentence anyone's ever said in this café, and I incl
 Narrator: The cheer that went up made the lanterns swing on their hooks. Ellis stood on a chair and whistled through her fingers until someone made her get down. {sfx=crowd}
 Narrator: In the noise, Iris found your hand: two slaps, a knuckle bump, a wiggle of the fingers. Nobody else remembers the jellyfish. {if=jellyfish1}
 @out
-Narrator: Sunset on the beach below the headland. The tide was out, the sand was gold, and the sea had finally decided to be kind. {bg=beach_sunset music=finale}
+Narrator: Sunset on the beach below the headland. The tide was out, the sand was gold, and the sea had finally decided to be kind. {bg=beach_sunset music=finale amb=sea}
 Theo: Washing up till midnight. Told June I'm fixing the dishwasher. I'm not. {char=2 pos=2 dist=1 expr=smile}
 <myname>: You're a terrible liar, Theo Quill.
 Theo: I lie fine. Just not to you. {char=2 pos=2 dist=1 expr=laugh}

@@ -1,5 +1,5 @@
 # Chapter 3: the generator and the riddle
-Narrator: The morning after the café's lights went bang, the harbour was all engine noise and gull politics. A boat named <b>Persistence</b> clearly wasn't. {bg=harbor music=calm}
+Narrator: The morning after the café's lights went bang, the harbour was all engine noise and gull politics. A boat named <b>Persistence</b> clearly wasn't. {bg=harbor music=calm amb=sea}
 Narrator: Theo's workshop was a shipping container painted navy blue, with a hand-lettered sign: QUILL REPAIRS. NO, I CAN'T FIX YOUR MARRIAGE.  {sfx=waves}
 Theo: You touched the red switch. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Good morning to you too.
@@ -18,7 +18,7 @@ Theo: Don't look at me like that. Kind spare. Rattles. Honest, though. {char=2 p
 *join3a
 Narrator: He hoisted a small generator onto a trolley as if it were a sack of flour. You tried not to be impressed. You mostly failed.
 @out
-Narrator: Back at the café, the lanterns hung dark and patient. June had written <b>OPENING SOON (ISH)</b> on the window in soap. {bg=cafe music=playful}
+Narrator: Back at the café, the lanterns hung dark and patient. June had written <b>OPENING SOON (ISH)</b> on the window in soap. {bg=cafe music=playful amb=cafe}
 @enter {char=3 pos=3 dist=1 expr=laugh}
 Theo: Who wrote "ish"? {char=2 pos=1 dist=1 expr=thinking}
 June: Realism wrote it. Hello, Theo. You smell like diesel and regret. {char=3 pos=3 dist=1 expr=laugh}
@@ -53,7 +53,7 @@ June: Theo Quill, you're a miracle in overalls. I could kiss you. {char=3 pos=3 
 Theo: Please don't. Harvest dance. Fourteen. You kissed me. I lost a tooth. {char=2 pos=1 dist=1 expr=laugh}
 June: The tooth's fault! I'll tell Iris you're coming. In person. She'll want to see my face when I say "archive." {char=3 pos=3 dist=1 expr=smile}
 @leave {char=3}
-Narrator: The door jangled behind her. The café was suddenly very quiet, and very lit, and Theo was suddenly very interested in his toolbox. {sfx=bell}
+Narrator: The door jangled behind her. The café was suddenly very quiet, and very lit, and Theo was suddenly very interested in his toolbox. {sfx=shop_bell}
 Theo: One thing. The lighthouse lease. {char=2 pos=2 dist=1 expr=thinking}
 Theo: Crane's men. Headland, last week. Surveying. Maren chased them off with paint. {char=2 pos=2 dist=1 expr=neutral}
 <myname>: Maren. Mr Hobb said she has the keys and the opinions.
@@ -74,7 +74,7 @@ Narrator: He said "that's all" the way people say it when it's nearly everything
 Theo: Thursday. Regulator. Don't blow anything up. {char=2 pos=2 dist=1 expr=smile}
 @leave {char=2}
 @out
-Narrator: That evening the high street glowed under its lamps, and the cobbles shone as if somebody had polished them for you. {bg=street_night music=mysterious}
+Narrator: That evening the high street glowed under its lamps, and the cobbles shone as if somebody had polished them for you. {bg=street_night music=mysterious amb=stop}
 Narrator: You walked slowly, the letter in your pocket, counting shopfronts. The bookshop's window was dark except for one green reading lamp.
 @notify Iris: Don't come in the front. Come round the back. Someone was here today asking for the 1984 papers.
 <myname>: Someone else is looking for the autumn the gulls went quiet.

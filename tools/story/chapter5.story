@@ -1,5 +1,5 @@
 # Chapter 5: the keeper
-Narrator: The morning after the lantern on the tower stairs, the headland path wound through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious}
+Narrator: The morning after the lantern on the tower stairs, the headland path wound through gorse to the lighthouse, white and blind, its lamp room dark as a shut eye. {bg=lighthouse music=mysterious amb=sea}
 Iris: I packed biscuits, a torch and a first-aid kit. Also a peace offering: Rosa's recipe for lemon cake, photocopied. {char=1 pos=3 dist=1 expr=shy}
 <myname>: You think Maren can be bribed with a recipe?
 Iris: I think everyone can be bribed with the right recipe. It's the foundation of civilisation. {char=1 pos=3 dist=1 expr=smile}
@@ -51,7 +51,7 @@ Maren: And don't come up here alone, love. The path isn't safe. Nor's asking. {c
 @leave {char=5}
 Narrator: The door slammed. A bolt shot home inside. Iris looked at you, and you looked at her, and the sky answered both of you. {sfx=thunder}
 @out
-Narrator: By the time you reached the cliff path, the storm had arrived in person. The sea below was white and furious, hurling itself at the rocks. {bg=storm_sea music=tense}
+Narrator: By the time you reached the cliff path, the storm had arrived in person. The sea below was white and furious, hurling itself at the rocks. {bg=storm_sea music=tense amb=rain}
 Narrator: Rain came sideways, in sheets. You couldn't hear your own footsteps, only the roar, and Iris's hand clamped around your wrist. {sfx=rain}
 Iris: This way! Stay off the edge, the ground's all clay! {char=1 pos=2 dist=1 expr=surprised}
 Narrator: Lightning split the sky. For one white second the whole bay was lit like a photograph. {sfx=thunder}
@@ -69,7 +69,7 @@ Iris: Absolutely not. You'll be blown off the cliff and I'll have to write your 
 Narrator: She was right, and you both knew it. You took a photo instead. It came out a blur of rain and a single orange stake. {next=join5c}
 *join5c
 @out
-Narrator: Rosa's kitchen, dripping. Two towels, two mugs of cocoa, one cabbage teapot steaming on the stove like a small green dragon. {bg=kitchen music=calm}
+Narrator: Rosa's kitchen, dripping. Two towels, two mugs of cocoa, one cabbage teapot steaming on the stove like a small green dragon. {bg=kitchen music=calm amb=stop}
 Iris: Well. That was the worst walk of my life, and I once walked home from a poetry reading in wet tights. {char=1 pos=2 dist=1 expr=laugh}
 <myname>: Maren lied to the whole town about that night. She said so.
 Iris: And Rosa's diary said M. wasn't in the tower. So where was she? And why would it break two people who loved each other? {char=1 pos=2 dist=1 expr=thinking}

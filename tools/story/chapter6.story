@@ -1,10 +1,10 @@
 # Chapter 6: the man in the trench coat
-Narrator: Eighteen days went by in paint, flour and fuse wire. Nine days to opening now. The café smelled of fresh paint and burnt scones; June called them "rustic." {bg=cafe music=playful}
+Narrator: Eighteen days went by in paint, flour and fuse wire. Nine days to opening now. The café smelled of fresh paint and burnt scones; June called them "rustic." {bg=cafe music=playful amb=cafe}
 June: Batch seven. If these fail, I'm moving to a country without flour. {char=3 pos=2 dist=1 expr=angry}
 Narrator: You had been at every batch since that first Tuesday at five a.m., apron on, expectations low, exactly as ordered. {if=bake2}
 <myname>: They look good. They look like scones.
 June: Don't lie to me in my own kitchen. They look like scones that have seen things. {char=3 pos=2 dist=1 expr=laugh}
-Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=bell}
+Narrator: The door crashed open, the bell jangled, and a man in a tan trench coat blew in with the wind as if he'd been posted through the letterbox. {sfx=shop_bell}
 @enter {char=3 pos=3 dist=1 expr=surprised}
 Sam: Sorry, is this open? There was a sign that said "ish." I'm a big fan of "ish." It's my whole career. {char=6 pos=1 dist=1 expr=smile}
 Narrator: Short blond hair, flattened by the weather. A satchel bulging with notebooks. Quick eyes that took an inventory of the room in one sweep.
@@ -52,7 +52,7 @@ June: Don't tell Iris. She'll do the face. Happy for you, worried for you, both 
 <myname>: I know that face. She's been making it at me since I got off the train.
 June: That's because she loves you, idiot. Go on, go and get her. I have batch eight to ruin. {char=3 pos=2 dist=1 expr=laugh}
 @out
-Narrator: Afternoon on the high street. Bunting, sun and the smell of the bakery, which was winning the war against the fishmonger. {bg=street_day music=warm}
+Narrator: Afternoon on the high street. Bunting, sun and the smell of the bakery, which was winning the war against the fishmonger. {bg=street_day music=warm amb=stop}
 Iris: Sam Ward. I looked him up. He writes well. Very well, actually. That worries me more than if he wrote badly. {char=1 pos=2 dist=1 expr=thinking}
 <myname>: Why?
 Iris: Because good writers know how to make you believe things. Rosa used to say the same about good salesmen. {char=1 pos=2 dist=1 expr=sad}

@@ -1,5 +1,5 @@
 # Chapter 7: opening day
-Narrator: Opening day. The lanterns were lit, the floor was mopped, and June had written <b>OPEN</b> on the window in soap, with no "ish" at all. {bg=cafe music=playful}
+Narrator: Opening day. The lanterns were lit, the floor was mopped, and June had written <b>OPEN</b> on the window in soap, with no "ish" at all. {bg=cafe music=playful amb=cafe}
 June: Scones: rustic. Coffee: criminal. Staff: terrified. We're ready. {char=3 pos=2 dist=1 expr=laugh}
 Narrator: The door banged open and a teenager in a hoodie slid in on the wet tiles, pink-streaked ponytail flying, and stopped herself on the counter. {sfx=door}
 @enter {char=3 pos=3 dist=1 expr=surprised}
@@ -19,7 +19,7 @@ Ellis: It's for sea swimming. Off the Teeth, where Dad used to take me. Theo hat
 Ellis: It isn't. It's just the sea. It took Dad because Dad went out in bad weather. That's not the sea's fault. {char=7 pos=1 dist=1 expr=sad}
 Ellis: Don't tell Theo I said that either. He goes quiet for a week. {char=7 pos=1 dist=1 expr=shy next=join7a}
 *join7a
-Narrator: At ten o'clock exactly, June turned the sign. You held your breath. Nothing happened. Nothing kept happening. {sfx=bell}
+Narrator: At ten o'clock exactly, June turned the sign. You held your breath. Nothing happened. Nothing kept happening. {sfx=shop_bell}
 June: They're not coming. Nobody's coming. I knew it. I'm moving to the country without flour. {char=3 pos=2 dist=1 expr=sad}
 Narrator: Then the bell rang. A fisherman in boots. Then two old ladies with a dog. Then half the harbour, at once, as if someone had given a signal. {sfx=crowd}
 Ellis: Table four wants six teas and a story about Rosa. Table two just wants a story about Rosa. I'm on it. {char=7 pos=2 dist=1 expr=laugh music=warm}

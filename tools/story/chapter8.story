@@ -1,5 +1,5 @@
 # Chapter 8: read this high
-Narrator: The evening of opening day. The café floor had been swept three times and still glittered in the corners, as if the glass refused to leave quietly. {bg=cafe music=sad}
+Narrator: The evening of opening day. The café floor had been swept three times and still glittered in the corners, as if the glass refused to leave quietly. {bg=cafe music=sad amb=cafe}
 @enter {char=3 pos=3 dist=1 expr=sad}
 Iris: I've catalogued the damage. Forty-one glasses, one sugar bowl, and my faith in humanity, slightly chipped. {char=1 pos=1 dist=1 expr=sad}
 June: Forty-two. I found one in the flour. I'm choosing to see that as a sign the flour's on our side. {char=3 pos=3 dist=1 expr=thinking}
@@ -12,7 +12,7 @@ Iris: I'm not archiving your gossip, June. I'm only memorising it very carefully
 Iris: Be careful, though. Crane was in here an hour before that shelf came down. If he knew what was behind it, he knows the lantern's found. {char=1 pos=1 dist=1 expr=sad}
 June: Then he knows nothing, because we know nothing, because somebody hasn't read it yet. Go. Shoo. Climb something. {char=3 pos=3 dist=1 expr=smile}
 @out
-Narrator: Near midnight. The high street slept under its bunting, and the cobbles shone like the backs of wet seals. {bg=street_night music=calm}
+Narrator: Near midnight. The high street slept under its bunting, and the cobbles shone like the backs of wet seals. {bg=street_night music=calm amb=stop}
 Narrator: Theo was waiting under the chandler's sign with a torch, a flask, and a tartan blanket folded over one arm like a waiter's napkin. {sfx=footsteps}
 Theo: Brought a coat. Good. Most bring optimism. {char=2 pos=2 dist=1 expr=smile}
 <myname>: Whose roof, exactly?

@@ -1,9 +1,9 @@
 # Chapter 9: dinner with the shark
-Narrator: The morning after the roof. The flowers arrived before the milk: white roses, two dozen, in a box so glossy June checked her reflection in it. {bg=cafe music=playful}
+Narrator: The morning after the roof. The flowers arrived before the milk: white roses, two dozen, in a box so glossy June checked her reflection in it. {bg=cafe music=playful amb=cafe}
 June: There's a card. Cream. Heavy. It smells of money and aftershave. I hate that it smells nice. {char=3 pos=2 dist=1 expr=angry}
 Narrator: In looping silver ink: <b>Eight o'clock. No business, I promise. Only lobster.</b> And underneath, smaller: V.C.
 <myname>: "No business." From a man whose whole face is a business.
-Narrator: The bell jangled and Sam came in shaking rain off his trench coat. He took one look at the roses and whistled low. {sfx=bell}
+Narrator: The bell jangled and Sam came in shaking rain off his trench coat. He took one look at the roses and whistled low. {sfx=shop_bell}
 @enter {char=3 pos=3 dist=1 expr=shy}
 Sam: Somebody's being courted. Or bought. With Crane, the invoice looks the same. {char=6 pos=1 dist=1 expr=thinking}
 June: Oat milk, no sugar, and no opinions until you've paid. {char=3 pos=3 dist=1 expr=smile}
@@ -25,10 +25,10 @@ June: And lipstick. Not for him. For armour. {char=3 pos=3 dist=1 expr=smile nex
 Narrator: You texted before you could overthink it. The reply came so fast he must have been holding his phone like a spanner. {sfx=message_chime}
 @notify Theo: Seven forty. Under the chandler's sign. I'll wear the shirt without oil on it. I own one.
 June: Look at your face. You're smiling at a text. I'm telling Iris. I'm telling the gulls. {char=3 pos=3 dist=1 expr=laugh}
-Narrator: At seven forty he was there under the sign, in a clean shirt, looking uncomfortable in it and very handsome despite it. {bg=street_night}
+Narrator: At seven forty he was there under the sign, in a clean shirt, looking uncomfortable in it and very handsome despite it. {bg=street_night amb=stop}
 Theo: I'll walk you to the steps. Then the sea wall. Need rescuing, wave. {char=2 pos=2 dist=1 expr=shy next=dinner9}
 *dinner9
-Narrator: The Crane Hotel had carried a table down onto the sand for you. White cloth, silver, candles in glass, and the sun sliding into the sea. {bg=beach_sunset music=warm}
+Narrator: The Crane Hotel had carried a table down onto the sand for you. White cloth, silver, candles in glass, and the sun sliding into the sea. {bg=beach_sunset music=warm amb=sea}
 Victor Crane: You came. I had a bet with myself. I'm delighted to say I've lost. {char=4 pos=2 dist=1 expr=smile}
 Narrator: He pulled out your chair. A waiter appeared from nowhere with a bottle older than you and a lobster that looked personally offended.
 Narrator: Beside the candle lay a matchbook, gold letters on black: the twin of the one pressed into the mud behind the café. {if=matchbook7}
@@ -83,7 +83,7 @@ Narrator: He set it back beside your plate and rose, and the folder stayed there
 <myname>: I'll read it. Every word. Especially the small ones.
 Victor Crane: That's all I ask. Read it like a Marlowe. Then sign it like a sensible person. {char=4 pos=2 dist=1 expr=laugh next=street9}
 *street9
-Narrator: The walk home up the hill. The sun was gone and the street lamps had come on one by one, like someone checking the town was still there. {bg=street_night music=mysterious}
+Narrator: The walk home up the hill. The sun was gone and the street lamps had come on one by one, like someone checking the town was still there. {bg=street_night music=mysterious amb=stop}
 Narrator: Two shapes waited under the chandler's sign, a careful metre apart, not talking in the way of people who have run out of polite things to say.
 @enter {char=6 pos=3 dist=1 expr=smile}
 Theo: Back. In one piece. Did he feed you or eat you? {char=2 pos=1 dist=1 expr=surprised}

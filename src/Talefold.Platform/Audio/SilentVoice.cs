@@ -24,6 +24,8 @@ internal sealed class SilentVoice : IAudioVoice
 
     public float Volume { get; set; } = 1f;
 
+    public string? ClipName => _clip?.Name;
+
     public bool IsPlaying =>
         _started && (_length is not { } length || _clock == null || _clock.TimeExact - _startedAt < length);
 

@@ -35,6 +35,8 @@ public static class ChapterChecks
                 if (resources.ResolveSound((effect ? SoundManager.EffectFolder : SoundManager.MusicFolder) + l.soundName) == null)
                     found.Add(new ContentFault(resource, i, "sound", $"no {(effect ? "effect" : "music")} \"{l.soundName}\""));
             }
+            if (l.ambience.Length > 0 && l.ambience != SoundManager.AmbienceStop && resources.ResolveSound(SoundManager.AmbienceFolder + l.ambience) == null)
+                found.Add(new ContentFault(resource, i, "ambience", $"no ambience \"{l.ambience}\""));
         }
         return found;
     }

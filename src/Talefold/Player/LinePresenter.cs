@@ -178,9 +178,10 @@ public sealed class LinePresenter
 
     public void UpdateGameSound(Novel nV)
     {
-        if (nV.soundName.Length == 0) return;
         var sound = _page.engine.sManager;
         if (sound == null) return;
+        if (nV.ambience.Length > 0) sound.PlayAmbience(nV.ambience);
+        if (nV.soundName.Length == 0) return;
         if (nV.specialAction.ToLowerInvariant() == "sfx") sound.PlayEffectSound(nV.soundName);
         else sound.PlayBackMusic(nV.soundName);
     }

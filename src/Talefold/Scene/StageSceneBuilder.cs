@@ -23,13 +23,18 @@ public static class StageSceneBuilder
     /// <summary>Seconds of a character's fade in or out, well inside the 0.75 s before its expression.</summary>
     public const float CharacterFadeSeconds = 0.5f;
 
-    /// <summary>The music player (looping) and the effect player, music first, with their manager.</summary>
+    /// <summary>
+    /// The music player (looping) and the effect player, music first, then the second music voice for
+    /// crossfades and the looping ambience player, with their manager.
+    /// </summary>
     public static SoundManager BuildSound(SceneObject host)
     {
         var music = host.AddComponent(new AudioPlayer { Loop = true });
         var effect = host.AddComponent(new AudioPlayer());
+        var fading = host.AddComponent(new AudioPlayer { Loop = true });
+        var ambience = host.AddComponent(new AudioPlayer { Loop = true });
         var manager = host.AddComponent(new SoundManager());
-        manager.gameSounds = [music, effect];
+        manager.gameSounds = [music, effect, fading, ambience];
         return manager;
     }
 

@@ -30,6 +30,13 @@ public static class StageResume
             sound?.PlayBackMusic(lines[k].soundName);
             break;
         }
+        // The ambience of the nearest line that sets or stops one; a stop leaves nothing to restart.
+        for (var k = n - 1; k >= 0; k--)
+        {
+            if (lines[k].ambience.Length == 0) continue;
+            sound?.PlayAmbience(lines[k].ambience);
+            break;
+        }
         for (var k = b; k < n; k++)
             if (lines[k].characterId >= 1) characters.ShowStaticCharacter(lines[k]);
     }

@@ -39,6 +39,9 @@ public sealed class Novel
     public FlagTerms choiceBCondition = FlagTerms.None;
     public FlagTerms choiceCCondition = FlagTerms.None;
     public bool keepQuestion;
+    // The ambience loop the line starts, or "stop" to end it; empty: no change. A key of its own, not a
+    // special action, so that an older reader leaves it unplayed instead of playing it as music.
+    public string ambience = "";
 
     public Novel() { }
 
@@ -117,6 +120,7 @@ public sealed class Novel
             case "choiceaif": choiceACondition = Flags(member); break;
             case "choicebif": choiceBCondition = Flags(member); break;
             case "choicecif": choiceCCondition = Flags(member); break;
+            case "ambience": ambience = AsText(member.Value, member.Name); break;
             case "keep":
                 keepQuestion = member.Value.ValueKind switch
                 {

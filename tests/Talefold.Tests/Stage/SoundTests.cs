@@ -38,6 +38,7 @@ public sealed class SoundTests
         sound.PlayBackMusic("calm");
         sound.PlayBackMusic("missing");
         sound.PlayEffectSound("missing");
+        f.Game.Run(1.1f);
 
         Assert.Equal(["play calm loop", "stop calm"], f.Game.Audio.Events);
         Assert.Null(sound.gameSounds[0].Clip);

@@ -10,7 +10,7 @@ namespace Talefold.Tests.Stage;
 /// <summary>
 /// A game over small stage content: characters 1 to 3 with a tiny skeleton ("idle", "smile", "sad"),
 /// character 4 with no skeleton, character 5 with a skeleton but no cast entry; pictures "a", "b";
-/// music "calm", "tense"; effect "door".
+/// music "calm", "tense"; effect "door"; ambience "rain", "sea".
 /// </summary>
 internal sealed class StageFixture : IDisposable
 {
@@ -45,7 +45,8 @@ internal sealed class StageFixture : IDisposable
             .Chapter(1, Lines.Script(lines.Length > 0 ? lines : Lines.Narration(4)));
         foreach (var n in new[] { 1, 2, 3, 5 }) Content.File_($"Assets/Characters/charac{n}.json", Skeleton);
         Content.File_("Assets/Background/a.png", "a").File_("Assets/Background/b.png", "b")
-            .File_("Assets/Sound/calm.ogg", "m").File_("Assets/Sound/tense.ogg", "m").File_("Assets/SFX/door.wav", "e");
+            .File_("Assets/Sound/calm.ogg", "m").File_("Assets/Sound/tense.ogg", "m").File_("Assets/SFX/door.wav", "e")
+            .File_("Assets/Ambience/rain.ogg", "a").File_("Assets/Ambience/sea.ogg", "a");
         Game = new TestGame(Content, device: device);
     }
 

@@ -22,6 +22,9 @@ internal static class Effects
         ("gasp", 20, Gasp),
         ("waves", 21, Waves),
         ("bell", 22, Bell),
+        ("shop_bell", 23, ShopBell),
+        ("gavel", 24, Gavel),
+        ("paper_tear", 25, PaperTear),
     ];
 
     /// <summary>A hinge creak (stick-slip pulses ringing the wood), then the latch and the thud of the door closing.</summary>
@@ -82,9 +85,10 @@ internal static class Effects
             var t = i / Sr;
             var on = Burst(t, 0.02, 0.52) + Burst(t, 0.78, 1.28);
             if (on <= 0) { table.Low(0); rattle.Band(0); continue; }
-            var motor = Math.Tanh(3 * Math.Sin(Dsp.Tau * 165 * t + 0.3 * Math.Sin(Dsp.Tau * 11 * t)));
+            var motor = Math.Tanh(6 * Math.Sin(Dsp.Tau * 165 * t + 0.3 * Math.Sin(Dsp.Tau * 11 * t)));
             var r = rattle.Band(motor * (0.5 + 0.5 * Dsp.Noise(rng)));
-            o[i] = (float)((table.Low(motor) * 0.9 + motor * 0.25 + r * 0.6) * on);
+            // The motor's odd harmonics and the rattle carry it on small speakers; the table adds the weight.
+            o[i] = (float)((table.Low(motor) * 0.1 + motor * 0.3 + r * 2.0) * on);
         }
         return [o];
     }
@@ -98,7 +102,7 @@ internal static class Effects
         return Room(o, 0.2, 0.5);
     }
 
-    private static float[] Chime(double hz, double vel)
+    internal static float[] Chime(double hz, double vel)
     {
         var o = new float[Dsp.Samples(1.0)];
         for (var i = 0; i < o.Length; i++)
@@ -116,7 +120,16 @@ internal static class Effects
     /// <summary>Steady rain: a soft hiss under hundreds of small drops, each a tiny rising bubble tone.</summary>
     private static float[][] Rain(Random rng)
     {
-        var n = Dsp.Samples(4.0);
+        var ch = RainTexture(rng, 4.0);
+        Dsp.FadeEnds(ch[0], 0.3, 0.4);
+        Dsp.FadeEnds(ch[1], 0.3, 0.4);
+        return ch;
+    }
+
+    /// <summary>Rain without a beginning or an end, <paramref name="seconds"/> long.</summary>
+    internal static float[][] RainTexture(Random rng, double seconds)
+    {
+        var n = Dsp.Samples(seconds);
         var l = new float[n];
         var r = new float[n];
         var hl = new Svf(3000, 0.5);
@@ -130,7 +143,7 @@ internal static class Effects
             l[i] = (float)(hl.Band(a) * 0.35 + (a - lo.Low(a)) * 0.05);
             r[i] = (float)(hr.Band(b) * 0.35 + (b - lo2.Low(b)) * 0.05);
         }
-        var drops = (int)(4.0 * 320);
+        var drops = (int)(seconds * 320);
         for (var k = 0; k < drops; k++)
         {
             var at = rng.Next(n);
@@ -148,8 +161,6 @@ internal static class Effects
                 r[at + i] += (float)(v * gr);
             }
         }
-        Dsp.FadeEnds(l, 0.3, 0.4);
-        Dsp.FadeEnds(r, 0.3, 0.4);
         return [l, r];
     }
 
@@ -165,6 +176,7 @@ internal static class Effects
             var rumble = new Svf(160, 0.8);
             var body = new Svf(450, 0.7);
             var crack = new Svf(2500, 0.7);
+            var mid = new Svf(650, 0.6);
             double brown = 0;
             for (var i = 0; i < n; i++)
             {
@@ -174,9 +186,11 @@ internal static class Effects
                 var env = Math.Min(1, t / 0.25) * Math.Exp(-t / 1.6) * 0.6;
                 foreach (var s in swells)
                     env += s.Gain * Math.Exp(-Math.Pow((t - s.At) / s.Width, 2)) * Math.Exp(-t / 2.5);
-                var low = rumble.Low(brown) * 3 + body.Low(w) * 0.4;
+                var low = rumble.Low(brown) * 1.0 + body.Low(w) * 0.4;
                 var crackEnv = t < 0.05 ? 0 : Math.Exp(-(t - 0.05) / 0.12) * (0.6 + 0.4 * Dsp.Noise(rng));
-                o[i] = (float)(low * env + crack.Low(w) * crackEnv * 0.9);
+                // The rolling mid crackle (a few hundred hertz up) is what a laptop speaker plays of thunder.
+                var grit = mid.Band(w) * (0.55 + 0.45 * Math.Abs(Dsp.Noise(rng)));
+                o[i] = (float)(low * env + grit * env * 5.0 + crack.Low(w) * crackEnv * 1.2);
             }
             Dsp.FadeEnds(o, 0.005, 0.6);
             ch[c] = o;
@@ -192,10 +206,14 @@ internal static class Effects
         {
             Mix(o, Drums.Thump(75, 42, 0.03, 0.07, 0.15, 1.0, rng), Dsp.Samples(beat));
             Mix(o, Drums.Thump(90, 50, 0.025, 0.055, 0.1, 0.7, rng), Dsp.Samples(beat + 0.28));
+            // The valves closing: a short knock a few hundred hertz up, on each sound.
+            Mix(o, Knock(450, 380, 0.04, 0.9), Dsp.Samples(beat + 0.005));
+            Mix(o, Knock(540, 460, 0.03, 0.7), Dsp.Samples(beat + 0.285));
         }
-        // Heard through the chest: only the low end survives.
-        var lp = new Svf(180, 0.7);
-        for (var i = 0; i < o.Length; i++) o[i] = (float)Math.Tanh(lp.Low(o[i]) * 1.5);
+        // Heard through the chest: a dull low end, driven so its overtones and the valve's knock reach
+        // speakers that cannot play 60 Hz.
+        var lp = new Svf(1200, 0.7);
+        for (var i = 0; i < o.Length; i++) o[i] = (float)lp.Low(Math.Tanh(o[i] * 2.0));
         return [o];
     }
 
@@ -205,14 +223,23 @@ internal static class Effects
     /// <summary>A room of people talking: voices made of a buzzing throat and moving vowel resonances, mixed far away.</summary>
     private static float[][] Crowd(Random rng)
     {
-        var n = Dsp.Samples(4.0);
+        var wet = CrowdTexture(rng, 4.0, 26, 0.12);
+        Dsp.FadeEnds(wet[0], 0.3, 0.4);
+        Dsp.FadeEnds(wet[1], 0.3, 0.4);
+        return wet;
+    }
+
+    /// <summary><paramref name="voices"/> people talking for <paramref name="seconds"/>, without a beginning or an end.</summary>
+    internal static float[][] CrowdTexture(Random rng, double seconds, int voices, double level)
+    {
+        var n = Dsp.Samples(seconds);
         var l = new float[n];
         var r = new float[n];
-        for (var v = 0; v < 26; v++)
+        for (var v = 0; v < voices; v++)
         {
             var male = rng.NextDouble() < 0.5;
             var f0 = male ? 95 + rng.NextDouble() * 45 : 175 + rng.NextDouble() * 70;
-            var level = 0.3 + rng.NextDouble() * 0.7;
+            var gain = 0.3 + rng.NextDouble() * 0.7;
             var (gl, gr) = Dsp.Pan(rng.NextDouble() * 1.8 - 0.9);
             var f1 = new Svf(500, 5);
             var f2 = new Svf(1500, 6);
@@ -240,7 +267,7 @@ internal static class Effects
                 var f = f0 * (1 + 0.08 * Math.Sin(Dsp.Tau * 0.7 * t + contour) - 0.05 * st / sylLen);
                 ph = (ph + f / Sr) % 1;
                 var src = Dsp.Saw(ph, f / Sr) + breath.Band(Dsp.Noise(rng)) * 0.3;
-                var y = (f1.Band(src) + f2.Band(src) * 0.6 + f3.Band(src) * 0.25) * env * level * 0.12;
+                var y = (f1.Band(src) + f2.Band(src) * 0.6 + f3.Band(src) * 0.25) * env * gain * level;
                 l[i] += (float)(y * gl);
                 r[i] += (float)(y * gr);
             }
@@ -253,10 +280,7 @@ internal static class Effects
             l[i] = (float)ll.Low(l[i]);
             r[i] = (float)lr.Low(r[i]);
         }
-        var wet = StereoRoom(l, r, 0.5, 0.85);
-        Dsp.FadeEnds(wet[0], 0.3, 0.4);
-        Dsp.FadeEnds(wet[1], 0.3, 0.4);
-        return wet;
+        return StereoRoom(l, r, 0.5, 0.85);
     }
 
     /// <summary>A glass shattering: a sharp impact, a spray of ringing shards, then a few late pieces.</summary>
@@ -327,7 +351,7 @@ internal static class Effects
     }
 
     /// <summary>One wave: the swell builds, breaks, and the foam washes back with a fizz.</summary>
-    private static float[][] Waves(Random rng)
+    internal static float[][] Waves(Random rng)
     {
         var n = Dsp.Samples(4.0);
         var ch = new float[2][];
@@ -398,6 +422,89 @@ internal static class Effects
         return Room(o, 0.3, 0.8);
     }
 
+    /// <summary>A damped tone whose pitch settles from <paramref name="f0"/> to <paramref name="f1"/>.</summary>
+    private static float[] Knock(double f0, double f1, double decay, double amp)
+    {
+        var o = new float[Dsp.Samples(decay * 5)];
+        double ph = 0;
+        for (var i = 0; i < o.Length; i++)
+        {
+            var t = i / Sr;
+            ph += (f1 + (f0 - f1) * Math.Exp(-t / 0.01)) / Sr;
+            o[i] = (float)(amp * Math.Sin(Dsp.Tau * ph) * Math.Exp(-t / decay) * Math.Min(1, i / 40.0));
+        }
+        return o;
+    }
+
+    /// <summary>A small bell on a spring over a shop door: a few quick strikes, bright and short.</summary>
+    private static float[][] ShopBell(Random rng)
+    {
+        var o = new float[Dsp.Samples(1.6)];
+        (double Ratio, double Amp, double Decay)[] partials = [(1.0, 0.8, 0.55), (2.32, 0.45, 0.3), (4.25, 0.25, 0.15), (6.63, 0.12, 0.08)];
+        const double strike = 2350;
+        var at = 0.0;
+        for (var k = 0; k < 4; k++)
+        {
+            var vel = k == 0 ? 1.0 : 0.35 + 0.4 * rng.NextDouble();
+            var start = Dsp.Samples(at);
+            foreach (var (ratio, amp, decay) in partials)
+            {
+                var f = strike * ratio * (1 + 0.004 * (rng.NextDouble() - 0.5));
+                for (var i = 0; start + i < o.Length; i++)
+                {
+                    var t = i / Sr;
+                    o[start + i] += (float)(vel * amp * Math.Exp(-t / decay) * Math.Sin(Dsp.Tau * f * t) * Math.Min(1, i / 30.0));
+                }
+            }
+            at += 0.07 + 0.09 * rng.NextDouble();
+        }
+        Dsp.FadeEnds(o, 0.0005, 0.2);
+        return Room(o, 0.2, 0.45);
+    }
+
+    /// <summary>A gavel: three knocks of hard wood on a block, in a panelled chamber.</summary>
+    private static float[][] Gavel(Random rng)
+    {
+        var o = new float[Dsp.Samples(1.9)];
+        foreach (var at in new[] { 0.02, 0.48, 0.94 })
+        {
+            var modes = new[] { new Svf(540, 14), new Svf(1230, 16), new Svf(2450, 12) };
+            var n = Dsp.Samples(0.25);
+            var hit = new float[n];
+            for (var i = 0; i < n; i++)
+            {
+                var t = i / Sr;
+                var x = i < 40 ? Dsp.Noise(rng) * (1 - i / 40.0) : 0;
+                hit[i] = (float)(modes[0].Band(x) * 1.0 + modes[1].Band(x) * 0.7 + modes[2].Band(x) * 0.35 + x * 0.15 * Math.Exp(-t / 0.003));
+            }
+            Mix(o, hit, Dsp.Samples(at), 3.0);
+            Mix(o, Drums.Thump(160, 110, 0.01, 0.05, 0.2, 0.25, rng), Dsp.Samples(at));
+        }
+        return Room(o, 0.3, 0.7);
+    }
+
+    /// <summary>A sheet of paper torn in one pull: a dense crackle of fibres parting, rising and then thinning out.</summary>
+    private static float[][] PaperTear(Random rng)
+    {
+        var o = new float[Dsp.Samples(0.8)];
+        var body = new Svf(1800, 0.9);
+        var fibre = new Svf(4200, 1.2);
+        var len = 0.62;
+        for (var i = 0; i < o.Length; i++)
+        {
+            var t = i / Sr;
+            if (t > len) { o[i] = (float)(body.Band(0) + fibre.Band(0)); continue; }
+            var k = t / len;
+            var env = Math.Min(1, t / 0.04) * (0.6 + 0.4 * Math.Sin(Math.PI * k)) * (k > 0.85 ? (1 - k) / 0.15 : 1);
+            // The tear runs in little jerks: crackle density swings as the paper catches and gives.
+            var density = 0.08 + 0.25 * Math.Abs(Math.Sin(Dsp.Tau * 7 * t + 2 * Math.Sin(Dsp.Tau * 3 * t)));
+            var x = rng.NextDouble() < density ? Dsp.Noise(rng) * 2 : Dsp.Noise(rng) * 0.2;
+            o[i] = (float)((body.Band(x) * 0.8 + fibre.Band(x) * 0.6) * env);
+        }
+        Dsp.FadeEnds(o, 0.002, 0.05);
+        return Room(o, 0.12, 0.4);
+    }
+
     private static double Burst(double t, double from, double to)
     {
         if (t < from || t > to) return 0;
@@ -420,7 +527,7 @@ internal static class Effects
         return [dry];
     }
 
-    private static float[][] StereoRoom(float[] l, float[] r, double wet, double size)
+    internal static float[][] StereoRoom(float[] l, float[] r, double wet, double size)
     {
         var ol = (float[])l.Clone();
         var or = (float[])r.Clone();

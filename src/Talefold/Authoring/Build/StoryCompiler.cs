@@ -352,6 +352,12 @@ public static class StoryCompiler
             o.Line.If = o.Value;
         }),
         ["keep"] = (false, o => o.Line.Keep = true),
+        ["amb"] = (true, o =>
+        {
+            if (o.Names.ChecksMedia && o.Value != Talefold.Sound.SoundManager.AmbienceStop && !o.Names.Ambience.Contains(o.Value))
+                o.Error($"unknown ambience '{o.Value}'");
+            o.Line.Ambience = o.Value;
+        }),
     };
 
     private static void ApplyAttributes(string attrs, StoryLine sl, int lineNo, StoryNames names, Action<int, string> error)
@@ -758,6 +764,7 @@ public static class StoryCompiler
             for (var k = 0; k < sl.Answers.Count; k++)
                 if (sl.Answers[k].If.Length > 0) w.WriteString("choice" + keys[k] + "if", sl.Answers[k].If);
             if (sl.Keep) w.WriteBoolean("keep", true);
+            if (sl.Ambience.Length > 0) w.WriteString("ambience", sl.Ambience);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(stream.ToArray());

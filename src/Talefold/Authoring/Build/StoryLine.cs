@@ -27,4 +27,6 @@ public sealed class StoryLine
     public string If { get; set; } = "";
     /// <summary>An answer line that keeps the question before it on screen.</summary>
     public bool Keep { get; set; }
+    /// <summary>The ambience loop the line starts, "stop", or empty.</summary>
+    public string Ambience { get; set; } = "";
 }

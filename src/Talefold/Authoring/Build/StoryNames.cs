@@ -29,6 +29,7 @@ public sealed class StoryNames
     public HashSet<string> Backgrounds { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Music { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Effects { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Ambience { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Expressions each character id may show.</summary>
     public Dictionary<int, HashSet<string>> Expressions { get; } = [];
@@ -64,6 +65,7 @@ public sealed class StoryNames
             Files(names.Backgrounds, Path.Combine(root, "Background"), ".png", ".jpg", ".jpeg");
             Files(names.Music, Path.Combine(root, "Sound"), ".ogg", ".wav");
             Files(names.Effects, Path.Combine(root, "SFX"), ".ogg", ".wav");
+            Files(names.Ambience, Path.Combine(root, "Ambience"), ".ogg", ".wav");
         }
         ReadManifest(names, contentDir, GeneratedManifestFile);
         ReadManifest(names, contentDir, ManifestFile);

@@ -1,0 +1,3 @@
+Narrator: Hail? {bg=station amb=hail}
+Narrator: Nothing given. {amb}
+@complete
