@@ -47,30 +47,34 @@ internal static partial class Scenes
             c.DrawRect(new SKRect(0, 128, Sc.W, 140), under);
         }
 
-        // the window
-        var win = new SKRect(250, 230, 470, 560);
+        // the round window, looking over the roofs to the headland and its lighthouse (dark at night)
+        var win = new SKRect(250, 250, 470, 470);
         Props.Window(c, win, N("#f7efe2", "#c9c2b8").Shade(night ? -0.5f : 0), (cv, r) =>
         {
             if (night)
             {
                 VGradient(cv, r, [Hex("#0b1430"), Hex("#23386b")]);
-                Stars(cv, s.R, r, 50, 1.6f);
-                Moon(s, r.Left + r.Width * 0.68f, r.Top + 110, 30);
-                Skyline(s, r.Bottom + 10, 40, 110, Hex("#0f1530"), true, 0.25f, 0.6f);
+                Stars(cv, s.R, r, 40, 1.6f);
+                Moon(s, r.Left + r.Width * 0.7f, r.Top + 60, 22);
+                HarbourTown(s, r, r.Top + 140, r.Bottom + 4, TownNight, 0.6f, lighthouseX: r.Left + 60);
             }
             else
             {
                 VGradient(cv, r, [Hex("#9fd0f0"), Hex("#fbe3c6")]);
-                Cloud(cv, s.R, r.Left + 70, r.Top + 100, 120, 40, SKColors.White.Alpha(0.9f), 8);
-                Cloud(cv, s.R, r.Right - 30, r.Top + 180, 90, 28, SKColors.White.Alpha(0.8f), 8);
-                Glow(cv, r.Left + 40, r.Top + 60, 160, Hex("#fff4d6"), 0.9f);
-                VGradient(cv, new SKRect(r.Left, r.Bottom - 70, r.Right, r.Bottom), [Hex("#8cb8c9"), Hex("#6c9fb5")]);
-                Skyline(s, r.Bottom - 40, 20, 80, Hex("#c58b72"), false, 0f, 0.6f);
+                Cloud(cv, s.R, r.Left + 70, r.Top + 60, 110, 36, SKColors.White.Alpha(0.9f), 8);
+                Glow(cv, r.Left + 40, r.Top + 40, 140, Hex("#fff4d6"), 0.9f);
+                HarbourTown(s, r, r.Top + 140, r.Bottom + 4, TownDay, 0.6f, lighthouseX: r.Left + 60);
             }
-        }, cols: 2, rows: 3, arched: true, frameW: 12);
-        Curtain(s, new SKRect(200, 200, 290, 640), N("#d98c8c", "#5b4a78"), true);
-        Curtain(s, new SKRect(430, 200, 520, 640), N("#d98c8c", "#5b4a78"), false);
-        using (var rod = Fill(N("#8a5d3c", "#2a2430"))) c.DrawRoundRect(new SKRect(186, 196, 534, 206), 5, 5, rod);
+        }, cols: 4, rows: 1, round: true, frameW: 12, sill: false);
+        // the sill under the round window
+        var sill = new SKRect(win.Left - 26, win.Bottom - 4, win.Right + 26, win.Bottom + 16);
+        using (var sh = Soft(SKColors.Black.Alpha(0.3f), 6)) c.DrawRect(new SKRect(sill.Left, sill.Bottom, sill.Right, sill.Bottom + 10), sh);
+        using (var sp = Fill(N("#e8dccb", "#6a6470").Shade(night ? -0.3f : 0))) c.DrawRoundRect(sill, 3, 3, sp);
+        Curtain(s, new SKRect(170, 220, 250, 560), N("#d98c8c", "#5b4a78"), true);
+        Curtain(s, new SKRect(470, 220, 550, 560), N("#d98c8c", "#5b4a78"), false);
+        using (var rod = Fill(N("#8a5d3c", "#2a2430"))) c.DrawRoundRect(new SKRect(156, 216, 564, 226), 5, 5, rod);
+        // the brass lantern: on the sill at night; by morning it lies on the floor where it fell
+        if (night) Props.BrassLantern(c, 420, sill.Top, 70, lit: false, dim: 0.25f);
 
         // light through the window
         if (night)
@@ -167,7 +171,11 @@ internal static partial class Scenes
             c.DrawRect(0, 0, Sc.W, Sc.H, shade);
             Props.TableLamp(c, 600, 850, 120, Hex("#e0a860"), true);
         }
-        else Motes(s, new SKRect(260, 300, 700, 1000), 40, Hex("#fff6da"));
+        else
+        {
+            Props.BrassLantern(c, 470, 1105, 70, lit: false, angle: 78f);
+            Motes(s, new SKRect(260, 300, 700, 1000), 40, Hex("#fff6da"));
+        }
     }
 
     private static void Kitchen(Sc s)
@@ -356,14 +364,18 @@ internal static partial class Scenes
         Props.Window(c, win, Hex("#2f4a44"), (cv, r) =>
         {
             VGradient(cv, r, [Hex("#2a3b70"), Hex("#a86a8a"), Hex("#f0a070")], [0, 0.6f, 1]);
-            Skyline(s, r.Bottom - 40, 80, 220, Hex("#2a2040"), true, 0.35f, 0.9f);
+            // across the street: the cottages above the harbour, the bay and the hills beyond
+            HarbourTown(s, r, r.Bottom - 170, r.Bottom - 40, TownDusk, 0.9f);
             StreetLampIn(cv, r.Left + 70, r.Bottom, 200);
             using var ground = Fill(Hex("#3a2a3a"));
             cv.DrawRect(new SKRect(r.Left, r.Bottom - 40, r.Right, r.Bottom), ground);
         }, 2, 3, frameW: 14);
-        // painted window letters
+        // the letters painted on the glass for the street, so from inside they read backwards
+        c.Save();
+        c.Scale(-1, 1, win.MidX, 0);
         s.Text("LANTERN", win.MidX, win.Top + 250, 30, Hex("#f3d18a").Alpha(0.85f));
         s.Text("CAFÉ", win.MidX, win.Top + 282, 22, Hex("#f3d18a").Alpha(0.85f));
+        c.Restore();
 
         // chalkboard menu
         var board = new SKRect(40, 180, 290, 470);
@@ -375,13 +387,14 @@ internal static partial class Scenes
         {
             c.DrawLine(board.Left + 60, board.Top + 80, board.Right - 60, board.Top + 80, chalk);
             string[] items = ["Coffee", "Tea", "Cocoa", "Cake"];
+            string[] prices = ["£2.40", "£1.80", "£2.60", "£3.20"];
             for (var i = 0; i < items.Length; i++)
             {
                 var y = board.Top + 125 + i * 40;
                 using var f = new SKFont(s.Bold, 20);
                 using var tp = Fill(Hex("#f4efe2").Alpha(0.75f));
                 c.DrawText(items[i], board.Left + 36, y, SKTextAlign.Left, f, tp);
-                c.DrawText("$" + (2 + i), board.Right - 36, y, SKTextAlign.Right, f, tp);
+                c.DrawText(prices[i], board.Right - 36, y, SKTextAlign.Right, f, tp);
             }
             using var pink = Stroke(Hex("#f2a0b0").Alpha(0.7f), 3);
             c.DrawCircle(board.Right - 50, board.Top + 40, 12, pink);
