@@ -253,28 +253,9 @@ internal static partial class Scenes
             using var crown = Fill(Hex("#7a9678"));
             c.DrawRect(new SKRect(r.Left - 6, r.Top - 14, r.Right + 6, r.Top), crown);
         }
-        Cabinet(new SKRect(-10, 130, 200, 430));
-        Cabinet(new SKRect(520, 130, 730, 430));
-        // utensil rail
-        using (var rail = Stroke(Hex("#9a7a4a"), 5)) c.DrawLine(20, 470, 180, 470, rail);
-        for (var i = 0; i < 4; i++)
-        {
-            var x = 40 + i * 42f;
-            using var u = Stroke(Hex("#6d6a66"), 4);
-            c.DrawLine(x, 470, x, 530 + i % 2 * 10, u);
-            using var h = Fill(Hex("#6d6a66"));
-            if (i % 2 == 0) c.DrawOval(x, 540, 12, 9, h); else c.DrawRect(x - 9, 530, 18, 22, h);
-        }
-        // hanging copper pans on the right
-        for (var i = 0; i < 2; i++)
-        {
-            var x = 580 + i * 70f;
-            using var hook = Stroke(Hex("#5a4a3a"), 3);
-            c.DrawLine(x, 430, x, 470, hook);
-            using var pan = Fill(Hex("#c8784a"));
-            pan.Shader = SKShader.CreateRadialGradient(new SKPoint(x - 8, 490), 36, [Hex("#f0a878"), Hex("#a85a34")], SKShaderTileMode.Clamp);
-            c.DrawCircle(x, 500, 30 - i * 4, pan);
-        }
+        Cabinet(new SKRect(-10, 130, 200, 360));
+        Cabinet(new SKRect(520, 130, 730, 300));
+        Calendar(s, new SKRect(48, 392, 172, 556));
 
         // counter and lower cabinets
         using (var sh = Soft(SKColors.Black.Alpha(0.3f), 10)) c.DrawRect(new SKRect(0, 790, Sc.W, 812), sh);
@@ -296,19 +277,8 @@ internal static partial class Scenes
         }
         VGradient(c, new SKRect(0, 830, Sc.W, 870), [SKColors.Black.Alpha(0.3f), SKColors.Black.WithAlpha(0)]);
         // things on the counter
-        using (var kettle = Fill(Hex("#d64f45")))
-        {
-            kettle.Shader = SKShader.CreateRadialGradient(new SKPoint(595, 720), 70, [Hex("#f27a6a"), Hex("#a8302a")], SKShaderTileMode.Clamp);
-            c.DrawOval(610, 750, 56, 46, kettle);
-            using var lid = Fill(Hex("#2a2a2a"));
-            c.DrawRoundRect(new SKRect(596, 698, 624, 708), 4, 4, lid);
-            using var spout = Stroke(Hex("#c44a40"), 12);
-            c.DrawLine(560, 760, 532, 730, spout);
-            using var handle = Stroke(Hex("#2a2a2a"), 6);
-            c.DrawArc(new SKRect(575, 680, 645, 740), 190, 160, false, handle);
-        }
-        Props.Cup(c, 470, 792, 40, Hex("#f5f0e6"));
-        Props.Cup(c, 420, 792, 36, Hex("#7fa8c8"));
+        CabbageTeapot(c, 460, 792, 1f);
+        Props.Cup(c, 392, 792, 36, Hex("#7fa8c8"));
         using (var jar = Fill(Hex("#e8dcc0").Alpha(0.85f)))
         {
             c.DrawRoundRect(new SKRect(90, 700, 150, 792), 10, 10, jar);
@@ -326,6 +296,8 @@ internal static partial class Scenes
             c.DrawOval(305, 752, 44, 22, bread);
         }
 
+        Fridge(s, new SKRect(548, 330, 716, 1068));
+
         // terracotta floor
         VGradient(c, new SKRect(0, 1060, Sc.W, Sc.H), [Hex("#a85a3e"), Hex("#c47050")]);
         using (var gl = Stroke(Hex("#7a3e2a").Alpha(0.6f), 2))
@@ -337,6 +309,136 @@ internal static partial class Scenes
         VGradient(c, new SKRect(0, 1060, Sc.W, 1100), [SKColors.Black.Alpha(0.35f), SKColors.Black.WithAlpha(0)]);
         Glow(c, 360, 500, 700, Hex("#ffd89a"), 0.2f);
         GlowEllipse(c, new SKRect(260, 1120, 780, 1280), Hex("#fff0c8"), 0.25f);
+    }
+
+    /// <summary>A wall calendar that nobody turned: October of forty years ago.</summary>
+    private static void Calendar(Sc s, SKRect r)
+    {
+        var c = s.C;
+        using (var nail = Fill(Hex("#5a4a3a"))) c.DrawCircle(r.MidX, r.Top - 10, 3, nail);
+        using (var str = Stroke(Hex("#5a4a3a"), 1.5f)) { c.DrawLine(r.MidX, r.Top - 10, r.Left + 20, r.Top, str); c.DrawLine(r.MidX, r.Top - 10, r.Right - 20, r.Top, str); }
+        using (var sh = Soft(SKColors.Black.Alpha(0.3f), 6)) c.DrawRect(new SKRect(r.Left + 4, r.Top + 6, r.Right + 4, r.Bottom + 6), sh);
+        using (var paper = Fill(Hex("#f1e6cc"))) c.DrawRect(r, paper);
+        // the month's picture: a lighthouse on its headland, faded
+        var pic = new SKRect(r.Left + 8, r.Top + 8, r.Right - 8, r.Top + 62);
+        VGradient(c, pic, [Hex("#a9c3c8"), Hex("#d8c9a4")]);
+        using (var sea = Fill(Hex("#7f9fa6"))) c.DrawRect(new SKRect(pic.Left, pic.Bottom - 16, pic.Right, pic.Bottom), sea);
+        using (var land = Fill(Hex("#8a9a6a"))) FillPoly(c, land, new SKPoint(pic.Left, pic.Bottom - 10), new SKPoint(pic.Left + 40, pic.Bottom - 24), new SKPoint(pic.Left + 60, pic.Bottom - 16), new SKPoint(pic.Left + 60, pic.Bottom), new SKPoint(pic.Left, pic.Bottom));
+        using (var tower = Fill(Hex("#efe6d6"))) c.DrawRect(new SKRect(pic.Left + 34, pic.Bottom - 46, pic.Left + 42, pic.Bottom - 22), tower);
+        using (var band = Fill(Hex("#b8564a"))) c.DrawRect(new SKRect(pic.Left + 34, pic.Bottom - 38, pic.Left + 42, pic.Bottom - 32), band);
+        using (var f = new SKFont(s.Bold, 13))
+        using (var ink = Fill(Hex("#8a3a2a")))
+        {
+            c.DrawText("OCTOBER", r.MidX, pic.Bottom + 17, SKTextAlign.Center, f, ink);
+            f.Size = 10;
+            c.DrawText("1984", r.MidX, pic.Bottom + 30, SKTextAlign.Center, f, ink);
+        }
+        // the days, a dot each, in weeks of seven
+        using var day = Fill(Hex("#6a5a4a").Alpha(0.7f));
+        var gx = r.Left + 12; var gy = pic.Bottom + 40; var step = (r.Width - 24) / 6f;
+        for (var d = 0; d < 31; d++)
+        {
+            var col = (d + 1) % 7; var row = (d + 1) / 7;
+            c.DrawRect(new SKRect(gx + col * step - 3, gy + row * 11, gx + col * step + 4, gy + row * 11 + 5), day);
+        }
+        // the page has curled and yellowed at the bottom
+        VGradient(c, new SKRect(r.Left, r.Bottom - 30, r.Right, r.Bottom), [Hex("#c8a878").WithAlpha(0), Hex("#c8a878").Alpha(0.45f)]);
+    }
+
+    /// <summary>A teapot made like a cabbage: leaves folded round the body, a leaf spout and a stalk knob.</summary>
+    private static void CabbageTeapot(SKCanvas c, float x, float baseY, float scale)
+    {
+        var cy = baseY - 40 * scale;
+        using (var sh = Soft(SKColors.Black.Alpha(0.35f), 6)) c.DrawOval(x, baseY, 50 * scale, 7 * scale, sh);
+        var deep = Hex("#3f7a3a"); var mid = Hex("#6ea84e"); var pale = Hex("#b8dc8a");
+        // spout: a rolled leaf to the left
+        using (var spout = new SKPath())
+        {
+            spout.MoveTo(x - 36 * scale, cy + 8 * scale);
+            spout.QuadTo(x - 62 * scale, cy, x - 74 * scale, cy - 26 * scale);
+            spout.LineTo(x - 64 * scale, cy - 28 * scale);
+            spout.QuadTo(x - 52 * scale, cy - 10 * scale, x - 32 * scale, cy - 8 * scale);
+            spout.Close();
+            using var sp = Fill(mid.Shade(-0.1f));
+            c.DrawPath(spout, sp);
+        }
+        // handle: a curled stem to the right
+        using (var handle = Stroke(deep, 9 * scale)) c.DrawArc(new SKRect(x + 26 * scale, cy - 26 * scale, x + 70 * scale, cy + 22 * scale), -80, 180, false, handle);
+        // the body
+        using (var body = Fill(mid))
+        {
+            body.Shader = SKShader.CreateRadialGradient(new SKPoint(x - 12 * scale, cy - 14 * scale), 60 * scale, [pale, mid, deep], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            c.DrawOval(x, cy, 46 * scale, 38 * scale, body);
+        }
+        // the outer leaves wrapping it, each with a scalloped edge and veins from the base
+        using (var leaf = Fill(mid.Shade(-0.05f)))
+        using (var edge = Stroke(pale.Alpha(0.8f), 2f * scale))
+        using (var vein = Stroke(pale.Alpha(0.7f), 1.6f * scale))
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var p = new SKPath();
+                p.MoveTo(x, baseY - 2 * scale);
+                p.QuadTo(x + side * 56 * scale, baseY - 20 * scale, x + side * 40 * scale, cy - 22 * scale);
+                for (var i = 0; i < 3; i++)
+                {
+                    var t0 = 40 - i * 12; var t1 = 40 - (i + 1) * 12;
+                    p.QuadTo(x + side * (t0 - 4) * scale, cy - 32 * scale, x + side * t1 * scale, cy - 22 * scale + i * 2 * scale);
+                }
+                p.QuadTo(x + side * 10 * scale, cy, x, baseY - 2 * scale);
+                p.Close();
+                leaf.Color = side < 0 ? mid.Shade(-0.08f) : mid.Shade(-0.18f);
+                c.DrawPath(p, leaf);
+                c.DrawPath(p, edge);
+                for (var v = 0; v < 3; v++)
+                    c.DrawLine(x + side * 4 * scale, baseY - 4 * scale, x + side * (14 + v * 10) * scale, cy - (16 - v * 4) * scale, vein);
+            }
+            c.DrawLine(x, baseY - 4 * scale, x, cy - 30 * scale, vein);
+        }
+        // lid and stalk knob
+        using (var lid = Fill(pale.Shade(-0.1f))) c.DrawOval(x, cy - 36 * scale, 22 * scale, 7 * scale, lid);
+        using (var knob = Fill(deep)) c.DrawRoundRect(new SKRect(x - 5 * scale, cy - 52 * scale, x + 5 * scale, cy - 38 * scale), 3 * scale, 3 * scale, knob);
+    }
+
+    /// <summary>A rounded old fridge with Rosa's note held on by a magnet.</summary>
+    private static void Fridge(Sc s, SKRect r)
+    {
+        var c = s.C;
+        using (var sh = Soft(SKColors.Black.Alpha(0.4f), 14)) c.DrawRoundRect(new SKRect(r.Left - 10, r.Top + 12, r.Right + 6, r.Bottom + 6), 30, 30, sh);
+        using (var body = Fill(Hex("#efe7d4")))
+        {
+            body.Shader = Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), [Hex("#d8cfba"), Hex("#fbf6ea"), Hex("#e6ddc8"), Hex("#c4baa4")], [0f, 0.3f, 0.7f, 1f]);
+            c.DrawRoundRect(r, 34, 34, body);
+        }
+        // the freezer door line and the two chrome handles
+        var split = r.Top + r.Height * 0.3f;
+        using (var seam = Stroke(Hex("#b0a690"), 3)) c.DrawLine(r.Left + 6, split, r.Right - 6, split, seam);
+        using (var chrome = Fill(Hex("#c8ccd0")))
+        {
+            chrome.Shader = Linear(new SKPoint(r.Left + 18, 0), new SKPoint(r.Left + 30, 0), [Hex("#f4f6f8"), Hex("#8a9096")]);
+            c.DrawRoundRect(new SKRect(r.Left + 18, split - 110, r.Left + 30, split - 30), 6, 6, chrome);
+            c.DrawRoundRect(new SKRect(r.Left + 18, split + 30, r.Left + 30, split + 170), 6, 6, chrome);
+        }
+        // the note, a little crooked, under a red magnet
+        var nx = r.MidX + 12; var ny = split + 120;
+        c.Save();
+        c.RotateDegrees(-4, nx, ny);
+        var note = new SKRect(nx - 50, ny - 36, nx + 50, ny + 40);
+        using (var nsh = Soft(SKColors.Black.Alpha(0.25f), 3)) c.DrawRect(new SKRect(note.Left + 2, note.Top + 3, note.Right + 2, note.Bottom + 3), nsh);
+        using (var paper = Fill(Hex("#fff8d8"))) c.DrawRect(note, paper);
+        using (var f = new SKFont(s.Bold, 13))
+        using (var ink = Fill(Hex("#2a3a6a").Alpha(0.85f)))
+        {
+            c.DrawText("Feed the cat", note.MidX, note.Top + 32, SKTextAlign.Center, f, ink);
+            c.DrawText("if it comes.", note.MidX, note.Top + 50, SKTextAlign.Center, f, ink);
+            f.Size = 11;
+            c.DrawText("R.", note.Right - 14, note.Top + 68, SKTextAlign.Right, f, ink);
+        }
+        using (var mag = Fill(Hex("#d9473a"))) c.DrawCircle(note.MidX, note.Top + 4, 8, mag);
+        using (var shine = Fill(SKColors.White.Alpha(0.5f))) c.DrawCircle(note.MidX - 3, note.Top + 1, 2.5f, shine);
+        c.Restore();
+        // a chrome maker's badge near the top
+        using (var badge = Fill(Hex("#b8bcc2"))) c.DrawRoundRect(new SKRect(r.MidX - 26, r.Top + 40, r.MidX + 26, r.Top + 52), 4, 4, badge);
     }
 
     private static void Cafe(Sc s)
