@@ -741,38 +741,11 @@ internal static partial class Scenes
         Shaft(c, new SKPoint(330, 520), new SKPoint(330, 600), new SKPoint(-200, 380), new SKPoint(-200, 740), Hex("#fff2c0"), 0.5f, 12);
         Shaft(c, new SKPoint(390, 520), new SKPoint(390, 600), new SKPoint(920, 440), new SKPoint(920, 700), Hex("#fff2c0"), 0.35f, 12);
 
-        // the lens: stacked glass prisms around a bright core
-        var lens = new SKRect(220, 300, 500, 830);
-        Glow(c, lens.MidX, 560, 520, Hex("#ffd27a"), 0.55f);
-        using (var lp = new SKPath())
-        {
-            lp.AddRoundRect(lens, 120, 140);
-            c.Save();
-            c.ClipPath(lp, antialias: true);
-            HGradient(c, lens, [Hex("#6a5a3a"), Hex("#ffe7a8"), Hex("#fffbe8"), Hex("#ffe7a8"), Hex("#6a5a3a")], [0, 0.3f, 0.5f, 0.7f, 1]);
-            for (var y = lens.Top; y < lens.Bottom; y += 22)
-            {
-                var d = MathF.Abs(y + 11 - 560) / 270f;
-                using var prism = Fill(SKColors.White);
-                prism.Shader = Linear(new SKPoint(0, y), new SKPoint(0, y + 22),
-                    [SKColors.White.Alpha(0.55f * (1 - d)), Hex("#c8a060").Alpha(0.3f), Hex("#402a10").Alpha(0.35f)]);
-                c.DrawRect(new SKRect(lens.Left, y, lens.Right, y + 22), prism);
-            }
-            using var bars = Fill(Hex("#6a4e24").Alpha(0.8f));
-            for (var x = lens.Left + 46; x < lens.Right; x += 62) c.DrawRect(new SKRect(x - 3, lens.Top, x + 3, lens.Bottom), bars);
-            c.Restore();
-            using var rim = Stroke(Hex("#b8904a"), 6);
-            c.DrawPath(lp, rim);
-        }
-        Glow(c, lens.MidX, 560, 110, Hex("#fffdf0"), 1f);
-        Glow(c, lens.MidX, 560, 40, SKColors.White, 1f);
+        // the lens: a tall glass cylinder in a brass cage, rings of prisms above and below the lamp's belt,
+        // and the lamp itself seen through the glass
+        LampRoomLens(c, cx: 360, top: 330, bottom: 820, radius: 130, lampY: 570);
 
         // brass pedestal and floor
-        using (var ped = Fill(Hex("#8a6a3a")))
-        {
-            ped.Shader = Linear(new SKPoint(250, 0), new SKPoint(470, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
-            FillPoly(c, ped, new SKPoint(280, 830), new SKPoint(440, 830), new SKPoint(480, 960), new SKPoint(240, 960));
-        }
         VGradient(c, new SKRect(0, 880, Sc.W, Sc.H), [Hex("#1a1e2c"), Hex("#2c2a30")]);
         c.Save();
         c.ClipRect(new SKRect(0, 960, Sc.W, Sc.H));
@@ -787,6 +760,12 @@ internal static partial class Scenes
         }
         c.Restore();
         using (var ped2 = Fill(Hex("#6a4e28"))) c.DrawOval(360, 960, 130, 26, ped2);
+        // the pedestal stands on its foot on the floor
+        using (var ped = Fill(Hex("#8a6a3a")))
+        {
+            ped.Shader = Linear(new SKPoint(250, 0), new SKPoint(470, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
+            FillPoly(c, ped, new SKPoint(280, 836), new SKPoint(440, 836), new SKPoint(480, 960), new SKPoint(240, 960));
+        }
         GlowEllipse(c, new SKRect(60, 900, 660, 1160), Hex("#ffcf7a"), 0.4f);
         // railing
         using (var rail = Stroke(Hex("#0a0c12"), 8))
@@ -795,6 +774,106 @@ internal static partial class Scenes
             for (var x = 20f; x < Sc.W; x += 70) c.DrawLine(x, 1000, x, 1280, rail);
             using var rl = Stroke(Hex("#b8904a").Alpha(0.6f), 2);
             c.DrawLine(0, 996, Sc.W, 996, rl);
+        }
+    }
+
+    private static void LampRoomLens(SKCanvas c, float cx, float top, float bottom, float radius, float lampY)
+    {
+        var ry = radius * 0.22f;
+        var left = cx - radius; var right = cx + radius;
+        SKRect Ring(float y) => new(left, y - ry, right, y + ry);
+        // the near half of the cylinder's outline at height y, left to right
+        void FrontArc(SKPath p, float y, bool reverse) => p.ArcTo(Ring(y), reverse ? 0 : 180, reverse ? 180 : -180, false);
+
+        Glow(c, cx, lampY, radius * 2.6f, Hex("#ffd27a"), 0.35f);
+        using var body = new SKPath();
+        body.AddRect(new SKRect(left, top, right, bottom));
+        body.AddOval(Ring(bottom));
+        // glass: clear in the middle, thicker-looking at the edges where it is seen edge-on
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        HGradient(c, new SKRect(left, top - ry, right, bottom + ry),
+            [Hex("#bfe0ff").Alpha(0.42f), Hex("#bfe0ff").Alpha(0.1f), Hex("#ffffff").Alpha(0.04f), Hex("#bfe0ff").Alpha(0.1f), Hex("#bfe0ff").Alpha(0.42f)],
+            [0f, 0.22f, 0.5f, 0.78f, 1f]);
+        c.Restore();
+
+        // the lamp inside: a brass stand and a bright mantle
+        using (var stand = Stroke(Hex("#8a6a3a"), 8)) c.DrawLine(cx, bottom - 10, cx, lampY + 26, stand);
+        using (var cup = Fill(Hex("#a8844a"))) c.DrawOval(cx, lampY + 26, 26, 8, cup);
+        Glow(c, cx, lampY, 120, Hex("#ffe2a0"), 0.8f);
+        using (var mantle = Fill(Hex("#fff8e0"))) c.DrawRoundRect(new SKRect(cx - 14, lampY - 24, cx + 14, lampY + 24), 12, 12, mantle);
+        Glow(c, cx, lampY, 36, SKColors.White, 1f);
+
+        // prism rings: each a band on the near face, bright along its upper edge, shaded along its lower
+        var beltTop = lampY - 55; var beltBottom = lampY + 55;
+        void Band(float y0, float y1, float bright)
+        {
+            using var p = new SKPath();
+            p.MoveTo(left, y0);
+            FrontArc(p, y0, reverse: true);
+            p.LineTo(right, y1);
+            FrontArc(p, y1, reverse: false);
+            p.Close();
+            using var f = Fill(SKColors.White);
+            f.Shader = Linear(new SKPoint(0, y0), new SKPoint(0, y1 + ry),
+                [SKColors.White.Alpha(0.5f * bright), Hex("#dff0ff").Alpha(0.12f), Hex("#203050").Alpha(0.22f)], [0f, 0.45f, 1f]);
+            c.DrawPath(p, f);
+            using var edge = Stroke(SKColors.White.Alpha(0.55f * bright), 2f);
+            using var e = new SKPath();
+            e.MoveTo(left, y0);
+            FrontArc(e, y0, reverse: true);
+            c.DrawPath(e, edge);
+        }
+        var upper = 7;
+        for (var i = 0; i < upper; i++)
+        {
+            var y0 = top + (beltTop - top) * i / upper;
+            var y1 = top + (beltTop - top) * (i + 1) / upper;
+            Band(y0, y1, 0.45f + 0.55f * (i + 1) / upper);
+        }
+        var lower = 5;
+        for (var i = 0; i < lower; i++)
+        {
+            var y0 = beltBottom + (bottom - beltBottom) * i / lower;
+            var y1 = beltBottom + (bottom - beltBottom) * (i + 1) / lower;
+            Band(y0, y1, 1f - 0.6f * i / lower);
+        }
+        // the belt round the lamp: one tall ring of glass that carries the light out flat
+        using (var belt = Stroke(Hex("#fff2c8").Alpha(0.6f), 2.5f))
+        {
+            using var p = new SKPath();
+            p.MoveTo(left, beltTop); FrontArc(p, beltTop, reverse: true);
+            p.MoveTo(left, beltBottom); FrontArc(p, beltBottom, reverse: true);
+            c.DrawPath(p, belt);
+        }
+        GlowEllipse(c, new SKRect(left + 10, beltTop + 10, right - 10, beltBottom - 10), Hex("#fff0c0"), 0.35f);
+
+        // the brass cage: rings top and bottom and posts on the near side
+        using (var brass = Stroke(Hex("#b8904a"), 6))
+        {
+            c.DrawOval(Ring(top), brass);
+            c.DrawOval(Ring(bottom), brass);
+            brass.StrokeWidth = 4;
+            foreach (var deg in new[] { 20f, 60f, 100f, 140f, 180f, 0f })
+            {
+                var x = cx + radius * MathF.Cos(deg * MathF.PI / 180);
+                var dy = ry * MathF.Sin(deg * MathF.PI / 180);
+                c.DrawLine(x, top + dy, x, bottom + dy, brass);
+            }
+            brass.StrokeWidth = 3;
+            c.DrawOval(Ring(beltTop), brass);
+        }
+        // the crown over the lens
+        using (var crown = Fill(Hex("#8a6a3a")))
+        {
+            crown.Shader = Linear(new SKPoint(left, 0), new SKPoint(right, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
+            using var dome = new SKPath();
+            dome.MoveTo(left + 6, top);
+            dome.QuadTo(cx, top - radius * 0.7f, right - 6, top);
+            dome.ArcTo(Ring(top), 0, 180, false);
+            dome.Close();
+            c.DrawPath(dome, crown);
+            c.DrawRoundRect(new SKRect(cx - 10, top - radius * 0.5f, cx + 10, top - radius * 0.3f), 4, 4, crown);
         }
     }
 
