@@ -56,14 +56,14 @@ internal static partial class Scenes
                 VGradient(cv, r, [Hex("#0b1430"), Hex("#23386b")]);
                 Stars(cv, s.R, r, 40, 1.6f);
                 Moon(s, r.Left + r.Width * 0.7f, r.Top + 60, 22);
-                HarbourTown(s, r, r.Top + 140, r.Bottom + 4, TownNight, 0.6f, lighthouseX: r.Left + 60);
+                HarbourTown(s, r, r.Top + 125, r.Bottom - 18, TownNight, 0.6f, lighthouseX: r.Left + 84);
             }
             else
             {
                 VGradient(cv, r, [Hex("#9fd0f0"), Hex("#fbe3c6")]);
                 Cloud(cv, s.R, r.Left + 70, r.Top + 60, 110, 36, SKColors.White.Alpha(0.9f), 8);
                 Glow(cv, r.Left + 40, r.Top + 40, 140, Hex("#fff4d6"), 0.9f);
-                HarbourTown(s, r, r.Top + 140, r.Bottom + 4, TownDay, 0.6f, lighthouseX: r.Left + 60);
+                HarbourTown(s, r, r.Top + 125, r.Bottom - 18, TownDay, 0.6f, lighthouseX: r.Left + 84);
             }
         }, cols: 4, rows: 1, round: true, frameW: 12, sill: false);
         // the sill under the round window

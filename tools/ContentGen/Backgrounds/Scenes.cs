@@ -274,7 +274,7 @@ internal static partial class Scenes
                 using var hp = Fill(look.Hill.Shade(-0.12f));
                 c.DrawPath(head, hp);
                 head.Dispose();
-                Props.Lighthouse(c, lx, horizon - 34 * scale, 90 * scale, 20 * scale, lighthouseLit, look.Lit ? 0.55f : 0f);
+                Props.Lighthouse(c, lx, horizon - 34 * scale, 90 * scale, 20 * scale, lighthouseLit, look.Lit ? 0.7f : 0f);
             }
         }
         // the sea, with a few glints
