@@ -381,8 +381,9 @@ public static class ScreensSceneBuilder
             var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(40, 40), new Vector2(-18, -2));
             mark.AddComponent(new Image { Picture = Art.Lock, PreserveAspect = true });
             var titleObj = Stretched(entry, "title");
-            titleObj.Margin = new Vector4(30, 40, 58, 8);
-            var title = Text(titleObj, "", 17, TextAlign.Left);
+            // Only unlocked entries show a title, and their lock is hidden: the title may use its room.
+            titleObj.Margin = new Vector4(30, 40, 18, 10);
+            var title = Text(titleObj, "", 16, TextAlign.Left);
             title.VerticalAlign = VerticalAlign.Top;
             title.Color = UiArt.Ink;
             title.LineSpacing = 1.05f;

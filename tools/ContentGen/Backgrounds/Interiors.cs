@@ -128,9 +128,10 @@ internal static partial class Scenes
             pil.Shader = Linear(new SKPoint(0, 840), new SKPoint(0, 900), [N("#ffffff", "#727a9c"), N("#e6ddd2", "#4d5474")]);
             c.DrawRoundRect(new SKRect(40, 840, 150, 900), 22, 22, pil);
         }
-        using (var quilt = Fill(N("#e39a8a", "#6a4a80")))
+        // the quilt the colour of marmalade
+        using (var quilt = Fill(N("#e89a3e", "#7a5a58")))
         {
-            quilt.Shader = Linear(new SKPoint(0, 900), new SKPoint(0, 1060), [N("#eaa595", "#6e5488"), N("#c97a6c", "#3f2e58")]);
+            quilt.Shader = Linear(new SKPoint(0, 900), new SKPoint(0, 1060), [N("#f2ac4c", "#806058"), N("#c8742a", "#4a3442")]);
             using var qp = new SKPath();
             qp.MoveTo(120, 905); qp.QuadTo(200, 890, 300, 910); qp.LineTo(310, 1050); qp.QuadTo(180, 1070, 30, 1050); qp.LineTo(40, 930); qp.Close();
             c.DrawPath(qp, quilt);
@@ -429,10 +430,9 @@ internal static partial class Scenes
         using (var f = new SKFont(s.Bold, 13))
         using (var ink = Fill(Hex("#2a3a6a").Alpha(0.85f)))
         {
-            c.DrawText("Feed the cat", note.MidX, note.Top + 32, SKTextAlign.Center, f, ink);
-            c.DrawText("if it comes.", note.MidX, note.Top + 50, SKTextAlign.Center, f, ink);
-            f.Size = 11;
-            c.DrawText("R.", note.Right - 14, note.Top + 68, SKTextAlign.Right, f, ink);
+            c.DrawText("Back soon.", note.MidX, note.Top + 26, SKTextAlign.Center, f, ink);
+            c.DrawText("Feed the cat", note.MidX, note.Top + 44, SKTextAlign.Center, f, ink);
+            c.DrawText("if it comes.", note.MidX, note.Top + 62, SKTextAlign.Center, f, ink);
         }
         using (var mag = Fill(Hex("#d9473a"))) c.DrawCircle(note.MidX, note.Top + 4, 8, mag);
         using (var shine = Fill(SKColors.White.Alpha(0.5f))) c.DrawCircle(note.MidX - 3, note.Top + 1, 2.5f, shine);
