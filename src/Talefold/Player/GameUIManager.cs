@@ -150,6 +150,9 @@ public sealed class GameUIManager : Component, IDialogueTarget
 
     public void InitGameInformation() => BeginChapter(upload: true);
 
+    /// <summary>A chapter was entered and its line shown; whether from its beginning (not a resume).</summary>
+    public event Action<int, bool>? ChapterBegun;
+
     // A restart plays the chapter again without telling the cloud: only entering a chapter uploads progress.
     private void BeginChapter(bool upload)
     {
@@ -181,7 +184,8 @@ public sealed class GameUIManager : Component, IDialogueTarget
             curIdx = 0;
             State.LineId = 0;
         }
-        State.History.BeginChapter(State.ChapterId, fromStart: State.LineId == 0);
+        var fromStart = State.LineId == 0;
+        State.History.BeginChapter(State.ChapterId, fromStart);
         if (State.LineId >= 1) SetPrevEnvState();
         // A save can land on a line whose condition no longer holds (moved to a new version of the chapter,
         // flags set by hand): it is passed over as a step would pass it.
@@ -203,6 +207,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
             DisplayNovel(curIdx);
             State.LineId = curIdx;
         }
+        ChapterBegun?.Invoke(State.ChapterId, fromStart);
         if (upload) World.TryGet<FirebaseDataController>()?.SaveDataToServer(State.PlayerId, State.UserId, State.MaxChapterId, State.LineId);
     }
 

@@ -109,6 +109,12 @@ public sealed class GameScene
 
         var tap = Stretched(page, "tapArea");
         scene.TapArea = tap.AddComponent(new Button(gm.NextClicked) { Focusable = false });
+        var titleCard = NoticeSceneBuilder.BuildTitleCard(page, resources);
+        gm.ChapterBegun += (chapter, fromStart) =>
+        {
+            if (fromStart) titleCard.Show(chapter);
+            else titleCard.Hide();
+        };
 
         scene.Speaker = BuildSpeakerBox(page);
         gm.speakerController = scene.Speaker;

@@ -361,25 +361,35 @@ public static class ScreensSceneBuilder
         var closeList = IconBtn(window, "CloseButtonClicked", Art.Close, new Vector2(1, 0), new Vector2(-72, 72), list.CloseButtonClicked);
         Scope(dim, null, closeList, onGamePage: true);
         Caption(window, StringTable.Text(UiKeys.ChaptersCaption), new Vector2(0, 130));
-        var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(560, 900), new Vector2(0, 186));
+        var grid = Placed(window, "objList", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(608, 900), new Vector2(0, 186));
         for (var n = 1; n <= ChapterListUI.EntryCount; n++)
         {
             var chapter = n;
             var col = (n - 1) % 2;
             var row = (n - 1) / 2;
-            var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(272, 86), new Vector2(col * 288, row * 90));
+            var entry = Placed(grid, $"ChapterSelected{n}", new Vector2(0, 0), new Vector2(0, 0), new Vector2(298, 86), new Vector2(col * 310, row * 90));
             // The entry art needs 88 px of height at full border; its corners shrink a little to fit.
             entry.AddComponent(new Image { Picture = Art.Entry, NineSlice = Art.EntryBorder, BorderScale = 0.85f });
             entry.AddComponent(new Button(() => list.ChapterSelected(chapter)));
             var captionObj = Stretched(entry, "caption");
-            captionObj.Margin = new Vector4(34, 0, 66, 4);
-            var label = Text(captionObj, StringTable.Format(UiKeys.ChaptersEntry, n), 27, TextAlign.Left, bold: true);
+            captionObj.Margin = new Vector4(30, 8, 58, 44);
+            var label = Text(captionObj, StringTable.Format(UiKeys.ChaptersEntry, n), 23, TextAlign.Left, bold: true);
             StringTable.Current?.Track(label, UiKeys.ChaptersEntry, n);
             label.VerticalAlign = VerticalAlign.Middle;
             label.Color = UiArt.Ink;
             // The second child is the lock mark, hidden for the chapters that are unlocked.
-            var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(46, 46), new Vector2(-22, -2));
+            var mark = Placed(entry, "lock", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(40, 40), new Vector2(-18, -2));
             mark.AddComponent(new Image { Picture = Art.Lock, PreserveAspect = true });
+            var titleObj = Stretched(entry, "title");
+            // Only unlocked entries show a title, and their lock is hidden: the title may use its room.
+            titleObj.Margin = new Vector4(30, 40, 18, 10);
+            var title = Text(titleObj, "", 16, TextAlign.Left);
+            title.VerticalAlign = VerticalAlign.Top;
+            title.Color = UiArt.Ink;
+            title.LineSpacing = 1.05f;
+            title.ShrinkToFit = true;
+            title.MinFontSize = 13;
+            list.titleTexts.Add(title);
         }
         list.objList = grid;
 

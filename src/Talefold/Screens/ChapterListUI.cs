@@ -18,6 +18,9 @@ public sealed class ChapterListUI : Component
 
     public SceneObject objList = null!;
 
+    /// <summary>Each entry's title line, in chapter order; filled for the chapters that are unlocked.</summary>
+    public List<Label> titleTexts = [];
+
     /// <summary>Where a chapter that cannot be read is reported; no ticket is spent on it.</summary>
     public SceneObject? faultObj;
     public Label? faultText;
@@ -31,7 +34,13 @@ public sealed class ChapterListUI : Component
             var entry = objList.GetChild(i);
             if (entry.ChildCount > 1) entry.GetChild(1).SetActive(false);
         }
+        // A locked chapter keeps its title to itself until it is reached.
+        _titles ??= ChapterTitles.Read(World.TryGet<ResourceStore>());
+        for (var i = 0; i < titleTexts.Count; i++)
+            titleTexts[i].Text = i < unlocked ? _titles.GetValueOrDefault(i + 1, "") : "";
     }
+
+    private IReadOnlyDictionary<int, string>? _titles;
 
     public void CloseButtonClicked() => Object.SetActive(false);
 

@@ -429,6 +429,19 @@ internal static partial class Scenes
         using (var board = Fill(Hex("#1e3a6a"))) c.DrawRoundRect(new SKRect(90, 286, 364, 356), 6, 6, board);
         using (var border = Stroke(Hex("#f2ece0"), 3)) c.DrawRoundRect(new SKRect(98, 294, 356, 348), 4, 4, border);
         s.Text("MARLOW BAY", 227, 332, 30, Hex("#f6f0e4"));
+        // the Y lost its right arm years ago: painted over in the board's blue, a ghost of it left behind
+        using (var font = new SKFont(s.Bold, 30))
+        {
+            var whole = font.MeasureText("MARLOW BAY");
+            var yLeft = 227 - whole / 2 + font.MeasureText("MARLOW BA");
+            var yRight = 227 + whole / 2;
+            var yMid = (yLeft + yRight) / 2;
+            var capTop = 332 - font.Metrics.CapHeight;
+            using var patch = Fill(Hex("#1e3a6a"));
+            c.DrawRect(new SKRect(yMid + 1, capTop - 2, yRight + 2, 332 - font.Metrics.CapHeight * 0.42f), patch);
+            using var ghost = Stroke(Hex("#f6f0e4").Alpha(0.12f), 4);
+            c.DrawLine(yMid + 1, 332 - font.Metrics.CapHeight * 0.5f, yRight - 3, capTop + 1, ghost);
+        }
         using (var clk = Fill(Hex("#f6f0e4")))
         {
             using var chain = Stroke(Hex("#1e2a30"), 2);
@@ -770,9 +783,10 @@ internal static partial class Scenes
             using var p = Fill(Hex("#ffd890"));
             c.DrawRoundRect(new SKRect(x - sz * 0.5f, y - sz * 0.7f, x + sz * 0.5f, y + sz * 0.7f), sz * 0.2f, sz * 0.2f, p);
         }
-        // buildings around the square with a clock tower at the back
+        // the far side of the square: the harbour's low roofs, the bay and the hills, the clock tower above them
         BeginBlur(c, 1.2f);
-        Skyline(s, 800, 160, 300, Hex("#1a1430"), true, 0.5f, 1.1f);
+        HarbourTown(s, new SKRect(0, 0, Sc.W, Sc.H), 600, 690, TownNight with { Wall = Hex("#241a3a"), Roof = Hex("#160f28") }, 1.4f, lighthouseX: 640);
+        HarbourTown(s, new SKRect(0, 0, Sc.W, Sc.H), 690, 800, TownNight with { Hill = SKColors.Transparent, Sea = Hex("#1a1430"), Wall = Hex("#2a1e40"), Roof = Hex("#1a1430") }, 2.6f);
         EndLayer(c);
         using (var tower = Fill(Hex("#22183a")))
         {

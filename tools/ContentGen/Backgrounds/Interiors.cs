@@ -47,30 +47,34 @@ internal static partial class Scenes
             c.DrawRect(new SKRect(0, 128, Sc.W, 140), under);
         }
 
-        // the window
-        var win = new SKRect(250, 230, 470, 560);
+        // the round window, looking over the roofs to the headland and its lighthouse (dark at night)
+        var win = new SKRect(250, 250, 470, 470);
         Props.Window(c, win, N("#f7efe2", "#c9c2b8").Shade(night ? -0.5f : 0), (cv, r) =>
         {
             if (night)
             {
                 VGradient(cv, r, [Hex("#0b1430"), Hex("#23386b")]);
-                Stars(cv, s.R, r, 50, 1.6f);
-                Moon(s, r.Left + r.Width * 0.68f, r.Top + 110, 30);
-                Skyline(s, r.Bottom + 10, 40, 110, Hex("#0f1530"), true, 0.25f, 0.6f);
+                Stars(cv, s.R, r, 40, 1.6f);
+                Moon(s, r.Left + r.Width * 0.7f, r.Top + 60, 22);
+                HarbourTown(s, r, r.Top + 125, r.Bottom - 18, TownNight, 0.6f, lighthouseX: r.Left + 84);
             }
             else
             {
                 VGradient(cv, r, [Hex("#9fd0f0"), Hex("#fbe3c6")]);
-                Cloud(cv, s.R, r.Left + 70, r.Top + 100, 120, 40, SKColors.White.Alpha(0.9f), 8);
-                Cloud(cv, s.R, r.Right - 30, r.Top + 180, 90, 28, SKColors.White.Alpha(0.8f), 8);
-                Glow(cv, r.Left + 40, r.Top + 60, 160, Hex("#fff4d6"), 0.9f);
-                VGradient(cv, new SKRect(r.Left, r.Bottom - 70, r.Right, r.Bottom), [Hex("#8cb8c9"), Hex("#6c9fb5")]);
-                Skyline(s, r.Bottom - 40, 20, 80, Hex("#c58b72"), false, 0f, 0.6f);
+                Cloud(cv, s.R, r.Left + 70, r.Top + 60, 110, 36, SKColors.White.Alpha(0.9f), 8);
+                Glow(cv, r.Left + 40, r.Top + 40, 140, Hex("#fff4d6"), 0.9f);
+                HarbourTown(s, r, r.Top + 125, r.Bottom - 18, TownDay, 0.6f, lighthouseX: r.Left + 84);
             }
-        }, cols: 2, rows: 3, arched: true, frameW: 12);
-        Curtain(s, new SKRect(200, 200, 290, 640), N("#d98c8c", "#5b4a78"), true);
-        Curtain(s, new SKRect(430, 200, 520, 640), N("#d98c8c", "#5b4a78"), false);
-        using (var rod = Fill(N("#8a5d3c", "#2a2430"))) c.DrawRoundRect(new SKRect(186, 196, 534, 206), 5, 5, rod);
+        }, cols: 4, rows: 1, round: true, frameW: 12, sill: false);
+        // the sill under the round window
+        var sill = new SKRect(win.Left - 26, win.Bottom - 4, win.Right + 26, win.Bottom + 16);
+        using (var sh = Soft(SKColors.Black.Alpha(0.3f), 6)) c.DrawRect(new SKRect(sill.Left, sill.Bottom, sill.Right, sill.Bottom + 10), sh);
+        using (var sp = Fill(N("#e8dccb", "#6a6470").Shade(night ? -0.3f : 0))) c.DrawRoundRect(sill, 3, 3, sp);
+        Curtain(s, new SKRect(170, 220, 250, 560), N("#d98c8c", "#5b4a78"), true);
+        Curtain(s, new SKRect(470, 220, 550, 560), N("#d98c8c", "#5b4a78"), false);
+        using (var rod = Fill(N("#8a5d3c", "#2a2430"))) c.DrawRoundRect(new SKRect(156, 216, 564, 226), 5, 5, rod);
+        // the brass lantern: on the sill at night; by morning it lies on the floor where it fell
+        if (night) Props.BrassLantern(c, 420, sill.Top, 70, lit: false, dim: 0.25f);
 
         // light through the window
         if (night)
@@ -124,9 +128,10 @@ internal static partial class Scenes
             pil.Shader = Linear(new SKPoint(0, 840), new SKPoint(0, 900), [N("#ffffff", "#727a9c"), N("#e6ddd2", "#4d5474")]);
             c.DrawRoundRect(new SKRect(40, 840, 150, 900), 22, 22, pil);
         }
-        using (var quilt = Fill(N("#e39a8a", "#6a4a80")))
+        // the quilt the colour of marmalade
+        using (var quilt = Fill(N("#e89a3e", "#7a5a58")))
         {
-            quilt.Shader = Linear(new SKPoint(0, 900), new SKPoint(0, 1060), [N("#eaa595", "#6e5488"), N("#c97a6c", "#3f2e58")]);
+            quilt.Shader = Linear(new SKPoint(0, 900), new SKPoint(0, 1060), [N("#f2ac4c", "#806058"), N("#c8742a", "#4a3442")]);
             using var qp = new SKPath();
             qp.MoveTo(120, 905); qp.QuadTo(200, 890, 300, 910); qp.LineTo(310, 1050); qp.QuadTo(180, 1070, 30, 1050); qp.LineTo(40, 930); qp.Close();
             c.DrawPath(qp, quilt);
@@ -167,7 +172,11 @@ internal static partial class Scenes
             c.DrawRect(0, 0, Sc.W, Sc.H, shade);
             Props.TableLamp(c, 600, 850, 120, Hex("#e0a860"), true);
         }
-        else Motes(s, new SKRect(260, 300, 700, 1000), 40, Hex("#fff6da"));
+        else
+        {
+            Props.BrassLantern(c, 470, 1105, 70, lit: false, angle: 78f);
+            Motes(s, new SKRect(260, 300, 700, 1000), 40, Hex("#fff6da"));
+        }
     }
 
     private static void Kitchen(Sc s)
@@ -245,28 +254,9 @@ internal static partial class Scenes
             using var crown = Fill(Hex("#7a9678"));
             c.DrawRect(new SKRect(r.Left - 6, r.Top - 14, r.Right + 6, r.Top), crown);
         }
-        Cabinet(new SKRect(-10, 130, 200, 430));
-        Cabinet(new SKRect(520, 130, 730, 430));
-        // utensil rail
-        using (var rail = Stroke(Hex("#9a7a4a"), 5)) c.DrawLine(20, 470, 180, 470, rail);
-        for (var i = 0; i < 4; i++)
-        {
-            var x = 40 + i * 42f;
-            using var u = Stroke(Hex("#6d6a66"), 4);
-            c.DrawLine(x, 470, x, 530 + i % 2 * 10, u);
-            using var h = Fill(Hex("#6d6a66"));
-            if (i % 2 == 0) c.DrawOval(x, 540, 12, 9, h); else c.DrawRect(x - 9, 530, 18, 22, h);
-        }
-        // hanging copper pans on the right
-        for (var i = 0; i < 2; i++)
-        {
-            var x = 580 + i * 70f;
-            using var hook = Stroke(Hex("#5a4a3a"), 3);
-            c.DrawLine(x, 430, x, 470, hook);
-            using var pan = Fill(Hex("#c8784a"));
-            pan.Shader = SKShader.CreateRadialGradient(new SKPoint(x - 8, 490), 36, [Hex("#f0a878"), Hex("#a85a34")], SKShaderTileMode.Clamp);
-            c.DrawCircle(x, 500, 30 - i * 4, pan);
-        }
+        Cabinet(new SKRect(-10, 130, 200, 360));
+        Cabinet(new SKRect(520, 130, 730, 300));
+        Calendar(s, new SKRect(48, 392, 172, 556));
 
         // counter and lower cabinets
         using (var sh = Soft(SKColors.Black.Alpha(0.3f), 10)) c.DrawRect(new SKRect(0, 790, Sc.W, 812), sh);
@@ -288,19 +278,8 @@ internal static partial class Scenes
         }
         VGradient(c, new SKRect(0, 830, Sc.W, 870), [SKColors.Black.Alpha(0.3f), SKColors.Black.WithAlpha(0)]);
         // things on the counter
-        using (var kettle = Fill(Hex("#d64f45")))
-        {
-            kettle.Shader = SKShader.CreateRadialGradient(new SKPoint(595, 720), 70, [Hex("#f27a6a"), Hex("#a8302a")], SKShaderTileMode.Clamp);
-            c.DrawOval(610, 750, 56, 46, kettle);
-            using var lid = Fill(Hex("#2a2a2a"));
-            c.DrawRoundRect(new SKRect(596, 698, 624, 708), 4, 4, lid);
-            using var spout = Stroke(Hex("#c44a40"), 12);
-            c.DrawLine(560, 760, 532, 730, spout);
-            using var handle = Stroke(Hex("#2a2a2a"), 6);
-            c.DrawArc(new SKRect(575, 680, 645, 740), 190, 160, false, handle);
-        }
-        Props.Cup(c, 470, 792, 40, Hex("#f5f0e6"));
-        Props.Cup(c, 420, 792, 36, Hex("#7fa8c8"));
+        CabbageTeapot(c, 460, 792, 1f);
+        Props.Cup(c, 392, 792, 36, Hex("#7fa8c8"));
         using (var jar = Fill(Hex("#e8dcc0").Alpha(0.85f)))
         {
             c.DrawRoundRect(new SKRect(90, 700, 150, 792), 10, 10, jar);
@@ -318,6 +297,8 @@ internal static partial class Scenes
             c.DrawOval(305, 752, 44, 22, bread);
         }
 
+        Fridge(s, new SKRect(548, 330, 716, 1068));
+
         // terracotta floor
         VGradient(c, new SKRect(0, 1060, Sc.W, Sc.H), [Hex("#a85a3e"), Hex("#c47050")]);
         using (var gl = Stroke(Hex("#7a3e2a").Alpha(0.6f), 2))
@@ -329,6 +310,135 @@ internal static partial class Scenes
         VGradient(c, new SKRect(0, 1060, Sc.W, 1100), [SKColors.Black.Alpha(0.35f), SKColors.Black.WithAlpha(0)]);
         Glow(c, 360, 500, 700, Hex("#ffd89a"), 0.2f);
         GlowEllipse(c, new SKRect(260, 1120, 780, 1280), Hex("#fff0c8"), 0.25f);
+    }
+
+    /// <summary>A wall calendar that nobody turned: October of forty years ago.</summary>
+    private static void Calendar(Sc s, SKRect r)
+    {
+        var c = s.C;
+        using (var nail = Fill(Hex("#5a4a3a"))) c.DrawCircle(r.MidX, r.Top - 10, 3, nail);
+        using (var str = Stroke(Hex("#5a4a3a"), 1.5f)) { c.DrawLine(r.MidX, r.Top - 10, r.Left + 20, r.Top, str); c.DrawLine(r.MidX, r.Top - 10, r.Right - 20, r.Top, str); }
+        using (var sh = Soft(SKColors.Black.Alpha(0.3f), 6)) c.DrawRect(new SKRect(r.Left + 4, r.Top + 6, r.Right + 4, r.Bottom + 6), sh);
+        using (var paper = Fill(Hex("#f1e6cc"))) c.DrawRect(r, paper);
+        // the month's picture: a lighthouse on its headland, faded
+        var pic = new SKRect(r.Left + 8, r.Top + 8, r.Right - 8, r.Top + 62);
+        VGradient(c, pic, [Hex("#a9c3c8"), Hex("#d8c9a4")]);
+        using (var sea = Fill(Hex("#7f9fa6"))) c.DrawRect(new SKRect(pic.Left, pic.Bottom - 16, pic.Right, pic.Bottom), sea);
+        using (var land = Fill(Hex("#8a9a6a"))) FillPoly(c, land, new SKPoint(pic.Left, pic.Bottom - 10), new SKPoint(pic.Left + 40, pic.Bottom - 24), new SKPoint(pic.Left + 60, pic.Bottom - 16), new SKPoint(pic.Left + 60, pic.Bottom), new SKPoint(pic.Left, pic.Bottom));
+        using (var tower = Fill(Hex("#efe6d6"))) c.DrawRect(new SKRect(pic.Left + 34, pic.Bottom - 46, pic.Left + 42, pic.Bottom - 22), tower);
+        using (var band = Fill(Hex("#b8564a"))) c.DrawRect(new SKRect(pic.Left + 34, pic.Bottom - 38, pic.Left + 42, pic.Bottom - 32), band);
+        using (var f = new SKFont(s.Bold, 13))
+        using (var ink = Fill(Hex("#8a3a2a")))
+        {
+            c.DrawText("OCTOBER", r.MidX, pic.Bottom + 17, SKTextAlign.Center, f, ink);
+            f.Size = 10;
+            c.DrawText("1984", r.MidX, pic.Bottom + 30, SKTextAlign.Center, f, ink);
+        }
+        // the days, a dot each, in weeks of seven
+        using var day = Fill(Hex("#6a5a4a").Alpha(0.7f));
+        var gx = r.Left + 12; var gy = pic.Bottom + 40; var step = (r.Width - 24) / 6f;
+        for (var d = 0; d < 31; d++)
+        {
+            var col = (d + 1) % 7; var row = (d + 1) / 7;
+            c.DrawRect(new SKRect(gx + col * step - 3, gy + row * 11, gx + col * step + 4, gy + row * 11 + 5), day);
+        }
+        // the page has curled and yellowed at the bottom
+        VGradient(c, new SKRect(r.Left, r.Bottom - 30, r.Right, r.Bottom), [Hex("#c8a878").WithAlpha(0), Hex("#c8a878").Alpha(0.45f)]);
+    }
+
+    /// <summary>A teapot made like a cabbage: leaves folded round the body, a leaf spout and a stalk knob.</summary>
+    private static void CabbageTeapot(SKCanvas c, float x, float baseY, float scale)
+    {
+        var cy = baseY - 40 * scale;
+        using (var sh = Soft(SKColors.Black.Alpha(0.35f), 6)) c.DrawOval(x, baseY, 50 * scale, 7 * scale, sh);
+        var deep = Hex("#3f7a3a"); var mid = Hex("#6ea84e"); var pale = Hex("#b8dc8a");
+        // spout: a rolled leaf to the left
+        using (var spout = new SKPath())
+        {
+            spout.MoveTo(x - 36 * scale, cy + 8 * scale);
+            spout.QuadTo(x - 62 * scale, cy, x - 74 * scale, cy - 26 * scale);
+            spout.LineTo(x - 64 * scale, cy - 28 * scale);
+            spout.QuadTo(x - 52 * scale, cy - 10 * scale, x - 32 * scale, cy - 8 * scale);
+            spout.Close();
+            using var sp = Fill(mid.Shade(-0.1f));
+            c.DrawPath(spout, sp);
+        }
+        // handle: a curled stem to the right
+        using (var handle = Stroke(deep, 9 * scale)) c.DrawArc(new SKRect(x + 26 * scale, cy - 26 * scale, x + 70 * scale, cy + 22 * scale), -80, 180, false, handle);
+        // the body
+        using (var body = Fill(mid))
+        {
+            body.Shader = SKShader.CreateRadialGradient(new SKPoint(x - 12 * scale, cy - 14 * scale), 60 * scale, [pale, mid, deep], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            c.DrawOval(x, cy, 46 * scale, 38 * scale, body);
+        }
+        // the outer leaves wrapping it, each with a scalloped edge and veins from the base
+        using (var leaf = Fill(mid.Shade(-0.05f)))
+        using (var edge = Stroke(pale.Alpha(0.8f), 2f * scale))
+        using (var vein = Stroke(pale.Alpha(0.7f), 1.6f * scale))
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var p = new SKPath();
+                p.MoveTo(x, baseY - 2 * scale);
+                p.QuadTo(x + side * 56 * scale, baseY - 20 * scale, x + side * 40 * scale, cy - 22 * scale);
+                for (var i = 0; i < 3; i++)
+                {
+                    var t0 = 40 - i * 12; var t1 = 40 - (i + 1) * 12;
+                    p.QuadTo(x + side * (t0 - 4) * scale, cy - 32 * scale, x + side * t1 * scale, cy - 22 * scale + i * 2 * scale);
+                }
+                p.QuadTo(x + side * 10 * scale, cy, x, baseY - 2 * scale);
+                p.Close();
+                leaf.Color = side < 0 ? mid.Shade(-0.08f) : mid.Shade(-0.18f);
+                c.DrawPath(p, leaf);
+                c.DrawPath(p, edge);
+                for (var v = 0; v < 3; v++)
+                    c.DrawLine(x + side * 4 * scale, baseY - 4 * scale, x + side * (14 + v * 10) * scale, cy - (16 - v * 4) * scale, vein);
+            }
+            c.DrawLine(x, baseY - 4 * scale, x, cy - 30 * scale, vein);
+        }
+        // lid and stalk knob
+        using (var lid = Fill(pale.Shade(-0.1f))) c.DrawOval(x, cy - 36 * scale, 22 * scale, 7 * scale, lid);
+        using (var knob = Fill(deep)) c.DrawRoundRect(new SKRect(x - 5 * scale, cy - 52 * scale, x + 5 * scale, cy - 38 * scale), 3 * scale, 3 * scale, knob);
+    }
+
+    /// <summary>A rounded old fridge with Rosa's note held on by a magnet.</summary>
+    private static void Fridge(Sc s, SKRect r)
+    {
+        var c = s.C;
+        using (var sh = Soft(SKColors.Black.Alpha(0.4f), 14)) c.DrawRoundRect(new SKRect(r.Left - 10, r.Top + 12, r.Right + 6, r.Bottom + 6), 30, 30, sh);
+        using (var body = Fill(Hex("#efe7d4")))
+        {
+            body.Shader = Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), [Hex("#d8cfba"), Hex("#fbf6ea"), Hex("#e6ddc8"), Hex("#c4baa4")], [0f, 0.3f, 0.7f, 1f]);
+            c.DrawRoundRect(r, 34, 34, body);
+        }
+        // the freezer door line and the two chrome handles
+        var split = r.Top + r.Height * 0.3f;
+        using (var seam = Stroke(Hex("#b0a690"), 3)) c.DrawLine(r.Left + 6, split, r.Right - 6, split, seam);
+        using (var chrome = Fill(Hex("#c8ccd0")))
+        {
+            chrome.Shader = Linear(new SKPoint(r.Left + 18, 0), new SKPoint(r.Left + 30, 0), [Hex("#f4f6f8"), Hex("#8a9096")]);
+            c.DrawRoundRect(new SKRect(r.Left + 18, split - 110, r.Left + 30, split - 30), 6, 6, chrome);
+            c.DrawRoundRect(new SKRect(r.Left + 18, split + 30, r.Left + 30, split + 170), 6, 6, chrome);
+        }
+        // the note, a little crooked, under a red magnet
+        var nx = r.MidX + 12; var ny = split + 120;
+        c.Save();
+        c.RotateDegrees(-4, nx, ny);
+        var note = new SKRect(nx - 50, ny - 36, nx + 50, ny + 40);
+        using (var nsh = Soft(SKColors.Black.Alpha(0.25f), 3)) c.DrawRect(new SKRect(note.Left + 2, note.Top + 3, note.Right + 2, note.Bottom + 3), nsh);
+        using (var paper = Fill(Hex("#fff8d8"))) c.DrawRect(note, paper);
+        using (var f = new SKFont(s.Bold, 13))
+        using (var ink = Fill(Hex("#2a3a6a").Alpha(0.85f)))
+        {
+            c.DrawText("Back soon.", note.MidX, note.Top + 26, SKTextAlign.Center, f, ink);
+            c.DrawText("Feed the cat", note.MidX, note.Top + 44, SKTextAlign.Center, f, ink);
+            c.DrawText("if it comes.", note.MidX, note.Top + 62, SKTextAlign.Center, f, ink);
+        }
+        using (var mag = Fill(Hex("#d9473a"))) c.DrawCircle(note.MidX, note.Top + 4, 8, mag);
+        using (var shine = Fill(SKColors.White.Alpha(0.5f))) c.DrawCircle(note.MidX - 3, note.Top + 1, 2.5f, shine);
+        c.Restore();
+        // a chrome maker's badge near the top
+        using (var badge = Fill(Hex("#b8bcc2"))) c.DrawRoundRect(new SKRect(r.MidX - 26, r.Top + 40, r.MidX + 26, r.Top + 52), 4, 4, badge);
     }
 
     private static void Cafe(Sc s)
@@ -356,14 +466,18 @@ internal static partial class Scenes
         Props.Window(c, win, Hex("#2f4a44"), (cv, r) =>
         {
             VGradient(cv, r, [Hex("#2a3b70"), Hex("#a86a8a"), Hex("#f0a070")], [0, 0.6f, 1]);
-            Skyline(s, r.Bottom - 40, 80, 220, Hex("#2a2040"), true, 0.35f, 0.9f);
+            // across the street: the cottages above the harbour, the bay and the hills beyond
+            HarbourTown(s, r, r.Bottom - 170, r.Bottom - 40, TownDusk, 0.9f);
             StreetLampIn(cv, r.Left + 70, r.Bottom, 200);
             using var ground = Fill(Hex("#3a2a3a"));
             cv.DrawRect(new SKRect(r.Left, r.Bottom - 40, r.Right, r.Bottom), ground);
         }, 2, 3, frameW: 14);
-        // painted window letters
+        // the letters painted on the glass for the street, so from inside they read backwards
+        c.Save();
+        c.Scale(-1, 1, win.MidX, 0);
         s.Text("LANTERN", win.MidX, win.Top + 250, 30, Hex("#f3d18a").Alpha(0.85f));
         s.Text("CAFÉ", win.MidX, win.Top + 282, 22, Hex("#f3d18a").Alpha(0.85f));
+        c.Restore();
 
         // chalkboard menu
         var board = new SKRect(40, 180, 290, 470);
@@ -375,13 +489,14 @@ internal static partial class Scenes
         {
             c.DrawLine(board.Left + 60, board.Top + 80, board.Right - 60, board.Top + 80, chalk);
             string[] items = ["Coffee", "Tea", "Cocoa", "Cake"];
+            string[] prices = ["£2.40", "£1.80", "£2.60", "£3.20"];
             for (var i = 0; i < items.Length; i++)
             {
                 var y = board.Top + 125 + i * 40;
                 using var f = new SKFont(s.Bold, 20);
                 using var tp = Fill(Hex("#f4efe2").Alpha(0.75f));
                 c.DrawText(items[i], board.Left + 36, y, SKTextAlign.Left, f, tp);
-                c.DrawText("$" + (2 + i), board.Right - 36, y, SKTextAlign.Right, f, tp);
+                c.DrawText(prices[i], board.Right - 36, y, SKTextAlign.Right, f, tp);
             }
             using var pink = Stroke(Hex("#f2a0b0").Alpha(0.7f), 3);
             c.DrawCircle(board.Right - 50, board.Top + 40, 12, pink);
@@ -626,38 +741,11 @@ internal static partial class Scenes
         Shaft(c, new SKPoint(330, 520), new SKPoint(330, 600), new SKPoint(-200, 380), new SKPoint(-200, 740), Hex("#fff2c0"), 0.5f, 12);
         Shaft(c, new SKPoint(390, 520), new SKPoint(390, 600), new SKPoint(920, 440), new SKPoint(920, 700), Hex("#fff2c0"), 0.35f, 12);
 
-        // the lens: stacked glass prisms around a bright core
-        var lens = new SKRect(220, 300, 500, 830);
-        Glow(c, lens.MidX, 560, 520, Hex("#ffd27a"), 0.55f);
-        using (var lp = new SKPath())
-        {
-            lp.AddRoundRect(lens, 120, 140);
-            c.Save();
-            c.ClipPath(lp, antialias: true);
-            HGradient(c, lens, [Hex("#6a5a3a"), Hex("#ffe7a8"), Hex("#fffbe8"), Hex("#ffe7a8"), Hex("#6a5a3a")], [0, 0.3f, 0.5f, 0.7f, 1]);
-            for (var y = lens.Top; y < lens.Bottom; y += 22)
-            {
-                var d = MathF.Abs(y + 11 - 560) / 270f;
-                using var prism = Fill(SKColors.White);
-                prism.Shader = Linear(new SKPoint(0, y), new SKPoint(0, y + 22),
-                    [SKColors.White.Alpha(0.55f * (1 - d)), Hex("#c8a060").Alpha(0.3f), Hex("#402a10").Alpha(0.35f)]);
-                c.DrawRect(new SKRect(lens.Left, y, lens.Right, y + 22), prism);
-            }
-            using var bars = Fill(Hex("#6a4e24").Alpha(0.8f));
-            for (var x = lens.Left + 46; x < lens.Right; x += 62) c.DrawRect(new SKRect(x - 3, lens.Top, x + 3, lens.Bottom), bars);
-            c.Restore();
-            using var rim = Stroke(Hex("#b8904a"), 6);
-            c.DrawPath(lp, rim);
-        }
-        Glow(c, lens.MidX, 560, 110, Hex("#fffdf0"), 1f);
-        Glow(c, lens.MidX, 560, 40, SKColors.White, 1f);
+        // the lens: a tall glass cylinder in a brass cage, rings of prisms above and below the lamp's belt,
+        // and the lamp itself seen through the glass
+        LampRoomLens(c, cx: 360, top: 330, bottom: 820, radius: 130, lampY: 570);
 
         // brass pedestal and floor
-        using (var ped = Fill(Hex("#8a6a3a")))
-        {
-            ped.Shader = Linear(new SKPoint(250, 0), new SKPoint(470, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
-            FillPoly(c, ped, new SKPoint(280, 830), new SKPoint(440, 830), new SKPoint(480, 960), new SKPoint(240, 960));
-        }
         VGradient(c, new SKRect(0, 880, Sc.W, Sc.H), [Hex("#1a1e2c"), Hex("#2c2a30")]);
         c.Save();
         c.ClipRect(new SKRect(0, 960, Sc.W, Sc.H));
@@ -672,6 +760,12 @@ internal static partial class Scenes
         }
         c.Restore();
         using (var ped2 = Fill(Hex("#6a4e28"))) c.DrawOval(360, 960, 130, 26, ped2);
+        // the pedestal stands on its foot on the floor
+        using (var ped = Fill(Hex("#8a6a3a")))
+        {
+            ped.Shader = Linear(new SKPoint(250, 0), new SKPoint(470, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
+            FillPoly(c, ped, new SKPoint(280, 836), new SKPoint(440, 836), new SKPoint(480, 960), new SKPoint(240, 960));
+        }
         GlowEllipse(c, new SKRect(60, 900, 660, 1160), Hex("#ffcf7a"), 0.4f);
         // railing
         using (var rail = Stroke(Hex("#0a0c12"), 8))
@@ -680,6 +774,106 @@ internal static partial class Scenes
             for (var x = 20f; x < Sc.W; x += 70) c.DrawLine(x, 1000, x, 1280, rail);
             using var rl = Stroke(Hex("#b8904a").Alpha(0.6f), 2);
             c.DrawLine(0, 996, Sc.W, 996, rl);
+        }
+    }
+
+    private static void LampRoomLens(SKCanvas c, float cx, float top, float bottom, float radius, float lampY)
+    {
+        var ry = radius * 0.22f;
+        var left = cx - radius; var right = cx + radius;
+        SKRect Ring(float y) => new(left, y - ry, right, y + ry);
+        // the near half of the cylinder's outline at height y, left to right
+        void FrontArc(SKPath p, float y, bool reverse) => p.ArcTo(Ring(y), reverse ? 0 : 180, reverse ? 180 : -180, false);
+
+        Glow(c, cx, lampY, radius * 2.6f, Hex("#ffd27a"), 0.35f);
+        using var body = new SKPath();
+        body.AddRect(new SKRect(left, top, right, bottom));
+        body.AddOval(Ring(bottom));
+        // glass: clear in the middle, thicker-looking at the edges where it is seen edge-on
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        HGradient(c, new SKRect(left, top - ry, right, bottom + ry),
+            [Hex("#bfe0ff").Alpha(0.42f), Hex("#bfe0ff").Alpha(0.1f), Hex("#ffffff").Alpha(0.04f), Hex("#bfe0ff").Alpha(0.1f), Hex("#bfe0ff").Alpha(0.42f)],
+            [0f, 0.22f, 0.5f, 0.78f, 1f]);
+        c.Restore();
+
+        // the lamp inside: a brass stand and a bright mantle
+        using (var stand = Stroke(Hex("#8a6a3a"), 8)) c.DrawLine(cx, bottom - 10, cx, lampY + 26, stand);
+        using (var cup = Fill(Hex("#a8844a"))) c.DrawOval(cx, lampY + 26, 26, 8, cup);
+        Glow(c, cx, lampY, 120, Hex("#ffe2a0"), 0.8f);
+        using (var mantle = Fill(Hex("#fff8e0"))) c.DrawRoundRect(new SKRect(cx - 14, lampY - 24, cx + 14, lampY + 24), 12, 12, mantle);
+        Glow(c, cx, lampY, 36, SKColors.White, 1f);
+
+        // prism rings: each a band on the near face, bright along its upper edge, shaded along its lower
+        var beltTop = lampY - 55; var beltBottom = lampY + 55;
+        void Band(float y0, float y1, float bright)
+        {
+            using var p = new SKPath();
+            p.MoveTo(left, y0);
+            FrontArc(p, y0, reverse: true);
+            p.LineTo(right, y1);
+            FrontArc(p, y1, reverse: false);
+            p.Close();
+            using var f = Fill(SKColors.White);
+            f.Shader = Linear(new SKPoint(0, y0), new SKPoint(0, y1 + ry),
+                [SKColors.White.Alpha(0.5f * bright), Hex("#dff0ff").Alpha(0.12f), Hex("#203050").Alpha(0.22f)], [0f, 0.45f, 1f]);
+            c.DrawPath(p, f);
+            using var edge = Stroke(SKColors.White.Alpha(0.55f * bright), 2f);
+            using var e = new SKPath();
+            e.MoveTo(left, y0);
+            FrontArc(e, y0, reverse: true);
+            c.DrawPath(e, edge);
+        }
+        var upper = 7;
+        for (var i = 0; i < upper; i++)
+        {
+            var y0 = top + (beltTop - top) * i / upper;
+            var y1 = top + (beltTop - top) * (i + 1) / upper;
+            Band(y0, y1, 0.45f + 0.55f * (i + 1) / upper);
+        }
+        var lower = 5;
+        for (var i = 0; i < lower; i++)
+        {
+            var y0 = beltBottom + (bottom - beltBottom) * i / lower;
+            var y1 = beltBottom + (bottom - beltBottom) * (i + 1) / lower;
+            Band(y0, y1, 1f - 0.6f * i / lower);
+        }
+        // the belt round the lamp: one tall ring of glass that carries the light out flat
+        using (var belt = Stroke(Hex("#fff2c8").Alpha(0.6f), 2.5f))
+        {
+            using var p = new SKPath();
+            p.MoveTo(left, beltTop); FrontArc(p, beltTop, reverse: true);
+            p.MoveTo(left, beltBottom); FrontArc(p, beltBottom, reverse: true);
+            c.DrawPath(p, belt);
+        }
+        GlowEllipse(c, new SKRect(left + 10, beltTop + 10, right - 10, beltBottom - 10), Hex("#fff0c0"), 0.35f);
+
+        // the brass cage: rings top and bottom and posts on the near side
+        using (var brass = Stroke(Hex("#b8904a"), 6))
+        {
+            c.DrawOval(Ring(top), brass);
+            c.DrawOval(Ring(bottom), brass);
+            brass.StrokeWidth = 4;
+            foreach (var deg in new[] { 20f, 60f, 100f, 140f, 180f, 0f })
+            {
+                var x = cx + radius * MathF.Cos(deg * MathF.PI / 180);
+                var dy = ry * MathF.Sin(deg * MathF.PI / 180);
+                c.DrawLine(x, top + dy, x, bottom + dy, brass);
+            }
+            brass.StrokeWidth = 3;
+            c.DrawOval(Ring(beltTop), brass);
+        }
+        // the crown over the lens
+        using (var crown = Fill(Hex("#8a6a3a")))
+        {
+            crown.Shader = Linear(new SKPoint(left, 0), new SKPoint(right, 0), [Hex("#5a4220"), Hex("#d8b070"), Hex("#5a4220")]);
+            using var dome = new SKPath();
+            dome.MoveTo(left + 6, top);
+            dome.QuadTo(cx, top - radius * 0.7f, right - 6, top);
+            dome.ArcTo(Ring(top), 0, 180, false);
+            dome.Close();
+            c.DrawPath(dome, crown);
+            c.DrawRoundRect(new SKRect(cx - 10, top - radius * 0.5f, cx + 10, top - radius * 0.3f), 4, 4, crown);
         }
     }
 

@@ -235,6 +235,87 @@ internal static partial class Scenes
         }
     }
 
+    /// <summary>How a view of the town is coloured: by day, at dusk or at night.</summary>
+    private sealed record TownLook(SKColor Hill, SKColor Sea, SKColor Roof, SKColor Wall, bool Lit);
+
+    private static readonly TownLook TownDay = new(Hex("#7fa58a"), Hex("#6fa3bd"), Hex("#b46a52"), Hex("#efe4d2"), false);
+    private static readonly TownLook TownDusk = new(Hex("#4a3a5e"), Hex("#6a5a88"), Hex("#3a2a44"), Hex("#5a4660"), true);
+    private static readonly TownLook TownNight = new(Hex("#141c36"), Hex("#1c2a52"), Hex("#0f1428"), Hex("#1a2240"), true);
+
+    /// <summary>
+    /// What the windows of a small harbour town look out on: hills (and the headland with its lighthouse)
+    /// against the sky, the sea, and a row of low cottage roofs with chimneys in front, from
+    /// <paramref name="horizon"/> down to <paramref name="baseY"/>. Only the width of <paramref name="area"/> is filled.
+    /// </summary>
+    private static void HarbourTown(Sc s, SKRect area, float horizon, float baseY, TownLook look, float scale = 1f,
+        float? lighthouseX = null, bool lighthouseLit = false)
+    {
+        var c = s.C;
+        // hills behind, higher on the headland side
+        using (var hill = Fill(look.Hill))
+        using (var path = new SKPath())
+        {
+            path.MoveTo(area.Left - 10, horizon);
+            var n = 6;
+            for (var i = 0; i <= n; i++)
+            {
+                var x = area.Left + area.Width * i / n;
+                var y = horizon - (18 + 22 * MathF.Sin(i * 1.3f + 0.6f) * MathF.Sin(i * 1.3f + 0.6f)) * scale;
+                path.LineTo(x, y);
+            }
+            path.LineTo(area.Right + 10, horizon);
+            path.Close();
+            c.DrawPath(path, hill);
+            if (lighthouseX is { } lx)
+            {
+                // the headland runs out into the sea, the lighthouse at its tip
+                var head = Poly(new SKPoint(lx - 70 * scale, horizon + 1), new SKPoint(lx - 30 * scale, horizon - 34 * scale),
+                    new SKPoint(lx + 16 * scale, horizon - 38 * scale), new SKPoint(lx + 46 * scale, horizon + 1));
+                using var hp = Fill(look.Hill.Shade(-0.12f));
+                c.DrawPath(head, hp);
+                head.Dispose();
+                Props.Lighthouse(c, lx, horizon - 34 * scale, 90 * scale, 20 * scale, lighthouseLit, look.Lit ? 0.7f : 0f);
+            }
+        }
+        // the sea, with a few glints
+        VGradient(c, new SKRect(area.Left, horizon, area.Right, baseY), [look.Sea.Shade(0.08f), look.Sea.Shade(-0.1f)]);
+        using (var glint = Stroke(SKColors.White.Alpha(look.Lit ? 0.18f : 0.35f), 1.5f))
+            for (var i = 0; i < 24; i++)
+            {
+                var y = s.Rf(horizon + 3, baseY - 4);
+                var x = s.Rf(area.Left, area.Right);
+                c.DrawLine(x, y, x + s.Rf(6, 18) * scale, y, glint);
+            }
+        // low cottages along the front: one or two storeys, pitched roofs, chimneys
+        var cx = area.Left - 10;
+        while (cx < area.Right + 10)
+        {
+            var w = s.Rf(34, 62) * scale;
+            var h = s.Rf(14, 30) * scale;
+            var top = baseY - h;
+            using (var wall = Fill(look.Wall.Shade((s.R.NextSingle() - 0.5f) * 0.2f)))
+                c.DrawRect(new SKRect(cx, top, cx + w + 1, baseY + 2), wall);
+            var roofH = w * s.Rf(0.3f, 0.45f);
+            using (var roof = Fill(look.Roof.Shade((s.R.NextSingle() - 0.5f) * 0.25f)))
+            {
+                FillPoly(c, roof, new SKPoint(cx - 3, top + 1), new SKPoint(cx + w / 2, top - roofH), new SKPoint(cx + w + 3, top + 1));
+                if (s.R.NextSingle() < 0.7f)
+                {
+                    var chX = cx + w * s.Rf(0.2f, 0.7f);
+                    c.DrawRect(new SKRect(chX, top - roofH * 0.9f, chX + 5 * scale, top - roofH * 0.3f), roof);
+                }
+            }
+            using (var win = Fill(look.Lit ? Hex("#ffcf7a").Alpha(0.85f) : Hex("#5a6a78")))
+                for (var wx = cx + 7 * scale; wx < cx + w - 9 * scale; wx += 14 * scale)
+                {
+                    if (look.Lit && s.R.NextSingle() > 0.55f) continue;
+                    c.DrawRect(new SKRect(wx, top + h * 0.3f, wx + 5 * scale, top + h * 0.3f + 6 * scale), win);
+                    if (look.Lit && s.R.NextSingle() < 0.3f) Glow(c, wx + 2, top + h * 0.3f + 3, 12 * scale, Hex("#ffb85c"), 0.3f);
+                }
+            cx += w + s.Rf(0, 6) * scale;
+        }
+    }
+
     private static void Moon(Sc s, float x, float y, float r)
     {
         Glow(s.C, x, y, r * 7, Hex("#9fb8ff"), 0.35f);

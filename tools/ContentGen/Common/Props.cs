@@ -14,10 +14,11 @@ public static class Props
 
     /// <summary>A window: <paramref name="view"/> paints what is seen through it, then frame and bars go over it.</summary>
     public static void Window(SKCanvas c, SKRect r, SKColor frame, Action<SKCanvas, SKRect> view, int cols = 2, int rows = 2,
-        bool arched = false, float frameW = 12f, bool sill = true)
+        bool arched = false, float frameW = 12f, bool sill = true, bool round = false)
     {
         using var shape = new SKPath();
-        if (arched)
+        if (round) shape.AddOval(r);
+        else if (arched)
         {
             var rad = r.Width / 2;
             shape.MoveTo(r.Left, r.Bottom);
@@ -165,6 +166,45 @@ public static class Props
         c.DrawRoundRect(new SKRect(x - size * 0.2f, body.Top - size * 0.08f, x + size * 0.2f, body.Top + size * 0.06f), 2, 2, cap);
         c.DrawRoundRect(new SKRect(x - size * 0.2f, body.Bottom - size * 0.06f, x + size * 0.2f, body.Bottom + size * 0.08f), 2, 2, cap);
         Glow(c, x, y, size * 0.9f, Hex("#fff2c0"), 0.5f * glow);
+    }
+
+    /// <summary>
+    /// A brass hurricane lantern standing on <paramref name="baseY"/>: foot, glass chimney between four posts,
+    /// a cap and a ring handle; <paramref name="angle"/> (degrees) tips it about its foot, as when it has fallen.
+    /// </summary>
+    public static void BrassLantern(SKCanvas c, float x, float baseY, float size, bool lit, float angle = 0f, float dim = 0f)
+    {
+        var brass = Hex("#c9a04a").Shade(-dim);
+        var dark = Hex("#7a5a22").Shade(-dim);
+        c.Save();
+        c.RotateDegrees(angle, x, baseY);
+        using (var sh = Soft(SKColors.Black.Alpha(0.35f), size * 0.06f)) c.DrawOval(x, baseY + 2, size * 0.38f, size * 0.07f, sh);
+        var w = size * 0.5f;
+        using var metal = Fill(brass);
+        metal.Shader = Linear(new SKPoint(x - w / 2, 0), new SKPoint(x + w / 2, 0), [dark, brass.Shade(0.35f), brass, dark], [0f, 0.3f, 0.6f, 1f]);
+        // foot
+        c.DrawRoundRect(new SKRect(x - w * 0.62f, baseY - size * 0.14f, x + w * 0.62f, baseY), size * 0.04f, size * 0.04f, metal);
+        // glass chimney
+        var glass = new SKRect(x - w * 0.42f, baseY - size * 0.62f, x + w * 0.42f, baseY - size * 0.14f);
+        using (var g = Fill(lit ? Hex("#ffe6a0").Alpha(0.85f) : Hex("#cfe3e8").Alpha(0.35f).Shade(-dim)))
+            c.DrawRoundRect(glass, w * 0.3f, w * 0.3f, g);
+        if (lit) Glow(c, x, glass.MidY, size * 0.9f, Hex("#ffcf70"), 0.7f);
+        using (var hl = Stroke(SKColors.White.Alpha(0.55f - dim * 0.3f), Math.Max(1f, size * 0.025f)))
+            c.DrawLine(glass.Left + w * 0.14f, glass.Top + size * 0.06f, glass.Left + w * 0.14f, glass.Bottom - size * 0.06f, hl);
+        // posts
+        using (var post = Stroke(dark, Math.Max(1.5f, size * 0.035f)))
+        {
+            c.DrawLine(glass.Left, glass.Top, glass.Left, glass.Bottom, post);
+            c.DrawLine(glass.Right, glass.Top, glass.Right, glass.Bottom, post);
+            c.DrawLine(x, glass.Top, x, glass.Bottom, post);
+        }
+        // cap and ring
+        using (var cap = Poly(new SKPoint(x - w * 0.55f, glass.Top + 1), new SKPoint(x - w * 0.22f, glass.Top - size * 0.16f),
+                   new SKPoint(x + w * 0.22f, glass.Top - size * 0.16f), new SKPoint(x + w * 0.55f, glass.Top + 1)))
+            c.DrawPath(cap, metal);
+        using (var ring = Stroke(brass.Shade(0.1f), Math.Max(1.5f, size * 0.035f)))
+            c.DrawOval(x, glass.Top - size * 0.24f, w * 0.28f, size * 0.09f, ring);
+        c.Restore();
     }
 
     /// <summary>A string of lanterns hanging along a sagging line from a to b.</summary>
