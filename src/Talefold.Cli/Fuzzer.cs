@@ -28,6 +28,8 @@ public sealed class Fuzzer
 
     private readonly string _contentDir;
     private readonly string[] _texts;
+    // One for every session of this fuzzer, so the shrink's many replays do not read the chapters again either.
+    private readonly ScriptMemo _scripts = new();
 
     public Fuzzer(string contentDir, string[] hostileTexts)
     {
@@ -61,7 +63,7 @@ public sealed class Fuzzer
     {
         var random = new Random(seed);
         var script = new List<string>();
-        using var session = new Session(_contentDir);
+        using var session = new Session(_contentDir, _scripts);
         for (var i = 0; i < steps; i++)
         {
             var cmd = Choose(random, session.Runner);
@@ -79,7 +81,7 @@ public sealed class Fuzzer
     /// </summary>
     public Failure? Replay(IReadOnlyList<string> script)
     {
-        using var session = new Session(_contentDir);
+        using var session = new Session(_contentDir, _scripts);
         foreach (var cmd in script)
             if (session.Step(cmd) is { } problem) return problem;
         return session.Probe(new List<string>());
@@ -152,8 +154,8 @@ public sealed class Fuzzer
         private string _lastSignature = "";
         private int _unchanged;
 
-        public Session(string contentDir) =>
-            Runner = new PlaytestRunner(new HeadlessOptions { ContentDir = contentDir, DataDir = _data, Today = Today });
+        public Session(string contentDir, ScriptMemo scripts) =>
+            Runner = new PlaytestRunner(new HeadlessOptions { ContentDir = contentDir, DataDir = _data, Today = Today, Scripts = scripts });
 
         public PlaytestRunner Runner { get; }
 

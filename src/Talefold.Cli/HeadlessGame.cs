@@ -23,10 +23,13 @@ public sealed class HeadlessGame : IDisposable
     private readonly MemoryPreferences? _memoryPrefs;
     // The lines of this game only, so that games played side by side (tests, tools) keep their own logs.
     private readonly IDisposable _logScope;
+    // A relaunch reads an unchanged chapter from here instead of parsing it again.
+    private readonly Story.ScriptMemo _scripts;
 
     public HeadlessGame(HeadlessOptions options)
     {
         _options = options;
+        _scripts = options.Scripts ?? new Story.ScriptMemo();
         _logScope = Log.AddScopedSink(LogSink);
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         IPreferences prefs = options.DataDir != null
@@ -90,6 +93,7 @@ public sealed class HeadlessGame : IDisposable
                 SocialTransport = _social,
                 SocialTime = world => socialTime = new GameClockTime(world),
                 BackgroundWork = InlineScheduler.Instance,
+                Scripts = _scripts,
             },
         });
         _cloud = app.World.Get<CloudDatabaseClient>();

@@ -16,6 +16,12 @@ public sealed class HeadlessOptions
     public string? DataDir { get; init; }
 
     public int Fps { get; init; } = 60;
+
+    /// <summary>
+    /// Chapter scripts already read, shared by every start of this game (and by other games the caller
+    /// passes it to); null: one of this game's own, kept across its relaunches.
+    /// </summary>
+    public Talefold.Story.ScriptMemo? Scripts { get; init; }
     public bool FromStart { get; init; }
     public DateTime? Today { get; init; }
 

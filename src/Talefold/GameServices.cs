@@ -18,6 +18,12 @@ public sealed class GameServices
     /// <summary>The clock of the social login's polling timers, made for the app's world; null: the machine's.</summary>
     public Func<World, TimeProvider>? SocialTime { get; init; }
 
+    /// <summary>
+    /// Chapter scripts already read, kept by the caller across the apps it builds; null: every start reads
+    /// its chapter from the file.
+    /// </summary>
+    public Talefold.Story.ScriptMemo? Scripts { get; init; }
+
     /// <summary>Where background work runs; null: the thread pool.</summary>
     public TaskScheduler? BackgroundWork { get; init; }
 }

@@ -100,7 +100,7 @@ public sealed class Engine : Component
         var resources = World.Get<ResourceStore>();
         try
         {
-            var (script, lines) = StoryReader.LoadScript(resources, ScriptName("Chapter", state.ChapterId));
+            var (script, lines) = LoadScript(resources, ScriptName("Chapter", state.ChapterId));
             state.Script = script;
             state.Lines = lines;
             state.Cast = StoryReader.LoadCast(resources);
@@ -113,6 +113,10 @@ public sealed class Engine : Component
             Log.Error($"Chapter {state.ChapterId} cannot be played: {f.Message}");
         }
     }
+
+    // Through the app's memo where it has one: a tool that starts the game again and again reads a chapter once.
+    private (JsonElement Script, List<Novel> Lines) LoadScript(ResourceStore resources, string name) =>
+        World.TryGet<ScriptMemo>() is { } memo ? memo.Load(resources, name) : StoryReader.LoadScript(resources, name);
 
     /// <summary>
     /// A save made on another version of its chapter counts lines of that version: the line is moved to
@@ -188,7 +192,7 @@ public sealed class Engine : Component
         var resources = World.Get<ResourceStore>();
         try
         {
-            var (script, lines) = StoryReader.LoadScript(resources, ScriptName("chapter", chapterIdx));
+            var (script, lines) = LoadScript(resources, ScriptName("chapter", chapterIdx));
             chapter = (script, lines, StoryReader.LoadCast(resources));
             return true;
         }
