@@ -20,12 +20,19 @@ Console.WriteLine();
 
 // "--scaling" runs only the content-size check.
 if (args.Contains("--scaling")) return ContentScaling.Run() ? 0 : 1;
+// "--fuzz" runs only the random player's speed against chapter length.
+if (args.Contains("--fuzz"))
+{
+    FuzzSpeed.Run(contentDir);
+    return 0;
+}
 TypingAllocations();
 TransitionWithTwoCharacters();
 TwoCharactersAnimating();
 ChapterRead();
 HeadlessPlaySpeed();
 ShakeAllocations();
+FuzzSpeed.Run(contentDir);
 return ContentScaling.Run() ? 0 : 1;
 
 GameApp NewApp()

@@ -75,7 +75,7 @@ public sealed class GameApp
         }
         var services = options.Services ?? new GameServices();
         world.Register(services.BackgroundWork ?? TaskScheduler.Default);
-        if (services.Scripts != null) world.Register(services.Scripts);
+        state.Scripts = services.Scripts;
         RegisterClients(world, settings, services);
         var scene = GameScene.Build(world, settings);
         state.MaySave = () => scene.GameUI.Object.ActiveInHierarchy;

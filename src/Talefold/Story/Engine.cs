@@ -116,7 +116,7 @@ public sealed class Engine : Component
 
     // Through the app's memo where it has one: a tool that starts the game again and again reads a chapter once.
     private (JsonElement Script, List<Novel> Lines) LoadScript(ResourceStore resources, string name) =>
-        World.TryGet<ScriptMemo>() is { } memo ? memo.Load(resources, name) : StoryReader.LoadScript(resources, name);
+        State.Scripts is { } memo ? memo.Load(resources, name) : StoryReader.LoadScript(resources, name);
 
     /// <summary>
     /// A save made on another version of its chapter counts lines of that version: the line is moved to
@@ -124,7 +124,7 @@ public sealed class Engine : Component
     /// </summary>
     private static void FollowVersion(GameState state, ResourceStore resources)
     {
-        var current = StoryReader.VersionOf(state.Script);
+        var current = state.VersionOf(state.Script);
         var saved = state.ChapterVersion;
         state.ChapterVersion = current;
         // A save from before versions were kept, or at a chapter's start, has nothing to move.

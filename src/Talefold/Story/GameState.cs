@@ -276,13 +276,19 @@ public sealed class GameState
         return true;
     }
 
+    /// <summary>The scripts already read by the app's owner, whose versions are then worked out once; null: none.</summary>
+    public ScriptMemo? Scripts { get; set; }
+
+    /// <summary>The version of a chapter's script, from <see cref="Scripts"/> where it knows the script.</summary>
+    public string VersionOf(JsonElement script) => Scripts?.VersionOf(script) ?? StoryReader.VersionOf(script);
+
     /// <summary>Makes chapter <paramref name="chapter"/> the current one (unlocking it) and saves.</summary>
     public void ChangeChapter(int chapter, JsonElement script, List<Novel> lines, List<Character> cast)
     {
         ChapterId = chapter;
         FlagsStart.Clear();
         FlagsStart.UnionWith(Flags);
-        ChapterVersion = StoryReader.VersionOf(script);
+        ChapterVersion = VersionOf(script);
         if (ChapterId >= MaxChapterId) MaxChapterId = ChapterId;
         Save();
         Script = script;

@@ -27,12 +27,17 @@ public sealed class ScriptMemoTests : IDisposable
         var second = memo.Load(resources, "chapter1_new");
         Assert.Equal((1, 4), (memo.Reads, second.Lines.Count));
         Assert.Equal("line 3", second.Lines[3].speakText);
+        var version = memo.VersionOf(second.Script);
+        Assert.Equal(StoryReader.VersionOf(second.Script), version);
 
         // Another length and another write time: both are part of the identity.
         _content.Chapter(1, Script(Narration(6)));
         File.SetLastWriteTimeUtc(ChapterFile(1), File.GetLastWriteTimeUtc(ChapterFile(1)).AddSeconds(5));
         var changed = memo.Load(resources, "chapter1_new");
         Assert.Equal((2, 6), (memo.Reads, changed.Lines.Count));
+        // The new text has its own version, not the one worked out for the old.
+        Assert.Equal(StoryReader.VersionOf(changed.Script), memo.VersionOf(changed.Script));
+        Assert.NotEqual(version, memo.VersionOf(changed.Script));
 
         // Same length, only the write time differs: the text is read again too.
         _content.Chapter(1, Script(Narration(6)).Replace("line 5", "line 9"));
