@@ -106,12 +106,24 @@ public sealed class CharacterViewController : Component
         {
             Place(o, slot, position, scale);
             ShowAtOnce(o);
+            StartIdle(o);
             curselCharac = o;
             return;
         }
         o.SetActive(true);
         Place(o, slot, position, scale);
         ShowAtOnce(o);
+        StartIdle(o);
+    }
+
+    /// <summary>
+    /// A rebuilt figure breathes like one that came in live: the idle loop on the base track only, so the
+    /// expression track stays as it was and the saved line's own step sets the face.
+    /// </summary>
+    private static void StartIdle(SceneObject o)
+    {
+        if (o.GetComponent<SkeletalGraphic>()?.AnimationState is { } state && state.GetCurrent(0)?.Animation.Name != "idle")
+            state.SetAnimation(0, "idle", true);
     }
 
     /// <summary>The expression step: the current line's expression on the current character (both in a pair).</summary>
