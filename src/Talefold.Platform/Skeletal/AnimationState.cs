@@ -45,6 +45,19 @@ public sealed class AnimationState
         return entry;
     }
 
+    /// <summary>
+    /// Puts an entry this state made back on its track from its start, for a short one-shot played again and
+    /// again (a blink) without making a new entry each time.
+    /// </summary>
+    public void Replay(TrackEntry entry)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (entry.Animation != Data.FindAnimation(entry.Animation.Name)) throw new ArgumentException("the entry plays another skeleton's animation", nameof(entry));
+        if (entry.TrackIndex >= _tracks.Length) Array.Resize(ref _tracks, entry.TrackIndex + 1);
+        entry.Time = 0;
+        _tracks[entry.TrackIndex] = entry;
+    }
+
     /// <summary>The entry <paramref name="track"/> plays, or null when it plays nothing.</summary>
     public TrackEntry? GetCurrent(int track) => (uint)track < (uint)_tracks.Length ? _tracks[track] : null;
 

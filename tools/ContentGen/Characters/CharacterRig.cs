@@ -123,6 +123,7 @@ internal static class CharacterRig
 
             w.WriteStartArray("animations");
             Idle(w, look);
+            Blink(w);
             foreach (var e in Expressions) Expression(w, e);
             w.WriteEndArray();
             w.WriteEndObject();
@@ -146,10 +147,21 @@ internal static class CharacterRig
         Bone(w, "armL", rotate: Sine(period, t => -0.5f * Breath(t)));
         Bone(w, "armR", rotate: Sine(period, t => 0.5f * Breath(t)));
         w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// One blink, closing through the half-open lid. The game plays it over the expression at irregular gaps
+    /// and takes it off when it ends, so the eyes go back to whatever the expression shows.
+    /// </summary>
+    private static void Blink(Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", "blink");
+        w.WriteNumber("duration", 0.24f);
         w.WriteStartArray("slots");
-        // One blink per loop, closing through the half-open lid.
-        AttachmentKeys(w, "eyes", [(0, "eyesOpen"), (2.6f, "eyesHalf"), (2.66f, "eyesClosed"), (2.78f, "eyesHalf"), (2.84f, "eyesOpen")]);
-        AttachmentKeys(w, "pupils", [(0, "pupils"), (2.6f, "pupilsHalf"), (2.66f, null), (2.78f, "pupilsHalf"), (2.84f, "pupils")]);
+        AttachmentKeys(w, "eyes", [(0, "eyesHalf"), (0.06f, "eyesClosed"), (0.18f, "eyesHalf")]);
+        AttachmentKeys(w, "pupils", [(0, "pupilsHalf"), (0.06f, null), (0.18f, "pupilsHalf")]);
         w.WriteEndArray();
         w.WriteEndObject();
     }
