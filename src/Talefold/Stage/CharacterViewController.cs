@@ -218,6 +218,9 @@ public sealed class CharacterViewController : Component
         dtime = now;
     }
 
+    /// <summary>Seconds over which one expression blends into the next, so the face does not jump.</summary>
+    public const float ExpressionBlend = 0.2f;
+
     /// <summary>Track of the blink, over the expression so a blink closes any open eyes.</summary>
     public const int BlinkTrack = 2;
 
@@ -364,7 +367,7 @@ public sealed class CharacterViewController : Component
     {
         if (IsLeaveMarker(line.expression)) return;
         var state = graphic.AnimationState;
-        if (line.expression.Length > 0) state.SetAnimation(1, line.expression, false);
+        if (line.expression.Length > 0) state.SetAnimation(1, line.expression, false, ExpressionBlend);
         // Setting idle again would restart its loop, so it is set only when track 0 plays something else.
         if (state.GetCurrent(0)?.Animation.Name != "idle") state.SetAnimation(0, "idle", true);
     }

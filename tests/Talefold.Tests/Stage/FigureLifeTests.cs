@@ -63,4 +63,18 @@ public sealed class FigureLifeTests
         }
         Assert.InRange(blinks, 2, 8);
     }
+
+    [Fact]
+    public void A_change_of_expression_blends_from_the_old_face_and_has_let_go_of_it_a_fifth_of_a_second_later()
+    {
+        using var f = new StageFixture();
+        f.Enter(1, expression: "smile");
+        f.Stage.ShowCharacterAnimation(StageFixture.Line(1, expression: "sad"));
+        var face = f.Graphic(1).AnimationState.GetCurrent(1)!;
+        Assert.Equal(("sad", "smile"), (face.Animation.Name, face.MixingFrom?.Animation.Name));
+        f.Game.Run(0.1f);
+        Assert.InRange(face.MixAlpha, 0.3f, 0.8f);
+        f.Game.Run(0.15f);
+        Assert.Null(face.MixingFrom);
+    }
 }
