@@ -218,6 +218,33 @@ public sealed class CharacterViewController : Component
         dtime = now;
     }
 
+    /// <summary>Track of the talking mouth, over the blink and the expression.</summary>
+    public const int TalkTrack = 3;
+
+    /// <summary>
+    /// Moves the mouth of the figure whose line is typing (the second of a pair, whose text the box shows), and
+    /// rests every other mouth; false rests them all, leaving each mouth to its expression again. Lines of the
+    /// player and of the narrator move no mouth: their speaker has no figure.
+    /// </summary>
+    public void SetTalking(bool typing)
+    {
+        var line = isShowingDouble ? curSNov : curNov;
+        var figure = isShowingDouble ? scurselCharac : curselCharac;
+        if (!typing || line == null || figure == null || !figure.ActiveSelf || IsLeaveMarker(line.expression)
+            || GetCharacterWithId(line.characterId) != figure || !SpeaksThroughFigure(line.speakerName)) figure = null;
+        foreach (var o in characObjs)
+        {
+            if (o.GetComponent<SkeletalGraphic>()?.AnimationState is not { } state) continue;
+            if (o != figure) state.ClearTrack(TalkTrack);
+            else if (state.GetCurrent(TalkTrack) == null && state.Data.FindAnimation("talk") != null)
+                state.SetAnimation(TalkTrack, "talk", true);
+        }
+    }
+
+    private static bool SpeaksThroughFigure(string speaker) =>
+        speaker.Length > 0 && speaker != "<myname>" && speaker is not ("Narrator" or "Narrartor")
+        && !speaker.Equals("system", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Seconds over which one expression blends into the next, so the face does not jump.</summary>
     public const float ExpressionBlend = 0.2f;
 

@@ -1,3 +1,5 @@
+using static Talefold.Tests.TestSupport.Lines;
+
 namespace Talefold.Tests.Stage;
 
 /// <summary>Blinks and the other small motions that keep a figure on stage alive.</summary>
@@ -76,5 +78,41 @@ public sealed class FigureLifeTests
         Assert.InRange(face.MixAlpha, 0.3f, 0.8f);
         f.Game.Run(0.15f);
         Assert.Null(face.MixingFrom);
+    }
+
+    [Fact]
+    public void The_speaker_s_mouth_moves_while_the_text_types_and_rests_when_it_ends_and_narration_moves_none()
+    {
+        using var f = new StageFixture(
+            Camera(),
+            Line(speaker: "Iris", text: "A line long enough to type for a good while, word by word, on and on.", charId: 1, position: 1, distance: 1, expression: "smile"),
+            Line(speaker: "Narrator", text: "Rain taps on the glass for a long, long time before anyone speaks.", charId: 1, expression: "sad"),
+            Line(speaker: "<myname>", text: "Me, talking on and on about nothing much at all, for ages.", charId: 1, expression: "sad"));
+        // The story opens on Iris's line, typing.
+        f.Game.Run(0.1f);
+        Assert.StartsWith("A line", f.Game.ShownText, StringComparison.Ordinal);
+        Assert.Equal("talk", f.Track(1, 3));
+        // The mouth's track sits above the face, and the expression under it is the line's own.
+        // Through the whole typing, also once the expression has come on under it.
+        while (f.Game.GM.isShowingChat && f.Now < 20)
+        {
+            Assert.Equal("talk", f.Track(1, 3));
+            f.Game.Run(1 / 30f);
+        }
+        Assert.True(f.Now > 1f, $"typed out at {f.Now}");
+        Assert.Equal("smile", f.Track(1, 1));
+
+        f.Game.Run(20f);
+        Assert.Null(f.Track(1, 3));
+        Assert.Equal("smile", f.Track(1, 1));
+
+        foreach (var opening in new[] { "Rain", "Me" })
+        {
+            f.Game.Advance();
+            f.Game.Run(0.2f);
+            Assert.StartsWith(opening, f.Game.ShownText, StringComparison.Ordinal);
+            Assert.True(f.Game.GM.isShowingChat);
+            Assert.Null(f.Track(1, 3));
+        }
     }
 }

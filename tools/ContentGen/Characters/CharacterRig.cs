@@ -124,6 +124,7 @@ internal static class CharacterRig
             w.WriteStartArray("animations");
             Idle(w, look);
             Blink(w);
+            Talk(w);
             foreach (var e in Expressions) Expression(w, e);
             w.WriteEndArray();
             w.WriteEndObject();
@@ -146,6 +147,22 @@ internal static class CharacterRig
         Bone(w, "hair", rotate: Sine(period, t => MathF.Sin((t - 0.35f) * MathF.Tau / period) * sway * 0.6f));
         Bone(w, "armL", rotate: Sine(period, t => -0.5f * Breath(t)));
         Bone(w, "armR", rotate: Sine(period, t => 0.5f * Breath(t)));
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// The mouth while the figure's line types: open and shut at uneven beats, so it reads as speech rather
+    /// than a ticking loop. The game takes it off when the text has typed out and the expression's mouth returns.
+    /// </summary>
+    private static void Talk(Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", "talk");
+        w.WriteNumber("duration", 0.62f);
+        w.WriteStartArray("slots");
+        AttachmentKeys(w, "mouth", [(0, "mouth_o"), (0.1f, "mouth_neutral"), (0.2f, "mouth_laugh"), (0.3f, "mouth_flat"),
+            (0.38f, "mouth_o"), (0.5f, "mouth_neutral")]);
         w.WriteEndArray();
         w.WriteEndObject();
     }
