@@ -29,7 +29,13 @@ public sealed class AnimationState
     /// Replaces what <paramref name="track"/> plays with the named animation from its start. An animation the
     /// skeleton lacks is refused: a warning is logged, the track keeps what it played, and null is returned.
     /// </summary>
-    public TrackEntry? SetAnimation(int track, string name, bool loop)
+    public TrackEntry? SetAnimation(int track, string name, bool loop) => SetAnimation(track, name, loop, 0f);
+
+    /// <summary>
+    /// As <see cref="SetAnimation(int, string, bool)"/>, blending over <paramref name="mix"/> seconds from what the
+    /// track showed (itself mid-blend, its own target is blended from), so a change of face does not jump.
+    /// </summary>
+    public TrackEntry? SetAnimation(int track, string name, bool loop, float mix)
     {
         if ((uint)track >= MaxTracks) throw new ArgumentOutOfRangeException(nameof(track), track, $"tracks are 0..{MaxTracks - 1}");
         var animation = name == null ? null : Data.FindAnimation(name);
@@ -41,8 +47,28 @@ public sealed class AnimationState
         }
         if (track >= _tracks.Length) Array.Resize(ref _tracks, track + 1);
         var entry = new TrackEntry(track, animation, loop);
+        if (mix > 0 && _tracks[track] is { } previous)
+        {
+            // Blends chain no further than one step: a face changed mid-blend blends from the face it was going to.
+            previous.MixingFrom = null;
+            entry.MixingFrom = previous;
+            entry.MixDuration = mix;
+        }
         _tracks[track] = entry;
         return entry;
+    }
+
+    /// <summary>
+    /// Puts an entry this state made back on its track from its start, for a short one-shot played again and
+    /// again (a blink) without making a new entry each time.
+    /// </summary>
+    public void Replay(TrackEntry entry)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (entry.Animation != Data.FindAnimation(entry.Animation.Name)) throw new ArgumentException("the entry plays another skeleton's animation", nameof(entry));
+        if (entry.TrackIndex >= _tracks.Length) Array.Resize(ref _tracks, entry.TrackIndex + 1);
+        entry.Time = 0;
+        _tracks[entry.TrackIndex] = entry;
     }
 
     /// <summary>The entry <paramref name="track"/> plays, or null when it plays nothing.</summary>
@@ -68,6 +94,11 @@ public sealed class AnimationState
             if (entry.Loop && entry.Animation.Duration > 0 && t > entry.Animation.Duration * 1000)
                 t %= entry.Animation.Duration;
             entry.Time = t;
+            if (entry.MixingFrom is { } from)
+            {
+                if (entry.Time >= entry.MixDuration) entry.MixingFrom = null;
+                else from.Time += dt;
+            }
         }
     }
 
@@ -79,7 +110,10 @@ public sealed class AnimationState
         skeleton.SetToSetupPose();
         foreach (var entry in _tracks)
         {
-            if (entry != null) entry.Animation.Apply(skeleton, entry.AnimationTime);
+            if (entry == null) continue;
+            if (entry.MixingFrom is { } from)
+                entry.Animation.ApplyMixed(skeleton, from.Animation, from.AnimationTime, entry.AnimationTime, entry.MixAlpha);
+            else entry.Animation.Apply(skeleton, entry.AnimationTime);
         }
         skeleton.UpdateWorldTransform();
     }

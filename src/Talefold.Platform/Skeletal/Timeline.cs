@@ -18,8 +18,15 @@ public abstract class Timeline
     /// <summary>The bone or slot this timeline drives.</summary>
     public abstract int TargetIndex { get; }
 
-    /// <summary>Sets the property at <paramref name="time"/>; before the first key the first key holds, after the last the last.</summary>
-    internal abstract void Apply(Skeleton skeleton, float time);
+    /// <summary>
+    /// Sets the property at <paramref name="time"/>; before the first key the first key holds, after the last the last.
+    /// With <paramref name="alpha"/> below 1 the property moves only that share of the way from what it holds now,
+    /// which blends one animation into another; an attachment, which cannot be blended, changes from halfway on.
+    /// </summary>
+    internal abstract void Apply(Skeleton skeleton, float time, float alpha = 1f);
+
+    /// <summary>Whether <paramref name="other"/> drives the same property of the same bone or slot.</summary>
+    internal bool SameTarget(Timeline other) => other.TargetIndex == TargetIndex && other.GetType() == GetType();
 
     /// <summary>Index of the key at or before <paramref name="time"/> and the fraction towards the next key.</summary>
     private protected void Locate(float time, out int key, out float t)

@@ -16,12 +16,13 @@ internal sealed class RotateTimeline : Timeline
 
     public override int TargetIndex => _bone;
 
-    internal override void Apply(Skeleton skeleton, float time)
+    internal override void Apply(Skeleton skeleton, float time, float alpha = 1f)
     {
         Locate(time, out var k, out var t);
         var a = t == 0 ? _angles[k] : _angles[k] + (_angles[k + 1] - _angles[k]) * t;
         var bone = skeleton.BoneArray[_bone];
-        bone.Rotation = bone.Data.Rotation + a;
+        var target = bone.Data.Rotation + a;
+        bone.Rotation = alpha >= 1 ? target : bone.Rotation + (target - bone.Rotation) * alpha;
     }
 }
 
@@ -40,7 +41,7 @@ internal abstract class BonePairTimeline : Timeline
 
     public override int TargetIndex => _bone;
 
-    internal override void Apply(Skeleton skeleton, float time)
+    internal override void Apply(Skeleton skeleton, float time, float alpha = 1f)
     {
         Locate(time, out var k, out var t);
         float x = _xs[k], y = _ys[k];
@@ -49,29 +50,31 @@ internal abstract class BonePairTimeline : Timeline
             x += (_xs[k + 1] - x) * t;
             y += (_ys[k + 1] - y) * t;
         }
-        Set(skeleton.BoneArray[_bone], x, y);
+        Set(skeleton.BoneArray[_bone], x, y, alpha);
     }
 
-    private protected abstract void Set(Bone bone, float x, float y);
+    private protected abstract void Set(Bone bone, float x, float y, float alpha);
+
+    private protected static float Mix(float from, float to, float alpha) => alpha >= 1 ? to : from + (to - from) * alpha;
 }
 
 internal sealed class TranslateTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys)
     : BonePairTimeline(bone, times, stepped, xs, ys)
 {
-    private protected override void Set(Bone bone, float x, float y)
+    private protected override void Set(Bone bone, float x, float y, float alpha)
     {
-        bone.X = bone.Data.X + x;
-        bone.Y = bone.Data.Y + y;
+        bone.X = Mix(bone.X, bone.Data.X + x, alpha);
+        bone.Y = Mix(bone.Y, bone.Data.Y + y, alpha);
     }
 }
 
 internal sealed class ScaleTimeline(int bone, float[] times, bool[] stepped, float[] xs, float[] ys)
     : BonePairTimeline(bone, times, stepped, xs, ys)
 {
-    private protected override void Set(Bone bone, float x, float y)
+    private protected override void Set(Bone bone, float x, float y, float alpha)
     {
-        bone.ScaleX = bone.Data.ScaleX * x;
-        bone.ScaleY = bone.Data.ScaleY * y;
+        bone.ScaleX = Mix(bone.ScaleX, bone.Data.ScaleX * x, alpha);
+        bone.ScaleY = Mix(bone.ScaleY, bone.Data.ScaleY * y, alpha);
     }
 }
 
@@ -88,9 +91,10 @@ internal sealed class AttachmentTimeline : Timeline
 
     public override int TargetIndex => _slot;
 
-    internal override void Apply(Skeleton skeleton, float time)
+    internal override void Apply(Skeleton skeleton, float time, float alpha = 1f)
     {
         // Attachments cannot be blended: the key at or before the time wins.
+        if (alpha < 0.5f) return;
         Locate(time, out var k, out _);
         skeleton.SlotArray[_slot].AttachmentIndex = _attachments[k];
     }
@@ -109,9 +113,11 @@ internal sealed class ColorTimeline : Timeline
 
     public override int TargetIndex => _slot;
 
-    internal override void Apply(Skeleton skeleton, float time)
+    internal override void Apply(Skeleton skeleton, float time, float alpha = 1f)
     {
         Locate(time, out var k, out var t);
-        skeleton.SlotArray[_slot].Color = t == 0 ? _colors[k] : System.Numerics.Vector4.Lerp(_colors[k], _colors[k + 1], t);
+        var target = t == 0 ? _colors[k] : System.Numerics.Vector4.Lerp(_colors[k], _colors[k + 1], t);
+        var slot = skeleton.SlotArray[_slot];
+        slot.Color = alpha >= 1 ? target : System.Numerics.Vector4.Lerp(slot.Color, target, alpha);
     }
 }

@@ -29,6 +29,15 @@ public sealed class TrackEntry
         }
     }
 
+    /// <summary>What the track played before this entry, blended out over <see cref="MixDuration"/>; null once done.</summary>
+    public TrackEntry? MixingFrom { get; internal set; }
+
+    /// <summary>Seconds over which this entry blends in from <see cref="MixingFrom"/>; 0 replaces at once.</summary>
+    public float MixDuration { get; internal set; }
+
+    /// <summary>How far the blend in has come, from 0 to 1 (1 when there is nothing to blend from).</summary>
+    public float MixAlpha => MixingFrom == null || MixDuration <= 0 ? 1f : Math.Min(1f, Time / MixDuration);
+
     /// <summary>A one-shot that has reached its end (and now holds its last pose); a loop never completes.</summary>
     public bool IsComplete => !Loop && Time >= Animation.Duration;
 }

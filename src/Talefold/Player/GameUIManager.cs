@@ -116,7 +116,11 @@ public sealed class GameUIManager : Component, IDialogueTarget
     /// <summary>Listens to the components that hold the story; the scene calls it once its references are set.</summary>
     public void Connect()
     {
-        speakerController.TypingChanged += typing => isShowingChat = typing;
+        speakerController.TypingChanged += typing =>
+        {
+            isShowingChat = typing;
+            characterController.SetTalking(typing);
+        };
         Presenter.SpokenLineShown += (speaker, text) => State.History.AddLine(curIdx, speaker, text);
         Answers.AnswerChosen += (line, text) => State.History.AddAnswer(line, text);
         if (notificationObj.GetComponent<NotificationViewController>() is { } banner)

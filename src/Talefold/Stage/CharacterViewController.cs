@@ -106,12 +106,24 @@ public sealed class CharacterViewController : Component
         {
             Place(o, slot, position, scale);
             ShowAtOnce(o);
+            StartIdle(o);
             curselCharac = o;
             return;
         }
         o.SetActive(true);
         Place(o, slot, position, scale);
         ShowAtOnce(o);
+        StartIdle(o);
+    }
+
+    /// <summary>
+    /// A rebuilt figure breathes like one that came in live: the idle loop on the base track only, so the
+    /// expression track stays as it was and the saved line's own step sets the face.
+    /// </summary>
+    private static void StartIdle(SceneObject o)
+    {
+        if (o.GetComponent<SkeletalGraphic>()?.AnimationState is { } state && state.GetCurrent(0)?.Animation.Name != "idle")
+            state.SetAnimation(0, "idle", true);
     }
 
     /// <summary>The expression step: the current line's expression on the current character (both in a pair).</summary>
@@ -197,12 +209,105 @@ public sealed class CharacterViewController : Component
 
     public override void OnUpdate()
     {
-        if (!isAnim) return;
         var now = World.Clock.Time;
+        Blink(now);
+        if (!isAnim) return;
         if (now - dtime < ExpressionDelay) return;
         isAnim = false;
         ShowAnimation();
         dtime = now;
+    }
+
+    /// <summary>Track of the talking mouth, over the blink and the expression.</summary>
+    public const int TalkTrack = 3;
+
+    /// <summary>
+    /// Moves the mouth of the figure whose line is typing (the second of a pair, whose text the box shows), and
+    /// rests every other mouth; false rests them all, leaving each mouth to its expression again. Lines of the
+    /// player and of the narrator move no mouth: their speaker has no figure.
+    /// </summary>
+    public void SetTalking(bool typing)
+    {
+        var line = isShowingDouble ? curSNov : curNov;
+        var figure = isShowingDouble ? scurselCharac : curselCharac;
+        if (!typing || line == null || figure == null || !figure.ActiveSelf || IsLeaveMarker(line.expression)
+            || GetCharacterWithId(line.characterId) != figure || !SpeaksThroughFigure(line.speakerName)) figure = null;
+        foreach (var o in characObjs)
+        {
+            if (o.GetComponent<SkeletalGraphic>()?.AnimationState is not { } state) continue;
+            if (o != figure) state.ClearTrack(TalkTrack);
+            else if (state.GetCurrent(TalkTrack) == null && state.Data.FindAnimation("talk") != null)
+                state.SetAnimation(TalkTrack, "talk", true);
+        }
+    }
+
+    private static bool SpeaksThroughFigure(string speaker) =>
+        speaker.Length > 0 && speaker != "<myname>" && speaker is not ("Narrator" or "Narrartor")
+        && !speaker.Equals("system", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Seconds over which one expression blends into the next, so the face does not jump.</summary>
+    public const float ExpressionBlend = 0.2f;
+
+    /// <summary>Track of the blink, over the expression so a blink closes any open eyes.</summary>
+    public const int BlinkTrack = 2;
+
+    /// <summary>Shortest and longest gap between two blinks of one figure, in seconds.</summary>
+    public const float MinBlinkGap = 2f, MaxBlinkGap = 6f;
+
+    /// <summary>Expressions whose eyes are already shut (a laughing squint): no blink plays over them.</summary>
+    public static readonly IReadOnlySet<string> ClosedEyeExpressions = new HashSet<string>(StringComparer.Ordinal) { "laugh" };
+
+    /// <summary>
+    /// Seed of the blink timing. The gaps are drawn from one seeded generator so a run replays exactly;
+    /// setting the seed starts the sequence over.
+    /// </summary>
+    public int BlinkSeed
+    {
+        get => _blinkSeed;
+        set
+        {
+            _blinkSeed = value;
+            _blinkRandom = new Random(value);
+            Array.Clear(_nextBlink);
+        }
+    }
+
+    private int _blinkSeed = 1801;
+    private Random _blinkRandom = new(1801);
+    // Per character object, in the order of characObjs: when it blinks next (0 = not yet timed) and its reused entry.
+    private float[] _nextBlink = Array.Empty<float>();
+    private TrackEntry?[] _blinkEntries = Array.Empty<TrackEntry?>();
+
+    /// <summary>The next gap between blinks: anywhere from <see cref="MinBlinkGap"/> to <see cref="MaxBlinkGap"/>.</summary>
+    public float NextBlinkGap() => MinBlinkGap + (float)_blinkRandom.NextDouble() * (MaxBlinkGap - MinBlinkGap);
+
+    private void Blink(float now)
+    {
+        if (_nextBlink.Length != characObjs.Length)
+        {
+            _nextBlink = new float[characObjs.Length];
+            _blinkEntries = new TrackEntry?[characObjs.Length];
+        }
+        for (var i = 0; i < characObjs.Length; i++)
+        {
+            var o = characObjs[i];
+            if (!o.ActiveSelf || o.GetComponent<SkeletalGraphic>() is not { } g || g.Color.A <= 0)
+            {
+                // Off stage or faded out: time it anew when it shows again, so it does not blink on arrival.
+                _nextBlink[i] = 0;
+                continue;
+            }
+            var state = g.AnimationState;
+            var blink = state.GetCurrent(BlinkTrack);
+            // A finished blink leaves the eyes to the expression again.
+            if (blink != null && blink.IsComplete) state.ClearTrack(BlinkTrack);
+            if (_nextBlink[i] == 0) { _nextBlink[i] = now + NextBlinkGap(); continue; }
+            if (now < _nextBlink[i]) continue;
+            _nextBlink[i] = now + NextBlinkGap();
+            if (state.GetCurrent(1) is { } face && ClosedEyeExpressions.Contains(face.Animation.Name)) continue;
+            if (_blinkEntries[i] is { } entry && entry.Animation == state.Data.FindAnimation("blink")) state.Replay(entry);
+            else if (state.Data.FindAnimation("blink") != null) _blinkEntries[i] = state.SetAnimation(BlinkTrack, "blink", false);
+        }
     }
 
     /// <summary>"&lt;" and "&gt;" both ask the line's character to leave.</summary>
@@ -289,7 +394,7 @@ public sealed class CharacterViewController : Component
     {
         if (IsLeaveMarker(line.expression)) return;
         var state = graphic.AnimationState;
-        if (line.expression.Length > 0) state.SetAnimation(1, line.expression, false);
+        if (line.expression.Length > 0) state.SetAnimation(1, line.expression, false, ExpressionBlend);
         // Setting idle again would restart its loop, so it is set only when track 0 plays something else.
         if (state.GetCurrent(0)?.Animation.Name != "idle") state.SetAnimation(0, "idle", true);
     }

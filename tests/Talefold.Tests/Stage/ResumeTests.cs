@@ -31,6 +31,12 @@ public sealed class ResumeTests
         // Character 2 came in on the background's own line and was moved later, shown at once without a fade.
         Assert.Equal((true, 2, 1f), (f.Charac(2).ActiveSelf, f.SlotOf(2), f.Graphic(2).Color.A));
         Assert.Null(f.Track(2, 1));
+        // A rebuilt figure loops idle on the base track and so moves over the next frames, its expression track untouched.
+        Assert.Equal("idle", f.Track(2, 0));
+        var head = f.Graphic(2).Skeleton.Bones[0].World;
+        f.Game.Run(0.5f);
+        Assert.NotEqual(head, f.Graphic(2).Skeleton.Bones[0].World);
+        Assert.Null(f.Track(2, 1));
         // Character 3 left on line 4: the rebuilt stage shows it gone at once, not fading over the first frames.
         Assert.True(f.Charac(3).ActiveSelf);
         Assert.Equal(0f, f.Graphic(3).Color.A);

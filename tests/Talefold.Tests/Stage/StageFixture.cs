@@ -8,7 +8,7 @@ using Talefold.Tests.TestSupport;
 namespace Talefold.Tests.Stage;
 
 /// <summary>
-/// A game over small stage content: characters 1 to 3 with a tiny skeleton ("idle", "smile", "sad"),
+/// A game over small stage content: characters 1 to 3 with a tiny skeleton ("idle", "smile", "sad", "laugh", "blink", "talk"),
 /// character 4 with no skeleton, character 5 with a skeleton but no cast entry; pictures "a", "b";
 /// music "calm", "tense"; effect "door"; ambience "rain", "sea".
 /// </summary>
@@ -22,7 +22,10 @@ internal sealed class StageFixture : IDisposable
          "animations":[
            {"name":"idle","duration":4,"bones":[{"bone":"root","rotate":[{"time":0,"angle":0},{"time":4,"angle":2}]}]},
            {"name":"smile","duration":0.6,"bones":[{"bone":"root","rotate":[{"time":0,"angle":0}]}]},
-           {"name":"sad","duration":0.6,"bones":[{"bone":"root","rotate":[{"time":0,"angle":0}]}]}]}
+           {"name":"sad","duration":0.6,"bones":[{"bone":"root","rotate":[{"time":0,"angle":0}]}]},
+           {"name":"laugh","duration":0.6,"bones":[{"bone":"root","rotate":[{"time":0,"angle":0}]}]},
+           {"name":"talk","duration":0.5,"bones":[{"bone":"root","translate":[{"time":0,"x":0,"y":0},{"time":0.25,"x":0,"y":1},{"time":0.5,"x":0,"y":0}]}]},
+           {"name":"blink","duration":0.24,"bones":[{"bone":"root","scale":[{"time":0,"x":1,"y":1},{"time":0.12,"x":1,"y":0.98},{"time":0.24,"x":1,"y":1}]}]}]}
         """;
 
     // Character 1 has two distance steps with distinct offsets per position list; scales come from pos1 only.

@@ -123,6 +123,8 @@ internal static class CharacterRig
 
             w.WriteStartArray("animations");
             Idle(w, look);
+            Blink(w);
+            Talk(w);
             foreach (var e in Expressions) Expression(w, e);
             w.WriteEndArray();
             w.WriteEndObject();
@@ -146,10 +148,37 @@ internal static class CharacterRig
         Bone(w, "armL", rotate: Sine(period, t => -0.5f * Breath(t)));
         Bone(w, "armR", rotate: Sine(period, t => 0.5f * Breath(t)));
         w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// The mouth while the figure's line types: open and shut at uneven beats, so it reads as speech rather
+    /// than a ticking loop. The game takes it off when the text has typed out and the expression's mouth returns.
+    /// </summary>
+    private static void Talk(Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", "talk");
+        w.WriteNumber("duration", 0.62f);
         w.WriteStartArray("slots");
-        // One blink per loop, closing through the half-open lid.
-        AttachmentKeys(w, "eyes", [(0, "eyesOpen"), (2.6f, "eyesHalf"), (2.66f, "eyesClosed"), (2.78f, "eyesHalf"), (2.84f, "eyesOpen")]);
-        AttachmentKeys(w, "pupils", [(0, "pupils"), (2.6f, "pupilsHalf"), (2.66f, null), (2.78f, "pupilsHalf"), (2.84f, "pupils")]);
+        AttachmentKeys(w, "mouth", [(0, "mouth_o"), (0.1f, "mouth_neutral"), (0.2f, "mouth_laugh"), (0.3f, "mouth_flat"),
+            (0.38f, "mouth_o"), (0.5f, "mouth_neutral")]);
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// One blink, closing through the half-open lid. The game plays it over the expression at irregular gaps
+    /// and takes it off when it ends, so the eyes go back to whatever the expression shows.
+    /// </summary>
+    private static void Blink(Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", "blink");
+        w.WriteNumber("duration", 0.24f);
+        w.WriteStartArray("slots");
+        AttachmentKeys(w, "eyes", [(0, "eyesHalf"), (0.06f, "eyesClosed"), (0.18f, "eyesHalf")]);
+        AttachmentKeys(w, "pupils", [(0, "pupilsHalf"), (0.06f, null), (0.18f, "pupilsHalf")]);
         w.WriteEndArray();
         w.WriteEndObject();
     }
