@@ -121,6 +121,19 @@ public sealed class Checker
                     report.Findings.Add(new Finding(file, at, "", "playing here fails: " + l["ERROR:".Length..].Trim()));
         }
 
+        var stageTold = new HashSet<(int, string)>();
+        void TellStage(int at, string key, string message)
+        {
+            // Warnings until the shipped chapters hold the stage rules; then they become faults.
+            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message, Severity.Warning));
+        }
+        // The plate is judged as the line is shown: the stage then holds what the player sees under it.
+        gm.Presenter.SpokenLineShown += (name, _) =>
+        {
+            if (name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
+        };
+        var stageSeen = -1;
+
         var steps = new HashSet<int>();
         int Settle()
         {
@@ -129,6 +142,11 @@ public sealed class Checker
             var still = 0;
             for (var f = 0; f < 600; f++)
             {
+                if (gm.curIdx != stageSeen)
+                {
+                    stageSeen = gm.curIdx;
+                    foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
+                }
                 Mark(gm.curIdx, lines, gm, reached, steps);
                 if (gm.isShowingChat) gm.NextClicked();
                 game.Frames(1);
@@ -224,6 +242,52 @@ public sealed class Checker
         // The figures are those of a first reading, with no flags set by earlier chapters.
         var first = starts[0];
         report.Figures = Figures(lines, first.At, first.Lines, first.Seconds, edges, kinds, LineOf);
+    }
+
+    // ---- what the stage shows ----
+
+    /// <summary>Most figures at the nearest distance at once: a third one covers the others' faces.</summary>
+    public const int MostNearFigures = 2;
+
+    /// <summary>Whether a finding is one of the stage-layout rules below.</summary>
+    public static bool IsStageLayout(Finding f) =>
+        (f.Key == "position" && f.Message.Contains(" stand ", StringComparison.Ordinal))
+        || (f.Key == "speakername" && f.Message.StartsWith("the name plate of ", StringComparison.Ordinal));
+
+    /// <summary>Two figures on one slot, or more than two at distance 1, among those the player sees now.</summary>
+    public static IEnumerable<string> CrowdProblems(Stage.CharacterViewController stage)
+    {
+        var figures = Stage.StageFigures.OnStage(stage);
+        foreach (var slot in figures.GroupBy(f => f.Slot).Where(g => g.Count() > 1))
+            yield return $"characters {string.Join(" and ", slot.Select(f => f.Id).Order())} stand on one slot (position {3 - slot.Key}), one hides the other";
+        var near = figures.Where(f => DistanceOf(f) == 1).Select(f => f.Id).Order().ToList();
+        if (near.Count > MostNearFigures)
+            yield return $"{near.Count} characters ({string.Join(", ", near)}) stand at distance 1 at once; at most {MostNearFigures} fit";
+    }
+
+    /// <summary>Why the plate of <paramref name="name"/> would stand over a character other than the speaker, or null.</summary>
+    public static string? PlateProblem(Player.GameUIManager gm, string name)
+    {
+        var stage = gm.characterController;
+        var id = gm.Presenter.SpeakerId(name);
+        var own = Stage.StageFigures.Find(stage, id);
+        var side = own?.Side ?? Stage.StageSide.Middle;
+        var under = Stage.StageFigures.OnStage(stage).Where(f => f.Id != id && f.Side == side).Select(f => f.Id).Order().ToList();
+        if (under.Count == 0) return null;
+        var why = own == null ? "has no figure on stage, so the plate stands in the middle" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
+        return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
+    }
+
+    // The distance a figure was placed at: the entry of its cast lists that its position and scale came from.
+    private static int DistanceOf(Stage.StageFigure figure)
+    {
+        if (Engine.GetCharacterWithIdx(figure.Id) is not { } cast) return 0;
+        var list = figure.Slot switch { 2 => cast.pos1, 1 => cast.pos2, _ => cast.pos3 };
+        var at = figure.Body.LocalPosition;
+        for (var d = 0; d < list.Count; d++)
+            if (Math.Abs(list[d].X - at.X) < 0.5f && Math.Abs(list[d].Y - at.Y) < 0.5f
+                && (d >= cast.scales.Count || Math.Abs(cast.scales[d] - figure.Body.LocalScale.X) < 1e-3f)) return d + 1;
+        return 0;
     }
 
     // 1: a tap moves on; 10 + n: n answers shown; 4: the name entry; 0: the chapter cannot be played.

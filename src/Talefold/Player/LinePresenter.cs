@@ -170,10 +170,13 @@ public sealed class LinePresenter
     private IReadOnlyDictionary<string, int>? _cast;
 
     /// <summary>The character id whose figure speaks <paramref name="novel"/>, or 0 for narration, the player and voices without one.</summary>
-    public int SpeakerId(Novel novel)
+    public int SpeakerId(Novel novel) => SpeakerId(novel.speakerName);
+
+    /// <summary>The character id a speaker name belongs to, or 0.</summary>
+    public int SpeakerId(string speakerName)
     {
         _cast ??= SpeakerCast.Read(_page.Object.World?.TryGet<Talefold.Platform.Resources.ResourceStore>());
-        return _cast.TryGetValue(novel.speakerName, out var id) ? id : 0;
+        return _cast.TryGetValue(speakerName, out var id) ? id : 0;
     }
 
     // The plate stands over the speaker's own figure, or in the middle over no one when the speaker has no
