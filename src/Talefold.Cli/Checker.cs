@@ -128,9 +128,13 @@ public sealed class Checker
             if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message, Severity.Warning));
         }
         // The plate is judged as the line is shown: the stage then holds what the player sees under it.
+        // A resumed game rebuilds its stage from the scene's opening lines, which may bring back figures the
+        // story had sent off; the stage is judged only as played, so from a start, or once the scene has
+        // been cleared after a resume.
+        var stageTrusted = true;
         gm.Presenter.SpokenLineShown += (name, _) =>
         {
-            if (name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
+            if (stageTrusted && name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
         };
         var stageSeen = -1;
 
@@ -142,10 +146,13 @@ public sealed class Checker
             var still = 0;
             for (var f = 0; f < 600; f++)
             {
-                if (gm.curIdx != stageSeen)
+                if (gm.curIdx != stageSeen && gm.curIdx >= 0 && gm.curIdx < lines.Count)
                 {
                     stageSeen = gm.curIdx;
-                    foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
+                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && lines[gm.curIdx - 1].specialAction == "out"))
+                        stageTrusted = true;
+                    if (stageTrusted)
+                        foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
                 }
                 Mark(gm.curIdx, lines, gm, reached, steps);
                 if (gm.isShowingChat) gm.NextClicked();
@@ -163,6 +170,8 @@ public sealed class Checker
             CloseWindows(game);
             SetFlags(GameState.ParseFlags(positions[at].Flags)!);
             Engine.curId = positions[at].Line;
+            stageTrusted = false;
+            stageSeen = -1;
             gm.InitGameInformation();
             Settle();
             game.LogSink.Drain();
@@ -186,6 +195,7 @@ public sealed class Checker
                 CloseWindows(game);
                 SetFlags(inputs.Where((_, k) => (combination & (1 << k)) != 0));
                 Engine.curId = 0;
+                stageTrusted = true;
                 gm.InitGameInformation();
             }
             var start = Settle();
