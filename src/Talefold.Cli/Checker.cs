@@ -132,11 +132,18 @@ public sealed class Checker
         // story had sent off; the stage is judged only as played, so from a start, or once the scene has
         // been cleared after a resume.
         var stageTrusted = true;
+        // The line a resume lands on: the rebuild passed the "out" before it without clearing the stage.
+        var resumedAt = -1;
         gm.Presenter.SpokenLineShown += (name, _) =>
         {
             if (stageTrusted && name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
         };
         var stageSeen = -1;
+        // How the stage looked at each position met in trusted play: a resume that rebuilds the same stage is
+        // as good as having played there.
+        var trustedStage = new Dictionary<int, string>();
+        string StageNow() => string.Join(";", Stage.StageFigures.OnStage(gm.characterController)
+            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
 
         var steps = new HashSet<int>();
         int Settle()
@@ -149,7 +156,7 @@ public sealed class Checker
                 if (gm.curIdx != stageSeen && gm.curIdx >= 0 && gm.curIdx < lines.Count)
                 {
                     stageSeen = gm.curIdx;
-                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && lines[gm.curIdx - 1].specialAction == "out"))
+                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && gm.curIdx != resumedAt && lines[gm.curIdx - 1].specialAction == "out"))
                         stageTrusted = true;
                     if (stageTrusted)
                         foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
@@ -162,7 +169,9 @@ public sealed class Checker
                 last = gm.curIdx;
                 if (still >= 2) break;
             }
-            return IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
+            var at = IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
+            if (stageTrusted && at != Complete) trustedStage.TryAdd(at, StageNow());
+            return at;
         }
 
         void Resume(int at)
@@ -172,8 +181,10 @@ public sealed class Checker
             Engine.curId = positions[at].Line;
             stageTrusted = false;
             stageSeen = -1;
+            resumedAt = positions[at].Line;
             gm.InitGameInformation();
             Settle();
+            if (trustedStage.TryGetValue(at, out var played) && played == StageNow()) stageTrusted = true;
             game.LogSink.Drain();
         }
 
@@ -183,7 +194,9 @@ public sealed class Checker
             report.Findings.Add(new Finding(file, -1, "if", $"the chapter reads {inputs.Count} flags; only the combinations of the first {MaxInputFlags} are tried", Severity.Warning));
             inputs = inputs[..MaxInputFlags];
         }
-        var queue = new Queue<int>();
+        // Depth first: the position a move reached is usually taken next, straight on from the game as played,
+        // so the stage is seen as a reader meets it rather than as a resume rebuilds it.
+        var queue = new Stack<int>();
         var seen = new HashSet<int>();
         var starts = new List<(int At, int Lines, double Seconds)>();
         var current = -1;
@@ -196,17 +209,18 @@ public sealed class Checker
                 SetFlags(inputs.Where((_, k) => (combination & (1 << k)) != 0));
                 Engine.curId = 0;
                 stageTrusted = true;
+                resumedAt = -1;
                 gm.InitGameInformation();
             }
             var start = Settle();
             Errors(LineOf(start));
             starts.Add((start, steps.Count, Seconds(lines, LineOf(start), readSpeed)));
             current = start;
-            if (seen.Add(start)) queue.Enqueue(start);
+            if (seen.Add(start)) queue.Push(start);
         }
         while (queue.Count > 0)
         {
-            var s = queue.Dequeue();
+            var s = queue.Pop();
             if (s == Complete) continue;
             var at = LineOf(s);
             if (current != s) Resume(s);
@@ -244,7 +258,7 @@ public sealed class Checker
                 Errors(at);
                 if (t == s && !IsAnswers(kind)) continue;
                 edges.Add(new Edge(s, t, steps.Count, t == Complete ? 0 : Seconds(lines, LineOf(t), readSpeed), Math.Max(0, price), IsAnswers(kind) ? m : 0));
-                if (seen.Add(t)) queue.Enqueue(t);
+                if (seen.Add(t)) queue.Push(t);
             }
         }
 
