@@ -121,6 +121,30 @@ public sealed class Checker
                     report.Findings.Add(new Finding(file, at, "", "playing here fails: " + l["ERROR:".Length..].Trim()));
         }
 
+        var stageTold = new HashSet<(int, string)>();
+        void TellStage(int at, string key, string message)
+        {
+            // Warnings until the shipped chapters hold the stage rules; then they become faults.
+            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message, Severity.Warning));
+        }
+        // The plate is judged as the line is shown: the stage then holds what the player sees under it.
+        // A resumed game rebuilds its stage from the scene's opening lines, which may bring back figures the
+        // story had sent off; the stage is judged only as played, so from a start, or once the scene has
+        // been cleared after a resume.
+        var stageTrusted = true;
+        // The line a resume lands on: the rebuild passed the "out" before it without clearing the stage.
+        var resumedAt = -1;
+        gm.Presenter.SpokenLineShown += (name, _) =>
+        {
+            if (stageTrusted && name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
+        };
+        var stageSeen = -1;
+        // How the stage looked at each position met in trusted play: a resume that rebuilds the same stage is
+        // as good as having played there.
+        var trustedStage = new Dictionary<int, string>();
+        string StageNow() => string.Join(";", Stage.StageFigures.OnStage(gm.characterController)
+            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
+
         var steps = new HashSet<int>();
         int Settle()
         {
@@ -129,6 +153,14 @@ public sealed class Checker
             var still = 0;
             for (var f = 0; f < 600; f++)
             {
+                if (gm.curIdx != stageSeen && gm.curIdx >= 0 && gm.curIdx < lines.Count)
+                {
+                    stageSeen = gm.curIdx;
+                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && gm.curIdx != resumedAt && lines[gm.curIdx - 1].specialAction == "out"))
+                        stageTrusted = true;
+                    if (stageTrusted)
+                        foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
+                }
                 Mark(gm.curIdx, lines, gm, reached, steps);
                 if (gm.isShowingChat) gm.NextClicked();
                 game.Frames(1);
@@ -137,7 +169,9 @@ public sealed class Checker
                 last = gm.curIdx;
                 if (still >= 2) break;
             }
-            return IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
+            var at = IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
+            if (stageTrusted && at != Complete) trustedStage.TryAdd(at, StageNow());
+            return at;
         }
 
         void Resume(int at)
@@ -145,8 +179,12 @@ public sealed class Checker
             CloseWindows(game);
             SetFlags(GameState.ParseFlags(positions[at].Flags)!);
             Engine.curId = positions[at].Line;
+            stageTrusted = false;
+            stageSeen = -1;
+            resumedAt = positions[at].Line;
             gm.InitGameInformation();
             Settle();
+            if (trustedStage.TryGetValue(at, out var played) && played == StageNow()) stageTrusted = true;
             game.LogSink.Drain();
         }
 
@@ -156,7 +194,9 @@ public sealed class Checker
             report.Findings.Add(new Finding(file, -1, "if", $"the chapter reads {inputs.Count} flags; only the combinations of the first {MaxInputFlags} are tried", Severity.Warning));
             inputs = inputs[..MaxInputFlags];
         }
-        var queue = new Queue<int>();
+        // Depth first: the position a move reached is usually taken next, straight on from the game as played,
+        // so the stage is seen as a reader meets it rather than as a resume rebuilds it.
+        var queue = new Stack<int>();
         var seen = new HashSet<int>();
         var starts = new List<(int At, int Lines, double Seconds)>();
         var current = -1;
@@ -168,17 +208,19 @@ public sealed class Checker
                 CloseWindows(game);
                 SetFlags(inputs.Where((_, k) => (combination & (1 << k)) != 0));
                 Engine.curId = 0;
+                stageTrusted = true;
+                resumedAt = -1;
                 gm.InitGameInformation();
             }
             var start = Settle();
             Errors(LineOf(start));
             starts.Add((start, steps.Count, Seconds(lines, LineOf(start), readSpeed)));
             current = start;
-            if (seen.Add(start)) queue.Enqueue(start);
+            if (seen.Add(start)) queue.Push(start);
         }
         while (queue.Count > 0)
         {
-            var s = queue.Dequeue();
+            var s = queue.Pop();
             if (s == Complete) continue;
             var at = LineOf(s);
             if (current != s) Resume(s);
@@ -216,7 +258,7 @@ public sealed class Checker
                 Errors(at);
                 if (t == s && !IsAnswers(kind)) continue;
                 edges.Add(new Edge(s, t, steps.Count, t == Complete ? 0 : Seconds(lines, LineOf(t), readSpeed), Math.Max(0, price), IsAnswers(kind) ? m : 0));
-                if (seen.Add(t)) queue.Enqueue(t);
+                if (seen.Add(t)) queue.Push(t);
             }
         }
 
@@ -224,6 +266,52 @@ public sealed class Checker
         // The figures are those of a first reading, with no flags set by earlier chapters.
         var first = starts[0];
         report.Figures = Figures(lines, first.At, first.Lines, first.Seconds, edges, kinds, LineOf);
+    }
+
+    // ---- what the stage shows ----
+
+    /// <summary>Most figures at the nearest distance at once: a third one covers the others' faces.</summary>
+    public const int MostNearFigures = 2;
+
+    /// <summary>Whether a finding is one of the stage-layout rules below.</summary>
+    public static bool IsStageLayout(Finding f) =>
+        (f.Key == "position" && f.Message.Contains(" stand ", StringComparison.Ordinal))
+        || (f.Key == "speakername" && f.Message.StartsWith("the name plate of ", StringComparison.Ordinal));
+
+    /// <summary>Two figures on one slot, or more than two at distance 1, among those the player sees now.</summary>
+    public static IEnumerable<string> CrowdProblems(Stage.CharacterViewController stage)
+    {
+        var figures = Stage.StageFigures.OnStage(stage);
+        foreach (var slot in figures.GroupBy(f => f.Slot).Where(g => g.Count() > 1))
+            yield return $"characters {string.Join(" and ", slot.Select(f => f.Id).Order())} stand on one slot (position {3 - slot.Key}), one hides the other";
+        var near = figures.Where(f => DistanceOf(f) == 1).Select(f => f.Id).Order().ToList();
+        if (near.Count > MostNearFigures)
+            yield return $"{near.Count} characters ({string.Join(", ", near)}) stand at distance 1 at once; at most {MostNearFigures} fit";
+    }
+
+    /// <summary>Why the plate of <paramref name="name"/> would stand over a character other than the speaker, or null.</summary>
+    public static string? PlateProblem(Player.GameUIManager gm, string name)
+    {
+        var stage = gm.characterController;
+        var id = gm.Presenter.SpeakerId(name);
+        var own = Stage.StageFigures.Find(stage, id);
+        var side = own?.Side ?? Stage.StageSide.Middle;
+        var under = Stage.StageFigures.OnStage(stage).Where(f => f.Id != id && f.Side == side).Select(f => f.Id).Order().ToList();
+        if (under.Count == 0) return null;
+        var why = own == null ? "has no figure on stage, so the plate stands in the middle" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
+        return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
+    }
+
+    // The distance a figure was placed at: the entry of its cast lists that its position and scale came from.
+    private static int DistanceOf(Stage.StageFigure figure)
+    {
+        if (Engine.GetCharacterWithIdx(figure.Id) is not { } cast) return 0;
+        var list = figure.Slot switch { 2 => cast.pos1, 1 => cast.pos2, _ => cast.pos3 };
+        var at = figure.Body.LocalPosition;
+        for (var d = 0; d < list.Count; d++)
+            if (Math.Abs(list[d].X - at.X) < 0.5f && Math.Abs(list[d].Y - at.Y) < 0.5f
+                && (d >= cast.scales.Count || Math.Abs(cast.scales[d] - figure.Body.LocalScale.X) < 1e-3f)) return d + 1;
+        return 0;
     }
 
     // 1: a tap moves on; 10 + n: n answers shown; 4: the name entry; 0: the chapter cannot be played.

@@ -106,9 +106,9 @@ Narrator: You went to call his name. Then the wind brought his voice round the c
 Sam: No. I told you, there's nothing to send yet. Because I said so. Yes. I know exactly who's paying. {char=6 pos=2 dist=2 expr=angry}
 Sam: They trust me. That's the problem. Give me a week. {char=6 pos=2 dist=2 expr=sad}
 Narrator: He hung up, turned, and saw you. For one second his face was a stranger's. Then the grin came back, fast, like a light switched on in an empty room.
-Sam: <myname>! Great meeting. Crane's sweating. I'm going to make him sweat in print. {char=6 pos=2 dist=1 expr=smile}
+Sam: <myname>! Great meeting. Crane's sweating. I'm going to make him sweat in print. {char=6 pos=2 dist=2 expr=smile}
 June: Who was that on the phone? {char=3 pos=3 dist=1 expr=thinking}
-Sam: My editor. She's a nightmare. Night, June. Save me a scone, I'll be in at nine. {char=6 pos=2 dist=1 expr=laugh}
+Sam: My editor. She's a nightmare. Night, June. Save me a scone, I'll be in at nine. {char=6 pos=2 dist=2 expr=laugh}
 @leave {char=6}
 June: He's sweet, isn't he? Under all that coat. {char=3 pos=3 dist=1 expr=shy}
 Narrator: You didn't answer. You were thinking of a single bow on a bundle of string, and of a man who knew exactly who was paying.

@@ -33,9 +33,9 @@ June: And if you haven't got it, I've got a scone in my bag and an excellent thr
 @out
 Narrator: Councillor Treloar, a small grey woman with the gavel of a much larger one, brought it down three times. {sfx=gavel}
 Councillor Treloar: Item one. The Bayfront development and the sale of the harbour quay, the café site and the lighthouse lease. Mr Crane.
-Victor Crane: Thank you, Councillor. I'll keep it short, unlike the winters here. {char=4 pos=2 dist=1 expr=smile}
-Victor Crane: Bayfront means two hundred jobs. A marina. New flats with sea views, and, yes, a very tasteful bar in the old lamp room. {char=4 pos=2 dist=1 expr=neutral}
-Victor Crane: I love this town. My family made this town. All I'm asking is to let it grow up. {char=4 pos=2 dist=1 expr=smile}
+Victor Crane: Thank you, Councillor. I'll keep it short, unlike the winters here. {char=4 pos=2 dist=2 expr=smile}
+Victor Crane: Bayfront means two hundred jobs. A marina. New flats with sea views, and, yes, a very tasteful bar in the old lamp room. {char=4 pos=2 dist=2 expr=neutral}
+Victor Crane: I love this town. My family made this town. All I'm asking is to let it grow up. {char=4 pos=2 dist=2 expr=smile}
 Narrator: There was some polite clapping, mostly from the three men in suits who had come with him.
 Councillor Treloar: Members of the public. Three minutes each. <myname>, I believe you've asked to speak first.
 Narrator: Your legs stood up before the rest of you had agreed to it. A hundred faces turned. Somewhere at the back, Ellis whistled. {sfx=heartbeat}

@@ -1,11 +1,11 @@
 # Chapter 18: the lantern festival
 Narrator: Saturday night, the town square. A thousand paper lanterns swung on strings between the rooftops, and the whole of Marlow Bay glowed like the inside of a shell. {bg=festival_square music=playful amb=crowd}
 Narrator: A brass band played something that might once have been a waltz. Children ran past with lanterns on sticks, shrieking at nothing in particular. {sfx=crowd}
-June: Pop-up Lantern Café! Scones, soup and spite! The spite is free! {char=3 pos=2 dist=1 expr=laugh}
+June: Pop-up Lantern Café! Scones, soup and spite! The spite is free! {char=3 pos=2 dist=2 expr=laugh}
 <myname>: You made a sign that says spite.
-June: I made three. One of them is pointing at Crane's hotel. It's selling very well. {char=3 pos=2 dist=1 expr=smile}
+June: I made three. One of them is pointing at Crane's hotel. It's selling very well. {char=3 pos=2 dist=2 expr=smile}
 Narrator: Half the town stopped at her stall to say they'd read the Herald. The other half stopped to say they'd read it twice.
-June: Mrs Pengelly's framed the front page. She's hung it in the fish shop window, next to the halibut. {char=3 pos=2 dist=1 expr=laugh}
+June: Mrs Pengelly's framed the front page. She's hung it in the fish shop window, next to the halibut. {char=3 pos=2 dist=2 expr=laugh}
 Narrator: The problem sat at the top of the headland, white and tall and dark: since the night of the storm, a council padlock had hung on the lighthouse door.
 @enter {char=3 pos=3 dist=1 expr=thinking}
 Iris: Crane's lawyers made them seal it after Maren lit the lamp. Pending an inquiry. The key is with the council. {char=1 pos=1 dist=1 expr=sad}
@@ -25,7 +25,7 @@ Councillor Treloar: Bribery. With sugar. Rosa used to do that to my mother. I ca
 *ellis18
 Ellis: Leave it to me. I'm extremely good with grown-ups. They think I'm a nice girl. {char=7 pos=2 dist=2 expr=smile}
 Narrator: Ellis went over. There was a great deal of pointing at the lighthouse, a dramatic retelling of the storm, and, at one point, real tears.
-Ellis: She says I'm a credit to the town and that my brother should be very proud. Also, watch her left pocket. {char=7 pos=2 dist=1 expr=laugh}
+Ellis: She says I'm a credit to the town and that my brother should be very proud. Also, watch her left pocket. {char=7 pos=2 dist=2 expr=laugh}
 Councillor Treloar: I can't give you that key. It would be improper. Young lady, is that my purse? No. Good. {next=key18}
 *key18
 Narrator: Then she turned away to admire the band, and a large iron key slipped out of her coat pocket and landed at your feet with a loud clink.
@@ -39,24 +39,24 @@ Theo: Wasn't courting. Holding a spanner. Near someone. {char=2 pos=3 dist=1 exp
 Maren: Hmph. Here. Rosa's lantern. Never missed a festival. She'd want you two to light it. {char=5 pos=1 dist=2 expr=smile}
 Narrator: Maren pressed a paper lantern into your hands, its frame made of the thinnest brass, and was gone into the crowd before you could thank her.
 @leave {char=5}
-Theo: You write a wish on it. Everyone does. Mine's usually "new gearbox". {char=2 pos=2 dist=1 expr=smile}
+Theo: You write a wish on it. Everyone does. Mine's usually "new gearbox". {char=2 pos=2 dist=2 expr=smile}
 ?
   + Write "Save the harbour." -> wish18
   + [12] Ask Theo to write his wish first, and don't look. -> theo18
 *wish18
 Narrator: You wrote it in your neatest capitals. Theo added a wobbly lighthouse underneath, then turned the lantern away from you and wrote something on the other side.
-Theo: Good wish. The right one. Send it up. {char=2 pos=2 dist=1 expr=smile next=lift18}
+Theo: Good wish. The right one. Send it up. {char=2 pos=2 dist=2 expr=smile next=lift18}
 *theo18
 <myname>: You go first. I won't look. I promise.
 Narrator: You didn't look. You heard the pen scratch, stop, scratch again. He turned the lantern so his side faced the sky.
-Theo: Don't read it. Not tonight. I'll tell you when we've won. {char=2 pos=2 dist=1 expr=shy}
+Theo: Don't read it. Not tonight. I'll tell you when we've won. {char=2 pos=2 dist=2 expr=shy}
 <myname>: And if we don't win?
-Theo: No. I'll tell you anyway. Doesn't hang on winning. First wish in years that's not a gearbox. {char=2 pos=2 dist=1 expr=smile}
+Theo: No. I'll tell you anyway. Doesn't hang on winning. First wish in years that's not a gearbox. {char=2 pos=2 dist=2 expr=smile}
 Narrator: As it rose, the lantern turned in the warm air, and for half a second you saw four words in his blunt mechanic's hand: <b>that they stay. Please.</b>
 Narrator: You said nothing. You didn't need to. You reached for his hand in the dark, and found it already reaching for yours. {sfx=heartbeat next=lift18}
 *lift18
 Narrator: Your lantern rose with the others, a thousand small lights drifting out over the harbour, up toward the dark lighthouse on the hill.
-Theo: Look. Whole town trying to light the lamp for it. {char=2 pos=2 dist=1 expr=surprised}
+Theo: Look. Whole town trying to light the lamp for it. {char=2 pos=2 dist=2 expr=surprised}
 <myname>: Theo. The key. We have three hours.
 @out
 Narrator: The headland path was empty. Behind you the town glowed; ahead the lighthouse was a white finger pointing at clouds that were thickening fast. {bg=lighthouse music=mysterious amb=rain}

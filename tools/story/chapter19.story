@@ -95,9 +95,9 @@ Narrator: He stepped aside from the stairwell and let you pass. {next=clock19}
 *clock19
 @notify June: It's 11:48!! Half the town's outside the town hall. Treloar's watching the clock. WHERE ARE YOU
 Iris: Twelve minutes! It's two miles! The councillor said midnight and she's the kind of woman who means it! {char=1 pos=3 dist=1 expr=surprised}
-Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=2 dist=1 expr=thinking}
+Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=2 dist=2 expr=thinking}
 Maren: In this sea? {char=5 pos=3 dist=1 expr=surprised}
-Theo: We've got a lighthouse. Come on. {char=2 pos=2 dist=1 expr=smile}
+Theo: We've got a lighthouse. Come on. {char=2 pos=2 dist=2 expr=smile}
 @out
 Narrator: Out across the storm, with the beam sweeping over you every eight seconds, the little boat went down the dark hills of water toward the town. {bg=storm_sea music=tense}
 Narrator: Every time the light swung round, the whole of Marlow Bay lit up ahead of you. The harbour, the café, the town hall clock. Eleven fifty-six. {sfx=waves}

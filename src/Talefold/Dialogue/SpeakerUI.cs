@@ -6,6 +6,8 @@ using Talefold.Story;
 
 namespace Talefold.Dialogue;
 
+public enum PlateSide { Left, Middle, Right }
+
 /// <summary>
 /// The speaker box: name plate and typed text. Lifecycle: shown (plays "fade_main"), each frame while shown
 /// (at most one typing step, at least readSpead seconds apart). States: idle (startShow false) and typing.
@@ -34,6 +36,31 @@ public sealed class SpeakerUI : Component
     public event Action<string, string>? LineShown;
 
     public override void OnShown() => Object.GetComponent<ClipPlayer>()?.Play("fade_main");
+
+    /// <summary>The side of the box the name plate stands on.</summary>
+    public PlateSide PlateSide { get; private set; } = PlateSide.Left;
+
+    private (System.Numerics.Vector2 Anchor, System.Numerics.Vector2 Pivot, float X)? _plateHome;
+
+    /// <summary>
+    /// Stands the plate over the speaker's figure: the scene puts it at the left edge; the right side mirrors
+    /// that inset, and the middle centres it.
+    /// </summary>
+    public void PlacePlate(PlateSide side)
+    {
+        _plateHome ??= (nameObj.Anchor, nameObj.Pivot, nameObj.LocalPosition.X);
+        var (anchor, pivot, x) = _plateHome.Value;
+        var (ax, px, lx) = side switch
+        {
+            PlateSide.Right => (1f - anchor.X, 1f - pivot.X, -x),
+            PlateSide.Middle => (0.5f, 0.5f, 0f),
+            _ => (anchor.X, pivot.X, x),
+        };
+        nameObj.Anchor = anchor with { X = ax };
+        nameObj.Pivot = pivot with { X = px };
+        nameObj.LocalPosition = nameObj.LocalPosition with { X = lx };
+        PlateSide = side;
+    }
 
     public void ShowSpeakerUI(Novel novel)
     {

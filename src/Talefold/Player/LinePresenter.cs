@@ -151,17 +151,48 @@ public sealed class LinePresenter
             speaker.Object.SetActive(true);
             speaker.ShowSpeakerUI(question);
             speaker.ShowAllTextLines();
+            FaceTheSpeaker(question);
             return;
         }
         PlaceBox(raised: false);
         if (novel.speakerName.Length == 0 || novel.speakerName.ToLowerInvariant() == "system" || novel.choiceA.Length != 0)
         {
             speaker.Object.SetActive(false);
+            FaceTheSpeaker(null);
             return;
         }
         speaker.Object.SetActive(true);
         speaker.ShowSpeakerUI(novel);
+        FaceTheSpeaker(novel);
         SpokenLineShown?.Invoke(speaker.nameObj.ActiveSelf ? speaker.speakerName.Text : "", speaker.targetString);
+    }
+
+    private IReadOnlyDictionary<string, int>? _cast;
+
+    /// <summary>The character id whose figure speaks <paramref name="novel"/>, or 0 for narration, the player and voices without one.</summary>
+    public int SpeakerId(Novel novel) => SpeakerId(novel.speakerName);
+
+    /// <summary>The character id a speaker name belongs to, or 0.</summary>
+    public int SpeakerId(string speakerName)
+    {
+        _cast ??= SpeakerCast.Read(_page.Object.World?.TryGet<Talefold.Platform.Resources.ResourceStore>());
+        return _cast.TryGetValue(speakerName, out var id) ? id : 0;
+    }
+
+    // The plate stands over the speaker's own figure, or in the middle over no one when the speaker has no
+    // figure on stage; the other figures are dimmed while a figure speaks.
+    private void FaceTheSpeaker(Novel? novel)
+    {
+        var stage = _page.characterController;
+        var figure = novel == null || stage == null ? null : StageFigures.Find(stage, SpeakerId(novel));
+        if (novel != null)
+            _page.speakerController.PlacePlate(figure?.Side switch
+            {
+                StageSide.Left => PlateSide.Left,
+                StageSide.Right => PlateSide.Right,
+                _ => PlateSide.Middle,
+            });
+        if (stage != null) StageFigures.Spotlight(stage, figure?.Id ?? 0);
     }
 
     public void ShowChoiceWindow(Novel novel)

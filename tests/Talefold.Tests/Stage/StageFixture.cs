@@ -40,9 +40,14 @@ internal sealed class StageFixture : IDisposable
         }}
         """;
 
-    public StageFixture(params JsonObject[] lines) : this(null, lines) { }
+    public StageFixture(params JsonObject[] lines) : this((TestDevice?)null, lines) { }
 
-    public StageFixture(TestDevice? device, params JsonObject[] lines)
+    public StageFixture(TestDevice? device, params JsonObject[] lines) : this(device, null, lines) { }
+
+    /// <summary>With a content manifest, which names the figure behind each speaker name.</summary>
+    public StageFixture(string manifest, params JsonObject[] lines) : this(null, manifest, lines) { }
+
+    private StageFixture(TestDevice? device, string? manifest, JsonObject[] lines)
     {
         Content = new FixtureContent(withCast: false).WriteCast(Cast)
             .Chapter(1, Lines.Script(lines.Length > 0 ? lines : Lines.Narration(4)));
@@ -50,6 +55,7 @@ internal sealed class StageFixture : IDisposable
         Content.File_("Assets/Background/a.png", "a").File_("Assets/Background/b.png", "b")
             .File_("Assets/Sound/calm.ogg", "m").File_("Assets/Sound/tense.ogg", "m").File_("Assets/SFX/door.wav", "e")
             .File_("Assets/Ambience/rain.ogg", "a").File_("Assets/Ambience/sea.ogg", "a");
+        if (manifest != null) Content.File_("manifest.json", manifest);
         Game = new TestGame(Content, device: device);
     }
 
