@@ -16,58 +16,58 @@ internal static class ContentScaling
     private static bool Skeletons()
     {
         Console.WriteLine("(7) content size: skeleton read and first pose, time against bones");
-        double previous = 0, first = 0;
-        foreach (var bones in new[] { 25_000, 50_000, 100_000, 200_000 })
+        return Scales([25_000, 50_000, 100_000, 200_000], "bones", bones =>
         {
             var json = Skeleton(bones);
             SkeletonData.Parse(json); // warm up
-            var best = double.MaxValue;
-            for (var run = 0; run < 5; run++)
+            return () =>
             {
-                GC.Collect();
-                var sw = Stopwatch.GetTimestamp();
                 var data = SkeletonData.Parse(json);
                 _ = new Skeleton(data);
-                best = Math.Min(best, Stopwatch.GetElapsedTime(sw).TotalMilliseconds);
-            }
-            var ratio = previous > 0 ? best / previous : 0;
-            Console.WriteLine(previous > 0
-                ? $"    {bones,7:N0} bones: {best,8:0.0} ms (x{ratio:0.00} for twice the bones)"
-                : $"    {bones,7:N0} bones: {best,8:0.0} ms");
-            first = first == 0 ? best : first;
-            previous = best;
-        }
-        var ok = previous / first < 16;
-        Console.WriteLine($"    eight times the size: x{previous / first:0.0} the time; linear: {(ok ? "yes" : "NO")}");
-        Console.WriteLine();
-        return ok;
+            };
+        });
     }
 
     // A chapter whose one spoken line is megabytes long: read as the game reads a chapter.
     private static bool Texts()
     {
         Console.WriteLine("(8) content size: chapter read, time against the length of one text");
-        double previous = 0, first = 0;
-        foreach (var mb in new[] { 10, 20, 40, 80 })
+        return Scales([10, 20, 40, 80], "MB text", mb =>
         {
             var words = new StringBuilder(mb * 1_000_000);
             while (words.Length < mb * 1_000_000) words.Append("lorem ipsum dolor sit amet ");
             var script = $$"""[{"id":1,"background":"","sound":"","specialaction":"camera","charid":"","position":"","distance":"","expressions":"","camerawork":"","speakername":"","text":"","choicea":"","choicegerma":"","choiceaid":"","choiceb":"","choicegermb":"","choicebid":"","nextid":""},{"id":2,"background":"","sound":"","specialaction":"","charid":"","position":"","distance":"","expressions":"","camerawork":"","speakername":"A","text":"{{words}}","choicea":"","choicegerma":"","choiceaid":"","choiceb":"","choicegermb":"","choicebid":"","nextid":""}]""";
+            return () =>
+            {
+                var (_, lines) = Talefold.Story.StoryReader.ReadScript(script, "bench");
+                if (lines[1].speakText.Length != words.Length) throw new InvalidOperationException("the text was not read whole");
+            };
+        });
+    }
+
+    /// <summary>
+    /// Times the work <paramref name="prepare"/> gives for each size (best of five, each after a full collection, so
+    /// large-object garbage of one read is not paid by the next), prints a row per size and the verdict.
+    /// </summary>
+    private static bool Scales(int[] sizes, string unit, Func<int, Action> prepare)
+    {
+        double previous = 0, first = 0;
+        foreach (var size in sizes)
+        {
+            var work = prepare(size);
             var best = double.MaxValue;
             for (var run = 0; run < 5; run++)
             {
-                // Large texts go to the large-object heap: collect first, so each read pays only for itself.
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 var sw = Stopwatch.GetTimestamp();
-                var (_, lines) = Talefold.Story.StoryReader.ReadScript(script, "bench");
+                work();
                 best = Math.Min(best, Stopwatch.GetElapsedTime(sw).TotalMilliseconds);
-                if (lines[1].speakText.Length != words.Length) throw new InvalidOperationException("the text was not read whole");
             }
             var ratio = previous > 0 ? best / previous : 0;
             Console.WriteLine(previous > 0
-                ? $"    {mb,3} MB text: {best,8:0.0} ms (x{ratio:0.00} for twice the text)"
-                : $"    {mb,3} MB text: {best,8:0.0} ms");
+                ? $"    {size,7:N0} {unit}: {best,8:0.0} ms (x{ratio:0.00} for twice the size)"
+                : $"    {size,7:N0} {unit}: {best,8:0.0} ms");
             first = first == 0 ? best : first;
             previous = best;
         }

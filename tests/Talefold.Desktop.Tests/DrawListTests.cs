@@ -10,16 +10,6 @@ namespace Talefold.Desktop.Tests;
 /// <summary>The frame's draw list and the rule that a frame is presented only when the list changed.</summary>
 public class DrawListTests
 {
-    private const string ArmJson = """
-    {
-      "skeleton": { "name": "arm", "atlas": "arm.png", "atlasWidth": 100, "atlasHeight": 50 },
-      "bones": [ { "name": "root" }, { "name": "arm", "parent": "root", "x": 10, "rotation": 90 } ],
-      "attachments": [ { "name": "skin", "x": 0, "y": 0, "width": 10, "height": 4, "pivotX": 0, "pivotY": 2 } ],
-      "slots": [ { "name": "sleeve", "bone": "arm", "attachment": "skin" } ],
-      "animations": []
-    }
-    """;
-
     /// <summary>A page with a picture, a bar, a typing label, a faded group, a skeleton and a focused field.</summary>
     private sealed class Page
     {
@@ -37,7 +27,7 @@ public class DrawListTests
             Bar = root.AddChild(new SceneObject("Bar") { Size = new Vector2(300, 20) }).AddComponent(new Image { FillAmount = 0.5f });
             Group = root.AddChild(new SceneObject("Box") { Size = new Vector2(600, 200) });
             Line = Group.AddChild(new SceneObject("Line") { Stretch = true }).AddComponent(new Label { Text = "Hello there", VisibleLength = 3 });
-            Arm = root.AddChild(new SceneObject("Arm")).AddComponent(new SkeletalGraphic(SkeletonData.Parse(ArmJson)));
+            Arm = root.AddChild(new SceneObject("Arm")).AddComponent(new SkeletalGraphic(ArmSkeleton.Data()));
             var fieldObject = root.AddChild(new SceneObject("Name") { Size = new Vector2(400, 80) });
             var text = fieldObject.AddChild(new SceneObject("Text") { Stretch = true }).AddComponent(new Label());
             Field = fieldObject.AddComponent(new InputField { TextLabel = text });

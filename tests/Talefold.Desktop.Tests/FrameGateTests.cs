@@ -9,22 +9,12 @@ namespace Talefold.Desktop.Tests;
 /// <summary>Idle motion is drawn at a calm rate; any other change is drawn at once.</summary>
 public class FrameGateTests
 {
-    private const string ArmJson = """
-    {
-      "skeleton": { "name": "arm", "atlas": "arm.png", "atlasWidth": 100, "atlasHeight": 50 },
-      "bones": [ { "name": "root" }, { "name": "arm", "parent": "root", "x": 10, "rotation": 90 } ],
-      "attachments": [ { "name": "skin", "x": 0, "y": 0, "width": 10, "height": 4, "pivotX": 0, "pivotY": 2 } ],
-      "slots": [ { "name": "sleeve", "bone": "arm", "attachment": "skin" } ],
-      "animations": []
-    }
-    """;
-
     private static (World World, Label Line, SkeletalGraphic Arm) Stage()
     {
         var world = new World();
         var root = world.AddRoot(new SceneObject("Canvas") { Stretch = true });
         var line = root.AddChild(new SceneObject("Line") { Size = new Vector2(400, 100) }).AddComponent(new Label { Text = "Hello" });
-        var arm = root.AddChild(new SceneObject("Arm")).AddComponent(new SkeletalGraphic(SkeletonData.Parse(ArmJson)));
+        var arm = root.AddChild(new SceneObject("Arm")).AddComponent(new SkeletalGraphic(ArmSkeleton.Data()));
         world.Start();
         return (world, line, arm);
     }
