@@ -295,10 +295,10 @@ public sealed class Checker
         var stage = gm.characterController;
         var id = gm.Presenter.SpeakerId(name);
         var own = Stage.StageFigures.Find(stage, id);
-        var side = own?.Side ?? Stage.StageSide.Middle;
+        var side = Stage.StageFigures.PlateSide(stage, id);
         var under = Stage.StageFigures.OnStage(stage).Where(f => f.Id != id && f.Side == side).Select(f => f.Id).Order().ToList();
         if (under.Count == 0) return null;
-        var why = own == null ? "has no figure on stage, so the plate stands in the middle" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
+        var why = own == null ? "has no figure on stage and every slot is taken" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
         return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
     }
 
