@@ -124,8 +124,7 @@ public sealed class Checker
         var stageTold = new HashSet<(int, string)>();
         void TellStage(int at, string key, string message)
         {
-            // Warnings until the shipped chapters hold the stage rules; then they become faults.
-            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message, Severity.Warning));
+            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message));
         }
         // The plate is judged as the line is shown: the stage then holds what the player sees under it.
         // A resumed game rebuilds its stage from the scene's opening lines, which may bring back figures the
@@ -272,11 +271,6 @@ public sealed class Checker
 
     /// <summary>Most figures at the nearest distance at once: a third one covers the others' faces.</summary>
     public const int MostNearFigures = 2;
-
-    /// <summary>Whether a finding is one of the stage-layout rules below.</summary>
-    public static bool IsStageLayout(Finding f) =>
-        (f.Key == "position" && f.Message.Contains(" stand ", StringComparison.Ordinal))
-        || (f.Key == "speakername" && f.Message.StartsWith("the name plate of ", StringComparison.Ordinal));
 
     /// <summary>Two figures on one slot, or more than two at distance 1, among those the player sees now.</summary>
     public static IEnumerable<string> CrowdProblems(Stage.CharacterViewController stage)
