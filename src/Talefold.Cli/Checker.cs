@@ -124,8 +124,7 @@ public sealed class Checker
         var stageTold = new HashSet<(int, string)>();
         void TellStage(int at, string key, string message)
         {
-            // Warnings until the shipped chapters hold the stage rules; then they become faults.
-            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message, Severity.Warning));
+            if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message));
         }
         // The plate is judged as the line is shown: the stage then holds what the player sees under it.
         // A resumed game rebuilds its stage from the scene's opening lines, which may bring back figures the
@@ -273,11 +272,6 @@ public sealed class Checker
     /// <summary>Most figures at the nearest distance at once: a third one covers the others' faces.</summary>
     public const int MostNearFigures = 2;
 
-    /// <summary>Whether a finding is one of the stage-layout rules below.</summary>
-    public static bool IsStageLayout(Finding f) =>
-        (f.Key == "position" && f.Message.Contains(" stand ", StringComparison.Ordinal))
-        || (f.Key == "speakername" && f.Message.StartsWith("the name plate of ", StringComparison.Ordinal));
-
     /// <summary>Two figures on one slot, or more than two at distance 1, among those the player sees now.</summary>
     public static IEnumerable<string> CrowdProblems(Stage.CharacterViewController stage)
     {
@@ -295,10 +289,10 @@ public sealed class Checker
         var stage = gm.characterController;
         var id = gm.Presenter.SpeakerId(name);
         var own = Stage.StageFigures.Find(stage, id);
-        var side = own?.Side ?? Stage.StageSide.Middle;
+        var side = Stage.StageFigures.PlateSide(stage, id);
         var under = Stage.StageFigures.OnStage(stage).Where(f => f.Id != id && f.Side == side).Select(f => f.Id).Order().ToList();
         if (under.Count == 0) return null;
-        var why = own == null ? "has no figure on stage, so the plate stands in the middle" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
+        var why = own == null ? "has no figure on stage and every slot is taken" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
         return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
     }
 

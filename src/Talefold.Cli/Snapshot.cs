@@ -37,6 +37,7 @@ public static class Snapshot
             ["index"] = gm.curIdx,
             ["saved"] = Engine.curId,
             ["speaker"] = speakerShown && speaker.nameObj.ActiveInHierarchy ? speaker.speakerName.Text : null,
+            ["plate"] = speakerShown && speaker.nameObj.ActiveInHierarchy ? speaker.PlateSide.ToString().ToLowerInvariant() : null,
             ["text"] = speakerShown ? speaker.speakDesc.ShownText : null,
             ["typing"] = gm.isShowingChat,
             ["hearts"] = Engine.heartCount,
@@ -163,6 +164,8 @@ public static class Snapshot
                 ["alpha"] = Math.Round(graphic?.Color.A ?? 1f, 3),
                 ["track0"] = graphic?.AnimationState.GetCurrent(0)?.Animation.Name,
                 ["track1"] = graphic?.AnimationState.GetCurrent(1)?.Animation.Name,
+                ["tint"] = Math.Round(graphic?.Color.R ?? 1f, 3),
+                ["talking"] = graphic?.AnimationState.GetCurrent(Talefold.Stage.CharacterViewController.TalkTrack) != null,
             });
         }
         return list;

@@ -72,6 +72,7 @@ Iris: Blankets! Everybody out of the way of the blankets! {char=1 pos=1 dist=1 e
 June: And the big flask! Hot chocolate, enough sugar to restart a heart. Drink it. All of it. Now! {char=3 pos=3 dist=1 expr=smile}
 Ellis: You're all looking at me like I'm a kitten that fell down a well. {char=7 pos=2 dist=2 expr=shy}
 June: You are a kitten that fell down a well. A very brave, very soggy kitten. {char=3 pos=3 dist=1 expr=laugh}
+@leave {char=1}
 Ellis: <myname>. You came out. You didn't have to. What do I say? {char=7 pos=2 dist=2 expr=shy}
 ?
   + "Next time, text before you go, not after." -> scold13
@@ -84,7 +85,7 @@ Narrator: You hugged her, wet hoodie and all. She stiffened, and then she hugged
 Ellis: Don't tell anyone I cried. It was rain. Mostly rain. {char=7 pos=2 dist=2 expr=sad next=lamp13}
 *lamp13
 Narrator: Above the town, the lighthouse beam kept turning. Round and round, patient as breathing, as if it had never stopped.
-@leave {char=1}
+@leave {char=3}
 Theo: Someone should thank Maren. If I stop moving, I fall over. {char=2 pos=1 dist=1 expr=smile}
 Ellis: He says that every night after dinner too. {char=7 pos=2 dist=2 expr=laugh}
 <myname>: I'll go. Look after your sister.

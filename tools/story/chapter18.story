@@ -24,7 +24,7 @@ Narrator: She accepted the fourth toffee apple the way a queen accepts tribute, 
 Councillor Treloar: Bribery. With sugar. Rosa used to do that to my mother. I can't give you that key. It would be improper. {next=key18}
 *ellis18
 Ellis: Leave it to me. I'm extremely good with grown-ups. They think I'm a nice girl. {char=7 pos=2 dist=2 expr=smile}
-Narrator: Ellis went over. There was a great deal of pointing at the lighthouse, a dramatic retelling of the storm, and, at one point, real tears.
+Narrator: Ellis went over. There was a great deal of pointing at the lighthouse, a dramatic retelling of the storm, and, at one point, real tears. {char=3 expr=<}
 Ellis: She says I'm a credit to the town and that my brother should be very proud. Also, watch her left pocket. {char=7 pos=2 dist=2 expr=laugh}
 Councillor Treloar: I can't give you that key. It would be improper. Young lady, is that my purse? No. Good. {next=key18}
 *key18

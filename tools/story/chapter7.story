@@ -20,35 +20,35 @@ Ellis: It isn't. It's just the sea. It took Dad because Dad went out in bad weat
 Ellis: Don't tell Theo I said that either. He goes quiet for a week. {char=7 pos=1 dist=1 expr=shy next=join7a}
 *join7a
 Narrator: At ten o'clock exactly, June turned the sign. You held your breath. Nothing happened. Nothing kept happening. {sfx=shop_bell}
-June: They're not coming. Nobody's coming. I knew it. I'm moving to the country without flour. {char=3 pos=2 dist=2 expr=sad}
+June: They're not coming. Nobody's coming. I knew it. I'm moving to the country without flour. {char=3 pos=3 dist=2 expr=sad}
 Narrator: Then the bell rang. A fisherman in boots. Then two old ladies with a dog. Then half the harbour, at once, as if someone had given a signal. {sfx=crowd}
-Ellis: Table four wants six teas and a story about Rosa. Table two just wants a story about Rosa. I'm on it. {char=7 pos=2 dist=2 expr=laugh music=warm}
+Ellis: Table four wants six teas and a story about Rosa. Table two just wants a story about Rosa. I'm on it. {char=7 pos=1 dist=2 expr=laugh music=warm}
 @notify Theo: Heard from the quay you're full. Told you the rattle was honest. Tell Ellis to stop eating the profits.
 <myname>: Ellis, your brother says stop eating the profits.
 Narrator: They came with stories. Rosa lent me her coat. Rosa fed my kids for a winter. Rosa once threw a tax inspector out for being rude to a scone.
-@enter {char=7 pos=3 dist=2 expr=smile}
+@leave {char=7}
 Iris: I brought a book club. They've promised to buy cake and argue. Mostly argue. {char=1 pos=1 dist=1 expr=laugh}
-Narrator: By noon the café was full, loud and warm. Sam sat in the window seat with his oat milk, writing, and June kept pretending not to refill his cup.
+Narrator: By noon the café was full, loud and warm. Sam sat in the window seat with his oat milk, writing, and June kept pretending not to refill his cup. {char=1 expr=<}
 @enter {char=3 pos=3 dist=1 expr=shy}
 Sam: I'm calling the piece "Lanterns Lit." It's sentimental. My editor will hate it. I don't care. {char=6 pos=1 dist=1 expr=smile}
 June: You're sentimental. That's disgusting. Have another scone. {char=3 pos=3 dist=1 expr=laugh}
-Narrator: You stood behind the counter and let it all wash over you. For a minute, Rosa felt so close you half expected her to tell you to stop smiling and work.
+Narrator: You stood behind the counter and let it all wash over you. For a minute, Rosa felt so close you half expected her to tell you to stop smiling and work. {char=6 expr=<}
 ?
   + Go and help Ellis with table four. -> help7
   + [8] Slip into the back for a quiet moment with Rosa's old apron. -> apron7
 *help7
-Ellis: Thank you! They asked if Rosa's ghost haunts the café and I said yes, and now they want a discount. {char=7 pos=2 dist=2 expr=laugh next=join7b}
+Ellis: Thank you! They asked if Rosa's ghost haunts the café and I said yes, and now they want a discount. {char=7 pos=1 dist=2 expr=laugh next=join7b}
 *apron7
 Narrator: In the back room, her apron hung on its nail. Faded blue, flour in the seams. You pressed your face to it and breathed in, just once.
-Narrator: In the pocket, something stiff. A recipe card, in her hand. <b>Lemon cake, for M., every October.</b> Underneath: "Burn the top. She likes it burnt."
+Narrator: In the pocket, something stiff. A recipe card, in her hand. <b>Lemon cake, for M., every October.</b> Underneath: "Burn the top. She likes it burnt." {char=3 expr=<}
 <myname>: Even when you weren't speaking, you baked for her.
 Narrator: You slipped the card into your pocket and went back out to the noise, carrying the quiet with you. {next=join7b}
 *join7b
 Narrator: Then the noise stopped. Every head turned to the door. Victor Crane stood there in his charcoal suit, holding a box tied with ribbon. {music=tense}
 Victor Crane: Don't let me interrupt. I came to congratulate the new owner. A housewarming present. Or, I suppose, a café-warming. {char=4 pos=2 dist=2 expr=smile}
-@enter {char=4 pos=1 dist=1 expr=neutral}
+@enter {char=4 pos=2 dist=1 expr=neutral}
 June: We don't serve your sort. We don't have a menu section for "weather." {char=3 pos=3 dist=1 expr=angry}
-Victor Crane: Champagne glasses. Crystal. Every café needs something fragile to look after. {char=4 pos=1 dist=1 expr=laugh}
+Victor Crane: Champagne glasses. Crystal. Every café needs something fragile to look after. {char=4 pos=2 dist=1 expr=laugh}
 Narrator: He set the box on the counter, nodded to the room as if it belonged to him, and walked out into the sunshine. {sfx=door}
 @leave {char=4}
 Narrator: A minute later, there was a creak from the back wall. A long, low groan of wood. The shelf of Rosa's good glasses was leaning outward. {sfx=heartbeat}

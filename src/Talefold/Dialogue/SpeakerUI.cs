@@ -62,8 +62,12 @@ public sealed class SpeakerUI : Component
         PlateSide = side;
     }
 
+    /// <summary>The line whose text the box shows (or types) now.</summary>
+    public Novel? ShownLine { get; private set; }
+
     public void ShowSpeakerUI(Novel novel)
     {
+        ShownLine = novel;
         Object.SetActive(true);
         if (novel.speakerName == "<myname>")
         {

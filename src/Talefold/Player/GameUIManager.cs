@@ -119,7 +119,7 @@ public sealed class GameUIManager : Component, IDialogueTarget
         speakerController.TypingChanged += typing =>
         {
             isShowingChat = typing;
-            characterController.SetTalking(typing);
+            characterController.SetTalking(typing && speakerController.ShownLine is { } line ? Presenter.SpeakerId(line) : 0);
         };
         Presenter.SpokenLineShown += (speaker, text) => State.History.AddLine(curIdx, speaker, text);
         Answers.AnswerChosen += (line, text) => State.History.AddAnswer(line, text);

@@ -179,14 +179,15 @@ public sealed class LinePresenter
         return _cast.TryGetValue(speakerName, out var id) ? id : 0;
     }
 
-    // The plate stands over the speaker's own figure, or in the middle over no one when the speaker has no
-    // figure on stage; the other figures are dimmed while a figure speaks.
+    // The plate stands over the speaker's own figure, or over no one when the speaker has no figure on
+    // stage; the other figures are dimmed while a figure speaks.
     private void FaceTheSpeaker(Novel? novel)
     {
         var stage = _page.characterController;
-        var figure = novel == null || stage == null ? null : StageFigures.Find(stage, SpeakerId(novel));
+        var id = novel == null ? 0 : SpeakerId(novel);
+        var figure = stage == null ? null : StageFigures.Find(stage, id);
         if (novel != null)
-            _page.speakerController.PlacePlate(figure?.Side switch
+            _page.speakerController.PlacePlate((stage == null ? StageSide.Middle : StageFigures.PlateSide(stage, id)) switch
             {
                 StageSide.Left => PlateSide.Left,
                 StageSide.Right => PlateSide.Right,

@@ -222,16 +222,14 @@ public sealed class CharacterViewController : Component
     public const int TalkTrack = 3;
 
     /// <summary>
-    /// Moves the mouth of the figure whose line is typing (the second of a pair, whose text the box shows), and
-    /// rests every other mouth; false rests them all, leaving each mouth to its expression again. Lines of the
-    /// player and of the narrator move no mouth: their speaker has no figure.
+    /// Moves the mouth of <paramref name="speakerId"/>'s figure while its line types, and rests every other
+    /// mouth; 0 (narration, the player, a voice with no figure, the typing done) rests them all, leaving each
+    /// mouth to its expression again. The speaker is known by name, so a line that shows one figure while
+    /// another speaks moves the speaker's mouth, not the shown one's.
     /// </summary>
-    public void SetTalking(bool typing)
+    public void SetTalking(int speakerId)
     {
-        var line = isShowingDouble ? curSNov : curNov;
-        var figure = isShowingDouble ? scurselCharac : curselCharac;
-        if (!typing || line == null || figure == null || !figure.ActiveSelf || IsLeaveMarker(line.expression)
-            || GetCharacterWithId(line.characterId) != figure || !SpeaksThroughFigure(line.speakerName)) figure = null;
+        var figure = StageFigures.Find(this, speakerId)?.Body;
         foreach (var o in characObjs)
         {
             if (o.GetComponent<SkeletalGraphic>()?.AnimationState is not { } state) continue;
@@ -240,10 +238,6 @@ public sealed class CharacterViewController : Component
                 state.SetAnimation(TalkTrack, "talk", true);
         }
     }
-
-    private static bool SpeaksThroughFigure(string speaker) =>
-        speaker.Length > 0 && speaker != "<myname>" && speaker is not ("Narrator" or "Narrartor")
-        && !speaker.Equals("system", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Seconds over which one expression blends into the next, so the face does not jump.</summary>
     public const float ExpressionBlend = 0.2f;

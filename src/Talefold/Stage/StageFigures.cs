@@ -50,6 +50,22 @@ public static class StageFigures
     }
 
     /// <summary>
+    /// Where the name plate of <paramref name="speakerId"/> stands: over the speaker's own figure, else over
+    /// no one: the middle while it is free, else the free side (left first), and the middle when every slot
+    /// is taken (a crowded stage the story's check reports).
+    /// </summary>
+    public static StageSide PlateSide(CharacterViewController stage, int speakerId)
+    {
+        var figures = OnStage(stage);
+        foreach (var f in figures)
+            if (f.Id == speakerId && speakerId > 0) return f.Side;
+        bool Free(StageSide side) => !figures.Exists(f => f.Side == side);
+        if (Free(StageSide.Middle)) return StageSide.Middle;
+        if (Free(StageSide.Left)) return StageSide.Left;
+        return Free(StageSide.Right) ? StageSide.Right : StageSide.Middle;
+    }
+
+    /// <summary>
     /// Dims every figure but <paramref name="speakerId"/> while that figure speaks; with no speaking figure
     /// (narration, the player, a voice off stage) everyone is shown in full colour. Only the colour changes:
     /// the fade clips own the alpha.

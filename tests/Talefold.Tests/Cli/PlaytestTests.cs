@@ -95,4 +95,46 @@ public sealed class PlaytestTests
         Assert.Contains(words, (string?)o[1]["error"], StringComparison.Ordinal);
         Assert.Equal(("Mia \"M\"", "Mia \"M\""), ((string?)o[2]["name"], (string?)o[2]["speaker"]));
     }
+
+    // Line by line: where the plate stands, whose mouth moves while the text types, who is dimmed.
+    public static TheoryData<int, string, int, int[]> PlateSteps => new()
+    {
+        { 1, "left", 1, [] },        // Iris comes in on the left as she speaks
+        { 2, "right", 2, [1] },      // Theo on the right; Iris listens
+        { 3, "middle", 0, [] },      // the player: no figure, the middle is free
+        { 4, "middle", 3, [1, 2] },  // June steps into the middle
+        { 5, "left", 0, [] },        // a voice off as Iris leaves: June has the middle, the left is free
+    };
+
+    [Theory]
+    [MemberData(nameof(PlateSteps))]
+    public void Records_show_the_plate_over_the_speaker_and_the_listeners_dimmed(int line, string plate, int talking, int[] dimmed)
+    {
+        using var content = new FixtureContent(withCast: false).WriteCast(Stage.StageFixture.Cast)
+            .Chapter(1, Script(
+                Camera(),
+                Line(speaker: "Iris", text: "Here I am, come to see what the fuss is all about.", charId: 1, position: 3, distance: 1),
+                Line(speaker: "Theo", text: "And me, who came along because nobody said not to.", charId: 2, position: 1, distance: 1),
+                Line(speaker: "<myname>", text: "Hello both of you, and welcome to the café at last."),
+                Line(speaker: "June", text: "Coffee for everyone who stands still long enough!", charId: 3, position: 2, distance: 1),
+                Line(speaker: "Mr Hobb", text: "From the hall, a voice clears its throat politely.", charId: 1, expression: "<"),
+                Line(special: "complete")))
+            .File_("manifest.json", """{"characters":{"1":{"speaker":["Iris"]},"2":{"speaker":["Theo"]},"3":{"speaker":["June"]}}}""");
+        foreach (var n in new[] { 1, 2, 3 }) content.File_($"Assets/Characters/charac{n}.json", Stage.StageFixture.Skeleton);
+        var script = string.Concat(Enumerable.Repeat("wait 1\nwait 3\ntap\n", line - 1)) + "wait 1\n";
+        var (code, o) = Playtest(content, script);
+
+        Assert.Equal(0, code);
+        var r = o[^1];
+        Assert.Equal((line, true, plate), ((int)r["index"]!, (bool)r["typing"]!, (string?)r["plate"]));
+        foreach (var figure in r["stage"]!.AsArray())
+        {
+            var id = (int)figure!["id"]!;
+            if (line == 5 && id == 1) continue; // fading out
+            Assert.Equal((id, 1.0), (id, (double)figure["alpha"]!));
+            Assert.Equal((id, dimmed.Contains(id) ? 0.72 : 1.0), (id, (double)figure["tint"]!));
+            Assert.Equal((id, id == talking), (id, (bool)figure["talking"]!));
+        }
+        Assert.Equal(line switch { 1 => 1, 2 or 3 => 2, _ => 3 }, r["stage"]!.AsArray().Count);
+    }
 }

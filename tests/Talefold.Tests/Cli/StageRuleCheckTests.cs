@@ -28,8 +28,9 @@ public sealed class StageRuleCheckTests
         { "the first faded out", [Enter("Theo", 2, 1), Line(speaker: "Iris", text: "Bye, Theo.", charId: 2, expression: "<"), Enter("June", 3, 1)], null },
         { "three at distance 1", [Enter("Iris", 1, 3), Enter("Theo", 2, 1), Enter("June", 3, 2)], "3 characters (1, 2, 3) stand at distance 1 at once" },
         { "one of three further back", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2)], null },
-        { "the player over a figure in the middle", [Enter("June", 3, 2), Line(speaker: "<myname>", text: "Hi.")], "the name plate of \"Alexandria\" would stand over character 3" },
-        { "a voice off stage over a figure in the middle", [Enter("June", 3, 2), Line(speaker: "Mr Hobb", text: "Ahem.")], "the name plate of \"Mr Hobb\" would stand over character 3" },
+        { "the player beside a figure in the middle", [Enter("June", 3, 2), Line(speaker: "<myname>", text: "Hi.")], null },
+        { "the player with every slot taken", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2), Line(speaker: "<myname>", text: "Hi.")], "the name plate of \"Alexandria\" would stand over character 3" },
+        { "a voice off stage with every slot taken", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2), Line(speaker: "Mr Hobb", text: "Ahem.")], "the name plate of \"Mr Hobb\" would stand over character 3" },
         { "the player beside figures on the sides", [Enter("Iris", 1, 3), Enter("Theo", 2, 1), Line(speaker: "<myname>", text: "Hi.")], null },
         { "a speaker on a shared slot", [Enter("Theo", 2, 2), Enter("June", 3, 2)], "the name plate of \"June\" would stand over character 2" },
     };

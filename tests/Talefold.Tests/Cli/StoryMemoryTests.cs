@@ -37,10 +37,7 @@ public sealed class StoryMemoryTests
         foreach (var n in new[] { setIn, readIn })
         {
             var report = Checker.CheckChapter(n);
-            // The stage-layout warnings (crowding, a plate over another face) are about staging, not about
-            // what the story remembers; the shipped chapters do not hold them all yet.
-            var findings = report.Findings.Where(f => !(f.Severity == Severity.Warning && Checker.IsStageLayout(f))).ToList();
-            Assert.True(findings.Count == 0, string.Join("\n", findings));
+            Assert.True(report.Findings.Count == 0, string.Join("\n", report.Findings));
         }
         Assert.False(string.IsNullOrWhiteSpace(payoff.speakText));
     }

@@ -23,7 +23,7 @@ public sealed class SpeakerPlateTests
         { 6, PlateSide.Middle, [1, 2] },      // June steps into the middle under a second speaker name
         { 7, PlateSide.Middle, [] },          // narration: no plate moves, no one dims
         { 8, PlateSide.Left, [3] },           // Iris speaks as Theo leaves: he is no longer a listener
-        { 9, PlateSide.Middle, [] },          // Theo has faded out; his name now has no figure
+        { 9, PlateSide.Right, [] },           // Theo has faded out; his name has no figure, June has the middle: the free side
     };
 
     [Theory]

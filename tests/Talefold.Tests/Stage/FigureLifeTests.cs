@@ -83,9 +83,11 @@ public sealed class FigureLifeTests
     [Fact]
     public void The_speaker_s_mouth_moves_while_the_text_types_and_rests_when_it_ends_and_narration_moves_none()
     {
-        using var f = new StageFixture(
+        using var f = new StageFixture("""{"characters":{"1":{"speaker":["Iris"]},"2":{"speaker":["Theo"]}}}""",
             Camera(),
             Line(speaker: "Iris", text: "A line long enough to type for a good while, word by word, on and on.", charId: 1, position: 1, distance: 1, expression: "smile"),
+            Line(speaker: "Theo", text: "Mine is a line that types for a while too, on and on and on.", charId: 2, position: 3, distance: 1),
+            Line(speaker: "Theo", text: "While Iris looks sad, I go on talking for a good long while.", charId: 1, expression: "sad"),
             Line(speaker: "Narrator", text: "Rain taps on the glass for a long, long time before anyone speaks.", charId: 1, expression: "sad"),
             Line(speaker: "<myname>", text: "Me, talking on and on about nothing much at all, for ages.", charId: 1, expression: "sad"));
         // The story opens on Iris's line, typing.
@@ -106,13 +108,14 @@ public sealed class FigureLifeTests
         Assert.Null(f.Track(1, 3));
         Assert.Equal("smile", f.Track(1, 1));
 
-        foreach (var opening in new[] { "Rain", "Me" })
+        // The mouth that moves is the speaker's, known by name, not the figure the line shows.
+        foreach (var (opening, talking) in new[] { ("Mine", 2), ("While", 2), ("Rain", 0), ("Me", 0) })
         {
             f.Game.Advance();
-            f.Game.Run(0.2f);
+            f.Game.Run(0.6f);
             Assert.StartsWith(opening, f.Game.ShownText, StringComparison.Ordinal);
             Assert.True(f.Game.GM.isShowingChat);
-            Assert.Null(f.Track(1, 3));
+            foreach (var id in new[] { 1, 2 }) Assert.Equal(id == talking ? "talk" : null, f.Track(id, 3));
         }
     }
 }
