@@ -70,13 +70,13 @@ Victor Crane: Give me that. {char=4 pos=1 dist=1 expr=angry}
 Narrator: Lightning hit the headland. A pane of the lamp room blew in, and the storm came through it in a roaring gust that tore the deed from your hands. {shake}
 <myname>: No!
 Narrator: The deed flew across the room toward the broken pane. And a hand in a heavy knit sleeve reached out of the stairwell and caught it, neat as a fish.
-@enter {char=4 pos=1 dist=1 expr=surprised}
-Maren: Forty years I've oiled this lamp, Victor. You thought I'd let the sea have this too? {char=5 pos=2 dist=2 expr=angry}
+@enter {char=1 pos=2 dist=2 expr=surprised}
+Maren: Forty years I've oiled this lamp, Victor. You thought I'd let the sea have this too? {char=5 pos=3 dist=1 expr=angry}
 Victor Crane: Maren. {char=4 pos=1 dist=1 expr=sad}
-Maren: Your father stood in this room that night. Put this lamp out with his own hand. Silas only rowed him home. {char=5 pos=2 dist=2 expr=angry}
-Maren: Silas told me the morning he left, bag packed. Never told a soul. Not even Rosa. Edmund frightened me all my life. {char=5 pos=2 dist=2 expr=sad}
+Maren: Your father stood in this room that night. Put this lamp out with his own hand. Silas only rowed him home. {char=5 pos=3 dist=1 expr=angry}
+Maren: Silas told me the morning he left, bag packed. Never told a soul. Not even Rosa. Edmund frightened me all my life. {char=5 pos=3 dist=1 expr=sad}
 @leave {char=1}
-Theo: Good for six hours. Everyone all right? Why's Crane wet? {char=2 pos=3 dist=2 expr=surprised}
+Theo: Good for six hours. Everyone all right? Why's Crane wet? {char=2 pos=2 dist=2 expr=surprised}
 Narrator: Victor Crane was standing very still, looking at the turning light. For a long moment nobody said anything at all. {char=5 expr=<}
 Victor Crane: What will you do with it? {char=4 pos=1 dist=1 expr=sad}
 <myname>: What should I say to him?
@@ -95,9 +95,9 @@ Narrator: He stepped aside from the stairwell and let you pass. {char=4 expr=< n
 *clock19
 @notify June: It's 11:48!! Half the town's outside the town hall. Treloar's watching the clock. WHERE ARE YOU
 Iris: Twelve minutes! It's two miles! The councillor said midnight and she's the kind of woman who means it! {char=1 pos=1 dist=1 expr=surprised}
-Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=3 dist=2 expr=thinking}
-Maren: In this sea? {char=5 pos=2 dist=2 expr=surprised}
-Theo: We've got a lighthouse. Come on. {char=2 pos=3 dist=2 expr=smile}
+Theo: The workboat. Eight minutes across. Harbour steps. Town hall's above. {char=2 pos=2 dist=2 expr=thinking}
+Maren: In this sea? {char=5 pos=3 dist=1 expr=surprised}
+Theo: We've got a lighthouse. Come on. {char=2 pos=2 dist=2 expr=smile}
 @out
 Narrator: Out across the storm, with the beam sweeping over you every eight seconds, the little boat went down the dark hills of water toward the town. {bg=storm_sea music=tense}
 Narrator: Every time the light swung round, the whole of Marlow Bay lit up ahead of you. The harbour, the café, the town hall clock. Eleven fifty-six. {sfx=waves}

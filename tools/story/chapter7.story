@@ -37,7 +37,7 @@ Narrator: You stood behind the counter and let it all wash over you. For a minut
   + Go and help Ellis with table four. -> help7
   + [8] Slip into the back for a quiet moment with Rosa's old apron. -> apron7
 *help7
-Ellis: Thank you! They asked if Rosa's ghost haunts the café and I said yes, and now they want a discount. {char=7 pos=1 dist=2 expr=laugh next=join7b}
+Ellis: Thank you! They asked if Rosa's ghost haunts the café and I said yes, and now they want a discount. {char=7 pos=2 dist=2 expr=laugh next=join7b}
 *apron7
 Narrator: In the back room, her apron hung on its nail. Faded blue, flour in the seams. You pressed your face to it and breathed in, just once.
 Narrator: In the pocket, something stiff. A recipe card, in her hand. <b>Lemon cake, for M., every October.</b> Underneath: "Burn the top. She likes it burnt." {char=3 expr=<}
@@ -45,10 +45,10 @@ Narrator: In the pocket, something stiff. A recipe card, in her hand. <b>Lemon c
 Narrator: You slipped the card into your pocket and went back out to the noise, carrying the quiet with you. {next=join7b}
 *join7b
 Narrator: Then the noise stopped. Every head turned to the door. Victor Crane stood there in his charcoal suit, holding a box tied with ribbon. {music=tense}
-Victor Crane: Don't let me interrupt. I came to congratulate the new owner. A housewarming present. Or, I suppose, a café-warming. {char=4 pos=2 dist=2 expr=smile}
-@enter {char=4 pos=2 dist=1 expr=neutral}
+Victor Crane: Don't let me interrupt. I came to congratulate the new owner. A housewarming present. Or, I suppose, a café-warming. {char=4 pos=1 dist=2 expr=smile}
+@enter {char=4 pos=1 dist=1 expr=neutral}
 June: We don't serve your sort. We don't have a menu section for "weather." {char=3 pos=3 dist=1 expr=angry}
-Victor Crane: Champagne glasses. Crystal. Every café needs something fragile to look after. {char=4 pos=2 dist=1 expr=laugh}
+Victor Crane: Champagne glasses. Crystal. Every café needs something fragile to look after. {char=4 pos=1 dist=1 expr=laugh}
 Narrator: He set the box on the counter, nodded to the room as if it belonged to him, and walked out into the sunshine. {sfx=door}
 @leave {char=4}
 Narrator: A minute later, there was a creak from the back wall. A long, low groan of wood. The shelf of Rosa's good glasses was leaning outward. {sfx=heartbeat}
