@@ -49,6 +49,7 @@ public static class Snapshot
             ["transition"] = Transition(gm),
             ["music"] = Player(sounds, 0),
             ["effect"] = Player(sounds, 1),
+            ["ambience"] = Player(sounds, 3),
             ["sound"] = sounds.Length == 0 || sounds[0].Enabled ? "on" : "off",
             ["stage"] = Stage(gm.characterController),
             ["shaking"] = gm.Object.GetComponent<ShakeTween>()?.IsShaking(gm.Object) ?? false,

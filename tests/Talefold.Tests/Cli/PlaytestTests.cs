@@ -137,4 +137,21 @@ public sealed class PlaytestTests
         }
         Assert.Equal(line switch { 1 => 1, 2 or 3 => 2, _ => 3 }, r["stage"]!.AsArray().Count);
     }
+
+    [Fact]
+    public void Records_show_the_ambience_under_the_music_until_a_line_stops_it()
+    {
+        var rain = Line(speaker: "Narrator", text: "Rain on the glass.");
+        rain["ambience"] = "rain";
+        var stop = Line(speaker: "Narrator", text: "Then quiet.");
+        stop["ambience"] = "stop";
+        using var content = new FixtureContent().Chapter(1, Script(Camera(), rain, stop, Line(special: "complete")))
+            .File_("Assets/Ambience/rain.ogg", "a");
+        var (code, o) = Playtest(content, "wait 1\ntap\ntap\nwait 1\n");
+
+        Assert.Equal(0, code);
+        Assert.Equal(("rain", true), ((string?)o[0]["ambience"]!["clip"], (bool)o[0]["ambience"]!["playing"]!));
+        Assert.Equal(2, (int)o[^1]["index"]!);
+        Assert.False((bool?)o[^1]["ambience"]?["playing"] ?? false);
+    }
 }
