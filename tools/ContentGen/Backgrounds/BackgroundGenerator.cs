@@ -8,7 +8,7 @@ public sealed class BackgroundGenerator : IContentGenerator
 {
     public string Name => "backgrounds";
 
-    public int Version => 1;
+    public int Version => 2;
 
     public void Generate(string contentDir)
     {

@@ -589,23 +589,34 @@ internal static partial class Scenes
         Stars(c, s.R, new SKRect(0, 0, Sc.W, 700), 220, 2f);
         Moon(s, 590, 150, 40);
 
-        // the town below, far to near
-        BeginBlur(c, 2);
-        Sea(s, 640, 700, Hex("#1a2454"), Hex("#141c44"), Hex("#9ab4ff"), 0.4f, 40);
-        Skyline(s, 700, 20, 60, Hex("#141a3a"), true, 0.3f, 0.45f);
-        EndLayer(c);
-        Props.Lighthouse(c, 80, 640, 90, 20, true, 0.6f, -4);
-        Skyline(s, 800, 50, 140, Hex("#0e1230"), true, 0.35f, 0.8f);
-        // church spire
-        using (var sp = Fill(Hex("#0c1028")))
+        // Marlow Bay below, far to near: the headland and its lighthouse across the water, the bay with the
+        // moon on it and boats at their moorings, then the cottage roofs stepping down to the quay.
+        BeginBlur(c, 1.5f);
+        HarbourTown(s, new SKRect(0, 0, Sc.W, Sc.H), 640, 690, TownNight with { Wall = Hex("#1a2142"), Roof = Hex("#0e1430") }, 0.9f,
+            lighthouseX: 96, lighthouseLit: true);
+        // the church on the far shore, its clock lit
+        using (var sp = Fill(Hex("#121a3a")))
         {
-            c.DrawRect(new SKRect(470, 560, 520, 800), sp);
-            FillPoly(c, sp, new SKPoint(462, 562), new SKPoint(495, 430), new SKPoint(528, 562));
-            using var clock = Fill(Hex("#ffe0a0"));
-            c.DrawCircle(495, 600, 12, clock);
-            Glow(c, 495, 600, 40, Hex("#ffd080"), 0.5f);
+            c.DrawRect(new SKRect(478, 652, 494, 690), sp);
+            FillPoly(c, sp, new SKPoint(475, 654), new SKPoint(486, 618), new SKPoint(497, 654));
+            Glow(c, 486, 664, 10, Hex("#ffd080"), 0.6f);
         }
-        Skyline(s, 930, 60, 150, Hex("#0a0c22"), true, 0.45f, 1.2f);
+        EndLayer(c);
+        Sea(s, 690, 820, Hex("#1a2656"), Hex("#111a40"), Hex("#9ab4ff"), 0.35f, 70);
+        Reflection(s, 590, 692, 70, 130, Hex("#dfe8ff"), 0.35f);
+        Props.Boat(c, 250, 760, 70, Hex("#26304e"), Hex("#8a90a8"), dim: 0.55f);
+        Props.Boat(c, 420, 790, 90, Hex("#3a2a3a"), Hex("#9a8f98"), flip: true, dim: 0.5f);
+        Glow(c, 250, 712, 10, Hex("#ffd080"), 0.8f);
+        Glow(c, 420, 728, 10, Hex("#ff9a80"), 0.7f);
+        // the quay wall, with its lamps
+        using (var quay = Fill(Hex("#141a34"))) c.DrawRect(new SKRect(0, 812, Sc.W, 830), quay);
+        for (var x = 60f; x < Sc.W; x += 150)
+        {
+            using var post = Fill(Hex("#0c1024"));
+            c.DrawRect(new SKRect(x - 2, 792, x + 2, 814), post);
+            Glow(c, x, 790, 22, Hex("#ffc070"), 0.55f);
+        }
+        HarbourTown(s, new SKRect(0, 0, Sc.W, Sc.H), 830, 1000, TownNight with { Hill = SKColors.Transparent, Sea = Hex("#0c1028"), Wall = Hex("#1e1a38"), Roof = Hex("#120e26") }, 3f);
         Glow(c, 360, 900, 500, Hex("#ff9a50"), 0.12f);
 
         // our rooftop: a tiled slope in the foreground
