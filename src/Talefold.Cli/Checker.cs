@@ -158,7 +158,11 @@ public sealed class Checker
                     if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && gm.curIdx != resumedAt && lines[gm.curIdx - 1].specialAction == "out"))
                         stageTrusted = true;
                     if (stageTrusted)
+                    {
                         foreach (var problem in CrowdProblems(gm.characterController)) TellStage(gm.curIdx, "position", problem);
+                        if (SideBySide(gm.characterController) is { } close && stageTold.Add((gm.curIdx, close)))
+                            report.Findings.Add(new Finding(file, gm.curIdx, "position", close, Severity.Warning));
+                    }
                 }
                 Mark(gm.curIdx, lines, gm, reached, steps);
                 if (gm.isShowingChat) gm.NextClicked();
@@ -281,6 +285,18 @@ public sealed class Checker
         var near = figures.Where(f => DistanceOf(f) == 1).Select(f => f.Id).Order().ToList();
         if (near.Count > MostNearFigures)
             yield return $"{near.Count} characters ({string.Join(", ", near)}) stand at distance 1 at once; at most {MostNearFigures} fit";
+    }
+
+    /// <summary>
+    /// Two near figures on neighbouring slots: allowed, but at distance 1 the middle figure covers half of
+    /// the one beside it, so writers are told to use the left and right slots.
+    /// </summary>
+    public static string? SideBySide(Stage.CharacterViewController stage)
+    {
+        var near = Stage.StageFigures.OnStage(stage).Where(f => DistanceOf(f) == 1).OrderBy(f => f.Slot).ToList();
+        if (near.Count != 2 || near[1].Slot - near[0].Slot != 1) return null;
+        if (near[0].Id > near[1].Id) near.Reverse();
+        return $"characters {near[0].Id} and {near[1].Id} stand side by side at distance 1 (positions {3 - near[0].Slot} and {3 - near[1].Slot}) and overlap; the left and right slots fit two near figures";
     }
 
     /// <summary>Why the plate of <paramref name="name"/> would stand over a character other than the speaker, or null.</summary>

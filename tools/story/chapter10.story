@@ -95,7 +95,7 @@ Narrator: He said it easily. But one finger tapped the lectern, once, twice. <b>
 *vote10
 Councillor Treloar: Very well. This council will vote on Bayfront one week from tonight. Any papers for or against must be on this table by then. {sfx=gavel}
 Narrator: The gavel came down, and the whole room flinched as if it had been struck. {shake}
-Victor Crane: A week. Plenty of time to look for something that isn't there. Good luck, <myname>. I mean that. Mostly. {char=4 pos=2 dist=1 expr=smile}
+Victor Crane: A week. Plenty of time to look for something that isn't there. Good luck, <myname>. I mean that. Mostly. {char=4 pos=1 dist=1 expr=smile}
 @out
 Narrator: Outside, the rain had stopped. The steps shone, and the crowd broke into knots of people arguing under umbrellas they'd forgotten to close. {bg=street_night music=mysterious amb=stop}
 @enter {char=3 pos=3 dist=1 expr=sad}

@@ -39,10 +39,10 @@ June: True. She hated graveyards. She said they were too quiet and the company d
 Theo: Books. Shelves are rows. Iris's library. Gulls went quiet in eighty-four. Marigold year. {char=2 pos=2 dist=2 expr=neutral next=join3b}
 *theo3
 Narrator: Theo was leaning on the doorframe with a spanner, listening the way a cat listens: without seeming to, and to everything.
-Theo: Rows. Shelves. Iris's library. The gulls, I know. Grandad said it. {char=2 pos=2 dist=1 expr=thinking}
-Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month. {char=2 pos=2 dist=1 expr=sad}
+Theo: Rows. Shelves. Iris's library. The gulls, I know. Grandad said it. {char=2 pos=1 dist=1 expr=thinking}
+Theo: The Marigold autumn. Eighty-four. Birds stayed off the quay a month. {char=2 pos=1 dist=1 expr=sad}
 <myname>: Your grandad knew the Marigold?
-Theo: Co-op's best boat. Onto the Teeth, lamp dark. Nobody ever said why. {char=2 pos=2 dist=1 expr=sad}
+Theo: Co-op's best boat. Onto the Teeth, lamp dark. Nobody ever said why. {char=2 pos=1 dist=1 expr=sad}
 Narrator: He looked at the floor, then back at you, and something in his face shut like a hatch in weather. {next=join3b}
 *join3b
 June: The library, then! Iris will faint with joy. Her whole life she's waited for someone to need an archive urgently. {char=3 pos=3 dist=1 expr=laugh}

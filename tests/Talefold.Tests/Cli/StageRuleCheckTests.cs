@@ -27,7 +27,8 @@ public sealed class StageRuleCheckTests
         { "two on one slot", [Enter("Theo", 2, 1), Enter("June", 3, 1)], "characters 2 and 3 stand on one slot (position 1)" },
         { "the first faded out", [Enter("Theo", 2, 1), Line(speaker: "Iris", text: "Bye, Theo.", charId: 2, expression: "<"), Enter("June", 3, 1)], null },
         { "three at distance 1", [Enter("Iris", 1, 3), Enter("Theo", 2, 1), Enter("June", 3, 2)], "3 characters (1, 2, 3) stand at distance 1 at once" },
-        { "one of three further back", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2)], null },
+        { "one of three further back", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2)], "characters 2 and 3 stand side by side at distance 1 (positions 1 and 2)" },
+        { "two near on the sides, one further back between", [Enter("Iris", 1, 2, 2), Enter("Theo", 2, 1), Enter("June", 3, 3)], null },
         { "the player beside a figure in the middle", [Enter("June", 3, 2), Line(speaker: "<myname>", text: "Hi.")], null },
         { "the player with every slot taken", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2), Line(speaker: "<myname>", text: "Hi.")], "the name plate of \"Alexandria\" would stand over character 3" },
         { "a voice off stage with every slot taken", [Enter("Iris", 1, 3, 2), Enter("Theo", 2, 1), Enter("June", 3, 2), Line(speaker: "Mr Hobb", text: "Ahem.")], "the name plate of \"Mr Hobb\" would stand over character 3" },
@@ -39,8 +40,11 @@ public sealed class StageRuleCheckTests
     [MemberData(nameof(Stages))]
     public void Check_reports_a_crowded_stage_and_a_plate_over_someone_else(string stage, JsonObject[] lines, string? expected)
     {
-        var found = Check(lines).Where(f => f.Key is "position" or "speakername").Select(f => f.Message).ToList();
+        var findings = Check(lines).Where(f => f.Key is "position" or "speakername").ToList();
+        var found = findings.Select(f => f.Message).ToList();
         if (expected == null) Assert.True(found.Count == 0, stage + ": " + string.Join("; ", found));
         else Assert.True(found.Exists(m => m.Contains(expected, StringComparison.Ordinal)), stage + ": " + string.Join("; ", found));
+        // Crowding and a covered plate are faults; figures side by side only a hint.
+        Assert.All(findings, f => Assert.Equal(f.Message.Contains("side by side", StringComparison.Ordinal) ? Severity.Warning : Severity.Error, f.Severity));
     }
 }
