@@ -127,12 +127,10 @@ public sealed class Checker
             if (stageTold.Add((at, message))) report.Findings.Add(new Finding(file, at, key, message));
         }
         // The plate is judged as the line is shown: the stage then holds what the player sees under it.
-        // A resumed game rebuilds its stage from the scene's opening lines, which may bring back figures the
-        // story had sent off; the stage is judged only as played, so from a start, or once the scene has
-        // been cleared after a resume.
+        // A resumed game rebuilds its stage from the script without knowing which answers were taken, so it
+        // may differ from the stage as played; the stage is judged only as played, so from a start, once the
+        // scene has been cleared after a resume, or after a resume that rebuilt the stage as played.
         var stageTrusted = true;
-        // The line a resume lands on: the rebuild passed the "out" before it without clearing the stage.
-        var resumedAt = -1;
         gm.Presenter.SpokenLineShown += (name, _) =>
         {
             if (stageTrusted && name.Length > 0 && PlateProblem(gm, name) is { } problem) TellStage(gm.curIdx, "speakername", problem);
@@ -141,8 +139,16 @@ public sealed class Checker
         // How the stage looked at each position met in trusted play: a resume that rebuilds the same stage is
         // as good as having played there.
         var trustedStage = new Dictionary<int, string>();
+        var resumeTold = new HashSet<int>();
+        // A player who quits here and comes back sees the stage the resume rebuilds: say where it is not the
+        // one they left.
+        void TellResume(int at, string played, string resumed)
+        {
+            if (resumeTold.Add(at))
+                report.Findings.Add(new Finding(file, at, "position", $"a game resumed here shows {Describe(resumed)}, where play shows {Describe(played)}; branches that rejoin later should leave the stage alike", Severity.Warning));
+        }
         string StageNow() => string.Join(";", Stage.StageFigures.OnStage(gm.characterController)
-            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
+            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}/{DistanceOf(f)}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
 
         var steps = new HashSet<int>();
         int Settle()
@@ -155,7 +161,7 @@ public sealed class Checker
                 if (gm.curIdx != stageSeen && gm.curIdx >= 0 && gm.curIdx < lines.Count)
                 {
                     stageSeen = gm.curIdx;
-                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && gm.curIdx != resumedAt && lines[gm.curIdx - 1].specialAction == "out"))
+                    if (lines[gm.curIdx].backgroundName.Length > 0 || (gm.curIdx >= 1 && lines[gm.curIdx - 1].specialAction == "out"))
                         stageTrusted = true;
                     if (stageTrusted)
                     {
@@ -184,10 +190,13 @@ public sealed class Checker
             Engine.curId = positions[at].Line;
             stageTrusted = false;
             stageSeen = -1;
-            resumedAt = positions[at].Line;
             gm.InitGameInformation();
             Settle();
-            if (trustedStage.TryGetValue(at, out var played) && played == StageNow()) stageTrusted = true;
+            if (trustedStage.TryGetValue(at, out var played))
+            {
+                if (played == StageNow()) stageTrusted = true;
+                else TellResume(positions[at].Line, played, StageNow());
+            }
             game.LogSink.Drain();
         }
 
@@ -212,7 +221,6 @@ public sealed class Checker
                 SetFlags(inputs.Where((_, k) => (combination & (1 << k)) != 0));
                 Engine.curId = 0;
                 stageTrusted = true;
-                resumedAt = -1;
                 gm.InitGameInformation();
             }
             var start = Settle();
@@ -310,6 +318,19 @@ public sealed class Checker
         if (under.Count == 0) return null;
         var why = own == null ? "has no figure on stage and every slot is taken" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
         return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
+    }
+
+    // "1@0/1:x,yxs;2@2/2:..." as "character 1 on the left at distance 1, character 2 on the right at distance 2".
+    private static string Describe(string stage)
+    {
+        if (stage.Length == 0) return "an empty stage";
+        return string.Join(", ", stage.Split(';').Select(f =>
+        {
+            var at = f.IndexOf('@', StringComparison.Ordinal);
+            var side = f[at + 1] switch { '0' => "left", '1' => "middle", _ => "right" };
+            var distance = f[(at + 3)..f.IndexOf(':', StringComparison.Ordinal)];
+            return $"character {f[..at]} on the {side} at distance {distance}";
+        }));
     }
 
     // The distance a figure was placed at: the entry of its cast lists that its position and scale came from.

@@ -78,7 +78,7 @@ Narrator: In careful white letters beneath the red, somebody's teenager had adde
 <myname>: That's going on the menu board. Permanently.
 Narrator: June laughed for the first time all night, a wet, loud honk of a laugh that made half the room laugh with her.
 June: All right! Coffee for anyone holding a broom! Everyone else, pick up a broom! {char=3 pos=2 dist=2 expr=laugh}
-Narrator: By nine, the window was boarded, the lanterns straightened and hung again, a little battered, every one of them lit. {char=7 expr=<}
+Narrator: By nine, the window was boarded, the lanterns straightened and hung again, a little battered, every one of them lit. {char=3 expr=<}
 Iris: What do we do about Thursday? He's going to stand up in that council chamber and say we're a ruin with a view. {char=1 pos=3 dist=1 expr=thinking}
 ?
   + "We show them who came with brooms." -> brooms16

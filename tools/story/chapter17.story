@@ -67,7 +67,7 @@ Victor Crane: Miss Tregarth was not on the crew list. Legally, she was not there
 Narrator: You held up your phone and pressed play. His own voice filled the chamber: "Somebody had to turn off the light on it." {if=recording16}
 Maren: My brother was sober. Your father paid for the lie. Rosa saw the boat row back from the headland. She wrote it down. {char=5 pos=3 dist=1 expr=sad}
 @notify June: IT'S OUT. Front page of the Herald. Everyone in the corridor is reading it out loud.
-Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door}
+Narrator: The chamber doors banged open. Sam came through with an armful of newspapers and started handing them down the rows like hymn books. {sfx=door char=5 expr=<}
 Sam: Morning, everyone. Apologies for the interruption. It's news. {char=6 pos=2 dist=2 expr=smile}
 Narrator: The headline ran the width of the page: <b>THE NIGHT THEY PUT OUT THE LIGHT</b>. Under it, Abel Tregarth's photograph, smiling, sober as a Sunday.
 Narrator: Below it, page after page of the ledger: the photographs Sam took by lamplight in Iris's back room, each one twice. {if=photos15}

@@ -8,7 +8,8 @@ public static class StageResume
 {
     /// <summary>
     /// The last background before <paramref name="curIdx"/>, the last music (not an effect), and every
-    /// character shown from that background's line on, each put in place at once.
+    /// character shown from that background's line (or from the last "out" line after it) on, each put in
+    /// place at once.
     /// </summary>
     public static void SetPrevEnvState(IReadOnlyList<Novel> lines, int curIdx, BackGroundImageController? background,
         SoundManager? sound, CharacterViewController characters)
@@ -37,7 +38,68 @@ public static class StageResume
             sound?.PlayAmbience(lines[k].ambience);
             break;
         }
-        for (var k = b; k < n; k++)
-            if (lines[k].characterId >= 1) characters.ShowStaticCharacter(lines[k]);
+        // An "out" line empties the stage in play, so figures from before the last one are not brought back.
+        var from = b;
+        for (var k = n - 1; k > b; k--)
+        {
+            if (lines[k].specialAction != "out") continue;
+            from = k + 1;
+            break;
+        }
+        var onTheWay = LeadTo(lines, from, n);
+        for (var k = from; k < n; k++)
+            if (lines[k].characterId >= 1 && onTheWay[k - from]) characters.ShowStaticCharacter(lines[k]);
+    }
+
+    /// <summary>
+    /// Which of the lines <paramref name="from"/> to <paramref name="n"/> - 1 the story can go on from to line
+    /// <paramref name="n"/>. A branch that rejoins the story after line n is one the player did not take to
+    /// get there, so its figures are not brought back; where every branch leads on to n, all are replayed in
+    /// script order. A silent character line may play with the line after it whatever its own jump says, so
+    /// both count as its way on.
+    /// </summary>
+    private static bool[] LeadTo(IReadOnlyList<Novel> lines, int from, int n)
+    {
+        var size = n - from + 1;
+        var reached = new bool[size];
+        if (size <= 0) return reached;
+        // The lines that lead to each line, within the range.
+        var heads = new int[size];
+        Array.Fill(heads, -1);
+        var links = new List<(int From, int Next)>();
+        void Link(int k, int to)
+        {
+            if (to < from || to > n) return;
+            links.Add((k, heads[to - from]));
+            heads[to - from] = links.Count - 1;
+        }
+        for (var k = from; k < n; k++)
+        {
+            var line = lines[k];
+            if (line.choiceA.Length > 0)
+            {
+                Link(k, line.choiceAId - 1);
+                if (line.choiceB.Length > 0) Link(k, line.choiceBId - 1);
+                if (line.choiceC.Length > 0) Link(k, line.choiceCId - 1);
+                continue;
+            }
+            if (line.specialAction == "complete") continue;
+            if (line.nextId >= 1) Link(k, line.nextId - 1);
+            if (line.nextId < 1 || (line.characterId >= 1 && line.speakText.Length == 0)) Link(k, k + 1);
+        }
+        var stack = new Stack<int>();
+        reached[size - 1] = true;
+        stack.Push(n);
+        while (stack.Count > 0)
+        {
+            for (var l = heads[stack.Pop() - from]; l >= 0; l = links[l].Next)
+            {
+                var k = links[l].From;
+                if (reached[k - from]) continue;
+                reached[k - from] = true;
+                stack.Push(k);
+            }
+        }
+        return reached;
     }
 }

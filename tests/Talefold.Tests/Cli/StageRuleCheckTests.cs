@@ -47,4 +47,24 @@ public sealed class StageRuleCheckTests
         // Crowding and a covered plate are faults; figures side by side only a hint.
         Assert.All(findings, f => Assert.Equal(f.Message.Contains("side by side", StringComparison.Ordinal) ? Severity.Warning : Severity.Error, f.Severity));
     }
+
+    [Fact]
+    public void Check_warns_where_a_resume_rebuilds_another_stage_than_play_shows()
+    {
+        // Answer A sends Iris to the left, answer B leaves her on the right; both rejoin before the second
+        // answers (line 8), where a resume cannot know which was taken and replays both. Ids count from 1.
+        var found = Check(
+            Enter("Iris", 1, 1),
+            Line(choiceA: "A", idA: 4, choiceB: "B", idB: 6),
+            Line(speaker: "Iris", text: "Over here.", charId: 1, position: 3, distance: 1),
+            Line(speaker: "Narrator", text: "A.", nextId: 8),
+            Line(speaker: "Narrator", text: "B."),
+            Line(speaker: "Narrator", text: "B, still."),
+            Line(speaker: "Narrator", text: "Together again."),
+            Line(choiceA: "C", idA: 10, choiceB: "D", idB: 10),
+            Line(speaker: "Narrator", text: "The end."));
+        var warning = Assert.Single(found, f => f.Message.StartsWith("a game resumed here", StringComparison.Ordinal));
+        Assert.Equal((8, Severity.Warning), (warning.Line, warning.Severity));
+        Assert.Contains("shows character 1 on the left at distance 1, where play shows character 1 on the right at distance 1", warning.Message, StringComparison.Ordinal);
+    }
 }

@@ -67,4 +67,39 @@ public sealed class ResumeTests
         Assert.True(f.Charac(1).ActiveSelf);
         Assert.Equal(1f, f.Graphic(1).Color.A);
     }
+
+    // 1 Iris on the right; 2 answers: A (3, 4, then on to 7) moves her left, B (5, 6) brings Theo to the
+    // middle; 7 the join; 8 an "out"; 9 June comes in on the right; 10 the end.
+    public static TheoryData<int, string> Branches => new()
+    {
+        { 4, "1:0" },        // inside A: Iris moved left
+        { 6, "1:2 2:1" },    // inside B: A's move is a branch the player did not take
+        { 7, "1:0 2:1" },    // after the join either branch may have been taken: both replay in script order
+        { 10, "3:2" },       // the "out" emptied the stage: only June, who came in after it
+    };
+
+    [Theory]
+    [MemberData(nameof(Branches))]
+    public void A_resume_replays_only_the_lines_that_lead_to_the_saved_one_and_nothing_from_before_an_out(int saved, string stage)
+    {
+        using var f = new StageFixture(
+            Camera(),
+            Line(speaker: "N", text: "1", background: "a", charId: 1, position: 1, distance: 1),
+            Line(choiceA: "A", idA: 4, choiceB: "B", idB: 6),
+            Line(speaker: "N", text: "A1", charId: 1, position: 3, distance: 1),
+            Line(speaker: "N", text: "A2", nextId: 8),
+            Line(speaker: "N", text: "B1", charId: 2, position: 2, distance: 1),
+            Line(speaker: "N", text: "B2"),
+            Line(speaker: "N", text: "join"),
+            Line(special: "out"),
+            Line(speaker: "N", text: "after", charId: 3, position: 1, distance: 1),
+            Line(speaker: "N", text: "end"));
+        var gm = f.Game.GM;
+        gm.curIdx = saved;
+        gm.InitCharacterGroup();
+        gm.SetPrevEnvState();
+
+        var shown = Enumerable.Range(1, 3).Where(n => f.Charac(n).ActiveSelf && f.Graphic(n).Color.A > 0).Select(n => $"{n}:{f.SlotOf(n)}");
+        Assert.Equal(stage, string.Join(" ", shown));
+    }
 }
