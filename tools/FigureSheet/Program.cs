@@ -17,7 +17,9 @@ string[] columns = ["idle", "neutral", "smile", "laugh", "sad", "angry", "surpri
 const float CellW = 440, Top = -910, Bottom = -190; // figure space, y down from the bottom centre
 const float BoxLine = -270; // where the box begins at distance 1 (figure units above the bottom edge)
 
-var ids = Enumerable.Range(1, 7).Where(i => File.Exists(Path.Combine(content, "Assets/Characters", $"charac{i}.json"))).ToList();
+// FIGURES=2,4 keeps only those characters, for a closer look.
+var only = Environment.GetEnvironmentVariable("FIGURES")?.Split(',').Select(int.Parse).ToHashSet();
+var ids = Enumerable.Range(1, 7).Where(i => only == null || only.Contains(i)).Where(i => File.Exists(Path.Combine(content, "Assets/Characters", $"charac{i}.json"))).ToList();
 int cw = (int)(CellW * scale), ch = (int)((Bottom - Top) * scale);
 using var sheet = new SKBitmap(cw * columns.Length, ch * ids.Count);
 using var canvas = new SKCanvas(sheet);

@@ -12,7 +12,7 @@ public sealed class CharacterGenerator : IContentGenerator, IManifestPart
     private const int Pad = 3; // transparent border so filtering never pulls in a neighbour's pixels
 
     public string Name => "characters";
-    public int Version => 4;
+    public int Version => 5;
 
     public void AddTo(System.Text.Json.Nodes.JsonObject manifest)
     {

@@ -33,12 +33,11 @@ internal static partial class CharacterPainter
             new("neck", new SKRectI(-40, 200, 40, 320), c => Neck(c, l)),
             new("lowerBody", new SKRectI(-150, 440, 150, FigureHeight), c => LowerBody(c, l)),
             new("torso", new SKRectI(-140, 262, 140, 672), c => Torso(c, l)),
-            new("armL", ArmBox(l, -1), c => Arm(c, l, mirrored: false)),
-            new("armR", ArmBox(l, 1), c => { c.Scale(-1, 1); Arm(c, l, mirrored: true); }),
             new("head", FaceBox, c => Head(c, l)),
             new("blush", new SKRectI(-80, 176, 80, 210), c => Blush(c)),
             new("hairFront", HairBox, c => HairFront(c, l)),
         };
+        parts.AddRange(ArmParts(l));
         foreach (var (name, open, happy) in new[] { ("eyesOpen", 1f, false), ("eyesHalf", 0.5f, false), ("eyesWide", 1.18f, false), ("eyesClosed", 0f, false), ("eyesHappy", 0f, true) })
             parts.Add(new(name, EyesBox, c => Eyes(c, l, open, happy)));
         foreach (var (name, open, size) in new[] { ("pupils", 1f, 1f), ("pupilsHalf", 0.5f, 1f), ("pupilsSmall", 1.18f, 0.72f) })
