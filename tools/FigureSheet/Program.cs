@@ -15,7 +15,9 @@ var scale = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureI
 var time = args.Length > 3 ? float.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 1f;
 string[] columns = ["idle", "neutral", "smile", "laugh", "sad", "angry", "surprised", "shy", "thinking"];
 const float CellW = 440, Top = -910, Bottom = -190; // figure space, y down from the bottom centre
-const float BoxLine = -270; // where the box begins at distance 1 (figure units above the bottom edge)
+// Where the box begins at distance 1, in figure units above the bottom edge: its 346 canvas units less the 5
+// the figure stands below the canvas edge, at the near scale 1.2.
+const float BoxLine = -(346 - 5) / 1.2f;
 
 // FIGURES=2,4 keeps only those characters, for a closer look.
 var only = Environment.GetEnvironmentVariable("FIGURES")?.Split(',').Select(int.Parse).ToHashSet();

@@ -233,6 +233,14 @@ internal static class CharacterRig
 
     private static void Expression(Utf8JsonWriter w, Expr e, CharacterLook look)
     {
+        // A face that gives nothing away laughs with its eyes open and does not colour.
+        if (look.Face.ThinSmile)
+            e = e.Name switch
+            {
+                "laugh" => e with { Eyes = "eyesHalf", Pupils = "pupilsHalf", HidePupils = false, Blush = 0, Hop = 2 },
+                "shy" => e with { Blush = 0.25f },
+                _ => e,
+            };
         const float ease = 0.3f;
         w.WriteStartObject();
         w.WriteString("name", e.Name);
