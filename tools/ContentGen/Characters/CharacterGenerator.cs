@@ -44,7 +44,9 @@ public sealed class CharacterGenerator : IContentGenerator, IManifestPart
             foreach (var p in packed)
             {
                 canvas.Save();
-                canvas.ClipRect(new SKRect(p.X, p.Y, p.X + p.Width, p.Y + p.Height));
+                // Paint only inside the part's own box: the pad stays clear even where a shape runs past the box
+                // (a skirt to the figure's edge), so a neighbour's pixels never bleed in when the atlas is filtered.
+                canvas.ClipRect(new SKRect(p.X + Pad, p.Y + Pad, p.X + p.Width - Pad, p.Y + p.Height - Pad));
                 canvas.Translate(p.X + Pad - p.Part.Bounds.Left, p.Y + Pad - p.Part.Bounds.Top);
                 p.Part.Draw(canvas);
                 canvas.Restore();

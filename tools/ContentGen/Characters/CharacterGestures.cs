@@ -35,11 +35,12 @@ internal static class CharacterGestures
     private static readonly ArmPose FistUp = new(-20, 190, Length: 0.8f, Hand: "fist");
     private static readonly ArmPose HandUp = new(-35, 195, Length: 0.85f, Turn: -10, Hand: "open");
     private static readonly ArmPose HandHalfUp = new(-8, 158, Length: 0.55f, Turn: -6, Hand: "open");
-    private static readonly ArmPose OnChest = new(8, 112, Length: 0.7f, Turn: 20, Hand: "open");
-    private static readonly ArmPose AtNeck = new(-40, 183, Turn: 10, Hand: "open");
-    private static readonly ArmPose Clasped = new(6, 40, Length: 0.56f, Turn: 30, Hand: "open");
+    private static readonly ArmPose OnChest = new(8, 112, Length: 0.7f, Turn: -8, Hand: "open");
+    private static readonly ArmPose AtNeck = new(4, 150, Length: 0.95f, Turn: 20, Hand: "open", Front: true);
+    private static readonly ArmPose Clasped = new(6, 40, Length: 0.56f, Turn: -30, Hand: "open");
     private static readonly ArmPose ClaspedHigh = new(10, 112, Length: 0.45f, Turn: 40, Hand: "open");
-    private static readonly ArmPose Steeple = new(4, 127, Length: 0.55f, Turn: -20, Hand: "open");
+    private static readonly ArmPose Steeple = new(4, 127, Length: 0.55f, Turn: 38, Hand: "open");
+    private static readonly ArmPose FistChest = new(6, 130, Length: 0.6f, Turn: 10, Hand: "fist");
     private static readonly ArmPose CuffHold = new(8, 64, Length: 0.58f, Turn: 20);
     private static readonly ArmPose CuffArm = new(6, 60, Length: 0.57f, Turn: 30, Hand: "fist");
     private static readonly ArmPose Pocket = new(2, 18, Length: 0.7f, Hidden: true);
@@ -55,7 +56,7 @@ internal static class CharacterGestures
         // Iris: open and warm; hands together when she is pleased or shy, a hand on the heart when she laughs.
         (1, "smile") => G(Clasped, Clasped),
         (1, "laugh") => G(R, OnChest),
-        (1, "sad") => G(ClaspedHigh, ClaspedHigh),
+        (1, "sad") => G(Clasped, Clasped),
         (1, "angry") => G(OnHip, OnHip),
         (1, "surprised") => G(HandHalfUp, HandHalfUp),
         (1, "shy") => G(ClaspedHigh, ClaspedHigh),
@@ -64,7 +65,7 @@ internal static class CharacterGestures
         (2, "angry") => G(FoldOver, FoldUnder),
         (2, "shy") => G(R, AtNeck),
         (2, "thinking") => G(FoldUnder, ChinHand),
-        (2, "laugh") => G(R, AtNeck),
+        (2, "laugh") => G(R, OnChest),
         (2, "surprised") => G(HandHalfUp, R),
         (2, "sad") => G(Pocket, Pocket),
         // June: loud and quick; hands on hips, a fist, both hands up.
@@ -80,7 +81,7 @@ internal static class CharacterGestures
         (4, "smile") => G(CuffHold, CuffArm),
         (4, "laugh") => G(R, OnChest),
         (4, "thinking") => G(Steeple, Steeple),
-        (4, "angry") => G(BehindBack, BehindBack),
+        (4, "angry") => G(BehindBack, FistChest),
         (4, "shy") => G(CuffHold, CuffArm),
         (4, "surprised") => G(R, HandHalfUp),
         (4, "sad") => G(Clasped, Clasped),

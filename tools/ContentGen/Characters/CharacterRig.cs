@@ -30,6 +30,10 @@ internal static class CharacterRig
             ("armR", "torso", -CharacterPainter.Shoulder(l).X, Up(CharacterPainter.Shoulder(l).Y)),
             ("foreArmL", "armL", CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
             ("foreArmR", "armR", -CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            // The forearm's picture hangs on a bone of its own at the elbow, so that drawing it shorter (a forearm
+            // pointing at the viewer) scales only the sleeve and never shears the hand below it.
+            ("sleeveL", "foreArmL", CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            ("sleeveR", "foreArmR", -CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
             ("handL", "foreArmL", CharacterPainter.Wrist(l).X, Up(CharacterPainter.Wrist(l).Y)),
             ("handR", "foreArmR", -CharacterPainter.Wrist(l).X, Up(CharacterPainter.Wrist(l).Y)),
         ];
@@ -47,8 +51,8 @@ internal static class CharacterRig
         // Hands under the forearms, so a sleeve's cuff always covers the wrist.
         ("handL", "handL", "handL"),
         ("handR", "handR", "handR"),
-        ("foreArmL", "foreArmL", "foreArmL"),
-        ("foreArmR", "foreArmR", "foreArmR"),
+        ("foreArmL", "sleeveL", "foreArmL"),
+        ("foreArmR", "sleeveR", "foreArmR"),
         ("head", "head", "head"),
         ("blush", "head", "blush"),
         ("eyes", "head", "eyesOpen"),
@@ -99,7 +103,9 @@ internal static class CharacterRig
                 {
                     "hairBack" or "hairFront" => "hair",
                     "lowerBody" => "hips",
-                    "neck" or "torso" or "armL" or "armR" or "foreArmL" or "foreArmR" => p.Part.Name,
+                    "neck" or "torso" or "armL" or "armR" => p.Part.Name,
+                    "foreArmL" => "sleeveL",
+                    "foreArmR" => "sleeveR",
                     _ when p.Part.Name.StartsWith("handL", StringComparison.Ordinal) => "handL",
                     _ when p.Part.Name.StartsWith("handR", StringComparison.Ordinal) => "handR",
                     _ when p.Part.Name.StartsWith("pupils", StringComparison.Ordinal) => "gaze",
@@ -247,7 +253,7 @@ internal static class CharacterRig
         w.WriteNumber("duration", 0.6f);
         w.WriteStartArray("bones");
         static List<(float, float)> In(float v) => [(0, 0), (0.12f, v * 0.7f), (0.3f, v)];
-        static List<(float, (float, float))> Grow(float x, float y) => [(0, (1, 1)), (0.12f, (1 + (x - 1) * 0.7f, 1 + (y - 1) * 0.7f)), (0.3f, (x, y))];
+        static List<(float, (float, float))> Grow(float x, float y) => [.. In(1).Select(k => (k.Item1, (1 + (x - 1) * k.Item2, 1 + (y - 1) * k.Item2)))];
         // A laugh or a start bobs the head and shoulders, never the hips: the figure's cut edge must stay put.
         List<(float, (float, float))>? neckMove = e.Hop != 0
             ? [(0, (0, 0)), (0.12f, (0, e.Hop)), (0.26f, (0, e.NeckDrop)), (0.4f, (0, e.NeckDrop + e.Hop * 0.5f)), (0.55f, (0, e.NeckDrop))]
@@ -262,9 +268,14 @@ internal static class CharacterRig
             var upper = pose.IsRest ? e.ArmIn * sign : pose.Upper * sign;
             Bone(w, "arm" + side, rotate: In(upper),
                 translate: e.Shoulders != 0 ? In(e.Shoulders).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null);
-            // A forearm pointing at the viewer looks shorter; the hand keeps its own size.
-            Bone(w, "foreArm" + side, rotate: In(pose.Fore * sign), scale: Grow(1, pose.Length));
-            Bone(w, "hand" + side, rotate: In(pose.Turn * sign), scale: Grow(1, 1 / pose.Length));
+            // A forearm pointing at the viewer looks shorter: its sleeve shrinks along its length and the hand
+            // slides up the forearm's line to the nearer wrist, keeping its own size.
+            Bone(w, "foreArm" + side, rotate: In(pose.Fore * sign));
+            Bone(w, "sleeve" + side, scale: Grow(1, pose.Length));
+            var (fx, fy) = (sign * (CharacterPainter.Wrist(look).X - CharacterPainter.Elbow(look).X), CharacterPainter.Elbow(look).Y - CharacterPainter.Wrist(look).Y);
+            var slide = pose.Length - 1;
+            Bone(w, "hand" + side, rotate: In(pose.Turn * sign),
+                translate: In(1).Select(k => (k.Item1, (fx * slide * k.Item2, fy * slide * k.Item2))).ToList());
         }
         if (e.Gaze != default)
             Bone(w, "gaze", translate: [(0, (0, 0)), (ease, e.Gaze)]);
