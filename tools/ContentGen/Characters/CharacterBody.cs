@@ -649,9 +649,9 @@ internal static partial class CharacterPainter
     // ---- arms -----------------------------------------------------------------------------------
 
     /// <summary>Boxes of the upper arm, the forearm and the hand on the left of the picture.</summary>
-    private static SKRectI UpperArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 44, 286, -a + 44, 504); }
-    private static SKRectI ForeArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 44, 452, -a + 44, 664); }
-    private static SKRectI HandBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 36, 624, -a + 36, 740); }
+    private static SKRectI UpperArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 30, 296, -a + 28, 500); }
+    private static SKRectI ForeArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 30, 456, -a + 20, 656); }
+    private static SKRectI HandBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 22, 632, -a + 24, 740); }
 
     /// <summary>Mirrors a box of the left arm to the right of the picture.</summary>
     private static SKRectI Mirrored(SKRectI r) => new(-r.Right, r.Top, -r.Left, r.Bottom);
