@@ -11,15 +11,16 @@ public enum NoseStyle { Button, Straight, Narrow, Broad, Hooked }
 /// <summary>
 /// The shape of one face, in figure units: the cheeks' and the jaw's half widths, how low the jaw's corner and the
 /// chin sit and how broad the chin is; the eyes' width, opening and tilt (outer corner up, positive) and the iris's
-/// size; the brows' weight, height, slant (inner end down, positive: a stern face) and whether they break at an
-/// angle, and how much higher one brow sits; the nose; the mouth's width; and the marks of a life (lines of age, freckles, stubble, glasses).
+/// size; the brows' weight, height, slant (inner end down, positive: a stern face), whether they break at an angle
+/// and how much higher one brow sits; the nose; the mouth's width and lips; the marks of a life (lines of age,
+/// freckles, stubble, glasses); and whether the smile is a thin closed line or an open grin.
 /// </summary>
 public sealed record Face(
     float Cheek = 82, float Jaw = 62, float JawY = 204, float Chin = 248, float ChinWidth = 8,
     float EyeWidth = 1, float EyeOpen = 1, float EyeTilt = 0, float Iris = 1, float Lashes = 1,
     float BrowWeight = 1, float BrowLift = 0, float BrowSlant = 0, bool BrowAngular = false, float BrowQuirk = 0,
     NoseStyle Nose = NoseStyle.Button, float MouthWidth = 1, float Lips = 1,
-    int Age = 0, bool Freckles = false, bool Stubble = false, bool Glasses = false, bool ThinSmile = false);
+    int Age = 0, bool Freckles = false, bool Stubble = false, bool Glasses = false, bool ThinSmile = false, bool OpenSmile = false);
 
 /// <summary>What tells one character from another: palette, hair, clothes, face.</summary>
 public sealed record CharacterLook(
@@ -52,7 +53,7 @@ public sealed record CharacterLook(
         new(3, "June", new SKColor(0xC6, 0x8E, 0x68), new SKColor(0x24, 0x1C, 0x1E), new SKColor(0x0C, 0x08, 0x0A),
             new SKColor(0x4A, 0x2E, 0x1E), HairStyle.Bun, Outfit.Apron,
             new SKColor(0xF2, 0xC1, 0x3A), new SKColor(0xE8, 0x72, 0x68), new SKColor(0xFA, 0xF4, 0xEA), false,
-            new Face(Cheek: 84, Jaw: 66, JawY: 200, Chin: 244, ChinWidth: 10, EyeWidth: 1.08f, EyeOpen: 1.06f, EyeTilt: 3, Iris: 1.0f, Lashes: 1.35f, BrowWeight: 1.1f, BrowLift: -2, Nose: NoseStyle.Button, MouthWidth: 1.22f, Lips: 1.35f)),
+            new Face(Cheek: 84, Jaw: 66, JawY: 200, Chin: 244, ChinWidth: 10, EyeWidth: 1.08f, EyeOpen: 1.06f, EyeTilt: 3, Iris: 1.0f, Lashes: 1.35f, BrowWeight: 1.1f, BrowLift: -2, Nose: NoseStyle.Button, MouthWidth: 1.22f, Lips: 1.35f, OpenSmile: true)),
         new(4, "Victor Crane", new SKColor(0xF4, 0xD8, 0xC4), new SKColor(0xB8, 0xBC, 0xC2), new SKColor(0x6C, 0x70, 0x78),
             new SKColor(0x5A, 0x78, 0x96), HairStyle.Slicked, Outfit.Suit,
             new SKColor(0x3A, 0x3D, 0x44), new SKColor(0xF4, 0xF4, 0xF6), new SKColor(0xB8, 0x1E, 0x2C), true,
@@ -68,7 +69,7 @@ public sealed record CharacterLook(
         new(7, "Ellis", new SKColor(0xEC, 0xC2, 0xA0), new SKColor(0x4A, 0x34, 0x2A), new SKColor(0x22, 0x16, 0x12),
             new SKColor(0x7A, 0x52, 0x36), HairStyle.Ponytail, Outfit.Hoodie,
             new SKColor(0x3E, 0x9C, 0x9A), new SKColor(0xF4, 0xF0, 0xEA), new SKColor(0xF4, 0x6E, 0xB4), false,
-            new Face(Cheek: 80, Jaw: 58, JawY: 198, Chin: 240, ChinWidth: 6, EyeWidth: 1.0f, EyeOpen: 1.1f, EyeTilt: 2, Iris: 1.12f, Lashes: 1.15f, BrowWeight: 0.95f, BrowLift: -3, BrowSlant: -1, Nose: NoseStyle.Button, MouthWidth: 0.95f, Lips: 1.0f, Freckles: true),
+            new Face(Cheek: 80, Jaw: 58, JawY: 198, Chin: 240, ChinWidth: 6, EyeWidth: 1.0f, EyeOpen: 1.1f, EyeTilt: 2, Iris: 1.12f, Lashes: 1.15f, BrowWeight: 0.95f, BrowLift: -3, BrowSlant: -1, Nose: NoseStyle.Button, MouthWidth: 0.95f, Lips: 1.0f, Freckles: true, OpenSmile: true),
             Streak: new SKColor(0xF2, 0x6A, 0xB0)),
     ];
 }

@@ -447,6 +447,17 @@ internal static partial class CharacterPainter
         }
         switch (shape)
         {
+            case "smile" when f.OpenSmile:
+                // A grin that cannot keep its mouth shut: the top teeth show.
+                p.MoveTo(-16, y - 4); p.QuadTo(0, y - 1, 16, y - 4); p.QuadTo(10, y + 11, 0, y + 11); p.QuadTo(-10, y + 11, -16, y - 4); p.Close();
+                using (var fill = Fill(inside)) c.DrawPath(p, fill);
+                Within(c, p, () =>
+                {
+                    using var t = Fill(SKColors.White);
+                    c.DrawRect(new SKRect(-16, y - 6, 16, y + 2), t);
+                });
+                c.DrawPath(p, st);
+                break;
             case "smile":
                 p.MoveTo(-15, y - 3); p.QuadTo(0, y + 9, 15, y - 3);
                 c.DrawPath(p, st);
@@ -674,6 +685,30 @@ internal static partial class CharacterPainter
         }
     }
 
+    private static readonly (SKPoint, SKPoint, SKPoint)[] TheoTufts =
+    [
+        (new(-94, 140), new(-110, 166), new(-90, 172)),
+        (new(94, 140), new(110, 162), new(90, 170)),
+    ];
+
+    /// <summary>The reporter's pencil, tucked behind his ear.</summary>
+    private static void Pencil(SKCanvas c)
+    {
+        c.Save();
+        c.Translate(97, 136);
+        c.RotateDegrees(-76);
+        using var body = new SKPath();
+        body.AddRect(new SKRect(-34, -5, 30, 5));
+        Shape(c, body, Vertical(-5, 5, new SKColor(0xFF, 0xD8, 0x5A), new SKColor(0xE8, 0xB0, 0x2A)), new SKColor(0xB0, 0x78, 0x10), new SKColor(0x7A, 0x50, 0x10), 1.6f);
+        using (var rubber = Fill(new SKColor(0xF0, 0x90, 0xA0))) c.DrawRoundRect(new SKRect(-44, -5, -34, 5), 3, 3, rubber);
+        using (var ferrule = Fill(new SKColor(0xC8, 0xC8, 0xCC))) c.DrawRect(new SKRect(-37, -5, -31, 5), ferrule);
+        using var tip = new SKPath();
+        tip.MoveTo(30, -5); tip.LineTo(42, 0); tip.LineTo(30, 5); tip.Close();
+        using (var wood = Fill(new SKColor(0xF0, 0xD0, 0xA8))) c.DrawPath(tip, wood);
+        using (var lead = Fill(new SKColor(0x40, 0x40, 0x48))) c.DrawCircle(40, 0, 2.2f, lead);
+        c.Restore();
+    }
+
     private static void HairFront(SKCanvas c, CharacterLook l)
     {
         using var p = new SKPath();
@@ -708,6 +743,13 @@ internal static partial class CharacterPainter
                 p.Close();
                 HairFill(c, p, l, 30, 176);
                 Strands(c, p, l, Fan(0, 160, 70, 118, 205, 335, 10, 4));
+                // Tufts that no comb has seen since the morning, out over the ears.
+                foreach (var (a, b, e) in TheoTufts)
+                {
+                    using var tuft = new SKPath();
+                    tuft.MoveTo(a); tuft.QuadTo(new SKPoint((a.X + b.X) / 2 - 2, (a.Y + b.Y) / 2 + 4), b); tuft.QuadTo(new SKPoint((b.X + e.X) / 2 + 2, (b.Y + e.Y) / 2 + 4), e); tuft.Close();
+                    HairFill(c, tuft, l, b.Y, Math.Max(a.Y, e.Y), false);
+                }
                 break;
             case HairStyle.Bun:
                 p.MoveTo(-90, 170);
@@ -778,6 +820,7 @@ internal static partial class CharacterPainter
                     (new SKPoint(-50, 54), new SKPoint(-10, 80), new SKPoint(10, 112)),
                     (new SKPoint(-20, 40), new SKPoint(40, 56), new SKPoint(74, 96)),
                 ]);
+                Pencil(c);
                 break;
             case HairStyle.Ponytail:
                 p.MoveTo(-92, 172);
