@@ -143,7 +143,7 @@ internal static partial class CharacterPainter
                 np.MoveTo(-12, 194); np.QuadTo(-10, 200, -4, 199); np.MoveTo(12, 192); np.QuadTo(11, 200, 4, 199);
                 np.MoveTo(9, 184); np.QuadTo(13, 190, 12, 192);
                 c.DrawPath(np, n);
-                c.DrawCircle(-2, 189, 2.6f, light);
+                using (var dim = Fill(Alpha(Light(l.Skin, 0.45f), 0.6f))) c.DrawCircle(-2, 189, 1.8f, dim);
                 break;
             case NoseStyle.Hooked:
                 // A bridge with a bump and a tip that turns down.
