@@ -17,8 +17,12 @@ internal static partial class CharacterPainter
 
     public const float ShoulderY = 318, WaistY = 486, HipY = 580;
 
-    /// <summary>The x of the shoulder joint on the given side (-1 left of the picture, 1 right).</summary>
-    public static float ShoulderX(CharacterLook l, float side) => side * (BuildOf(l).Shoulder - 8);
+    /// <summary>The arm's joints on the left of the picture, in figure space; the right arm's are these mirrored.</summary>
+    public static SKPoint Shoulder(CharacterLook l) => new(-BuildOf(l).Shoulder + 2, 326);
+    public static SKPoint Elbow(CharacterLook l) => new(-BuildOf(l).Shoulder - 6, ElbowY);
+    public static SKPoint Wrist(CharacterLook l) => new(-BuildOf(l).Shoulder, WristY);
+
+    private const float ElbowY = 478, WristY = 640, ElbowRadius = 19;
 
     /// <summary>Where the upper garment ends and whether its front stands open below some point.</summary>
     private readonly record struct Hem(float Y, float Flare, float OpenFrom = 0, float OpenHalf = 0);
@@ -644,10 +648,83 @@ internal static partial class CharacterPainter
 
     // ---- arms -----------------------------------------------------------------------------------
 
-    private static SKRectI ArmBox(CharacterLook l, int side)
+    /// <summary>Boxes of the upper arm, the forearm and the hand on the left of the picture.</summary>
+    private static SKRectI UpperArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 30, 296, -a + 28, 500); }
+    private static SKRectI ForeArmBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 30, 456, -a + 20, 656); }
+    private static SKRectI HandBox(CharacterLook l) { var a = (int)BuildOf(l).Shoulder; return new SKRectI(-a - 22, 632, -a + 24, 740); }
+
+    /// <summary>Mirrors a box of the left arm to the right of the picture.</summary>
+    private static SKRectI Mirrored(SKRectI r) => new(-r.Right, r.Top, -r.Left, r.Bottom);
+
+    private static readonly float[] FingerGaps = [-6f, 0f, 5f], KnuckleRows = [662f, 673f, 684f];
+
+    /// <summary>The hand shapes a gesture can show.</summary>
+    public static readonly string[] HandShapes = ["relaxed", "open", "fist"];
+
+    /// <summary>The arm's parts, both sides: the sleeve cut at the elbow into two rounded pieces, and the hands.</summary>
+    private static IEnumerable<Part> ArmParts(CharacterLook l)
     {
-        var a = (int)BuildOf(l).Shoulder;
-        return side < 0 ? new SKRectI(-a - 40, 288, -a + 40, 722) : new SKRectI(a - 40, 288, a + 40, 722);
+        foreach (var (side, mirrored) in new[] { ("L", false), ("R", true) })
+        {
+            Action<SKCanvas> Side(Action<SKCanvas> draw) => c => { if (mirrored) c.Scale(-1, 1); draw(c); };
+            SKRectI Box(SKRectI r) => mirrored ? Mirrored(r) : r;
+            yield return new("arm" + side, Box(UpperArmBox(l)), Side(c => ArmPiece(c, l, mirrored, upper: true)));
+            yield return new("foreArm" + side, Box(ForeArmBox(l)), Side(c => ArmPiece(c, l, mirrored, upper: false)));
+            foreach (var shape in HandShapes)
+                yield return new(HandName(side, shape), Box(HandBox(l)), Side(c => Hand(c, l, mirrored, shape)));
+        }
+    }
+
+    /// <summary>The attachment name of a hand shape: "handL" for the relaxed left hand, "handL_fist", ...</summary>
+    public static string HandName(string side, string shape) => shape == "relaxed" ? "hand" + side : $"hand{side}_{shape}";
+
+    /// <summary>
+    /// One piece of the sleeve: the whole arm painted, kept to its side of the elbow and a round cap about the
+    /// joint, so the two pieces overlap there whatever the bend.
+    /// </summary>
+    private static void ArmPiece(SKCanvas c, CharacterLook l, bool mirrored, bool upper)
+    {
+        var a = BuildOf(l).Shoulder;
+        var e = Elbow(l);
+        using var region = new SKPath();
+        region.AddRect(upper ? new SKRect(-a - 60, 250, -a + 60, ElbowY) : new SKRect(-a - 60, ElbowY, -a + 60, 760));
+        using var cap = new SKPath();
+        cap.AddCircle(e.X, e.Y, ElbowRadius);
+        using var piece = region.Op(cap, SKPathOp.Union) ?? new SKPath(region);
+        c.Save();
+        c.ClipPath(piece, SKClipOperation.Intersect, true);
+        Arm(c, l, mirrored);
+        c.Restore();
+        // The cap's outline, where the piece was cut.
+        using var arm = ArmPath(a);
+        Within(c, arm, () =>
+        {
+            var sleeve = l.Outfit == Outfit.Apron ? l.Skin : SleeveColour(l);
+            var line = l.Outfit == Outfit.Apron ? SkinLine(l) : Dark(sleeve, 0.55f);
+            using var o = Stroke(line, 2.2f);
+            c.DrawArc(new SKRect(e.X - ElbowRadius, e.Y - ElbowRadius, e.X + ElbowRadius, e.Y + ElbowRadius), upper ? 0 : 180, 180, false, o);
+            if (!upper)
+            {
+                using var sh = Soft(Alpha(Dark(sleeve, 0.6f), 0.35f), 4);
+                c.DrawArc(new SKRect(e.X - ElbowRadius + 3, e.Y - ElbowRadius + 3, e.X + ElbowRadius - 3, e.Y + ElbowRadius - 3), 200, 140, false, sh);
+            }
+        });
+    }
+
+    private static SKPath ArmPath(float a)
+    {
+        var arm = new SKPath();
+        // A slim sleeve: the shoulder's round, the elbow a little out, the forearm tapering in to the wrist.
+        arm.MoveTo(-a + 12, 300);
+        arm.CubicTo(-a - 6, 302, -a - 19, 320, -a - 20, 350);
+        arm.CubicTo(-a - 21, 400, -a - 24, 440, -a - 24, 478);
+        arm.CubicTo(-a - 24, 530, -a - 20, 600, -a - 16, 644);
+        arm.LineTo(-a + 16, 644);
+        arm.CubicTo(-a + 15, 600, -a + 13, 540, -a + 12, 486);
+        arm.CubicTo(-a + 12, 440, -a + 16, 400, -a + 18, 372);
+        arm.CubicTo(-a + 20, 340, -a + 24, 308, -a + 12, 300);
+        arm.Close();
+        return arm;
     }
 
     private static SKColor SleeveColour(CharacterLook l) => l.Outfit switch
@@ -666,19 +743,7 @@ internal static partial class CharacterPainter
         var sleeve = SleeveColour(l);
         float litX = mirrored ? -a + 30 : -a - 30, darkX = mirrored ? -a - 30 : -a + 30;
 
-        Hand(c, l, a, litX, darkX);
-
-        using var arm = new SKPath();
-        // A slim sleeve: the shoulder's round, the elbow a little out, the forearm tapering in to the wrist.
-        arm.MoveTo(-a + 12, 300);
-        arm.CubicTo(-a - 6, 302, -a - 19, 320, -a - 20, 350);
-        arm.CubicTo(-a - 21, 400, -a - 24, 440, -a - 24, 478);
-        arm.CubicTo(-a - 24, 530, -a - 20, 600, -a - 16, 644);
-        arm.LineTo(-a + 16, 644);
-        arm.CubicTo(-a + 15, 600, -a + 13, 540, -a + 12, 486);
-        arm.CubicTo(-a + 12, 440, -a + 16, 400, -a + 18, 372);
-        arm.CubicTo(-a + 20, 340, -a + 24, 308, -a + 12, 300);
-        arm.Close();
+        using var arm = ArmPath(a);
 
         if (l.Outfit == Outfit.Apron)
         {
@@ -768,34 +833,90 @@ internal static partial class CharacterPainter
         }
     }
 
-    /// <summary>A relaxed hand seen from the side: the back of the hand, curled fingers and the thumb in front.</summary>
-    private static void Hand(SKCanvas c, CharacterLook l, float a, float litX, float darkX)
+    /// <summary>
+    /// A hand hanging from the wrist of the arm on the left of the picture, in one of <see cref="HandShapes"/>:
+    /// relaxed (fingers curled, thumb in front), open (flat, fingers together) or a fist. Gestures turn it.
+    /// </summary>
+    private static void Hand(SKCanvas c, CharacterLook l, bool mirrored, string shape)
     {
+        var a = BuildOf(l).Shoulder;
+        float litX = mirrored ? -a + 30 : -a - 30, darkX = mirrored ? -a - 30 : -a + 30;
         using var hand = new SKPath();
-        hand.MoveTo(-a - 13, 636);
-        hand.CubicTo(-a - 17, 664, -a - 15, 690, -a - 8, 706);
-        hand.CubicTo(-a - 3, 714, -a + 6, 712, -a + 9, 700);
-        hand.CubicTo(-a + 12, 688, -a + 12, 668, -a + 11, 646);
-        hand.LineTo(-a + 11, 636);
-        hand.Close();
+        switch (shape)
+        {
+            case "open":
+                hand.MoveTo(-a - 13, 636);
+                hand.CubicTo(-a - 16, 664, -a - 17, 696, -a - 14, 718);
+                hand.CubicTo(-a - 11, 734, -a + 4, 736, -a + 9, 722);
+                hand.CubicTo(-a + 13, 704, -a + 13, 672, -a + 12, 646);
+                hand.LineTo(-a + 12, 636);
+                hand.Close();
+                break;
+            case "fist":
+                hand.MoveTo(-a - 14, 636);
+                hand.CubicTo(-a - 19, 656, -a - 19, 682, -a - 12, 694);
+                hand.CubicTo(-a - 4, 702, -a + 10, 700, -a + 15, 688);
+                hand.CubicTo(-a + 18, 674, -a + 15, 652, -a + 12, 636);
+                hand.Close();
+                break;
+            default:
+                hand.MoveTo(-a - 13, 636);
+                hand.CubicTo(-a - 17, 664, -a - 15, 690, -a - 8, 706);
+                hand.CubicTo(-a - 3, 714, -a + 6, 712, -a + 9, 700);
+                hand.CubicTo(-a + 12, 688, -a + 12, 668, -a + 11, 646);
+                hand.LineTo(-a + 11, 636);
+                hand.Close();
+                break;
+        }
         Shape(c, hand, Linear(new SKPoint(litX, 640), new SKPoint(darkX, 700), Light(l.Skin, 0.06f), l.Skin, Dark(l.Skin, 0.14f)),
             Dark(l.Skin, 0.3f), SkinLine(l), 2f);
+        using var finger = Stroke(Alpha(SkinLine(l), 0.55f), 1.3f);
         Within(c, hand, () =>
         {
-            // The curled fingers: knuckle lines and a shade where they turn under.
-            using var sh = Soft(Alpha(Dark(l.Skin, 0.4f), 0.35f), 4);
-            c.DrawOval(new SKRect(-a - 10, 694, -a + 12, 716), sh);
-            using var finger = Stroke(Alpha(SkinLine(l), 0.55f), 1.3f);
             using var fp = new SKPath();
-            fp.MoveTo(-a - 12, 684); fp.QuadTo(-a - 4, 688, -a + 4, 686);
-            fp.MoveTo(-a - 10, 696); fp.QuadTo(-a - 2, 700, -a + 6, 697);
+            switch (shape)
+            {
+                case "open":
+                    // Four fingers side by side down to the tips, the palm's crease across.
+                    foreach (var x in FingerGaps) { fp.MoveTo(-a + x, 694); fp.QuadTo(-a + x + 0.5f, 714, -a + x, 732); }
+                    fp.MoveTo(-a - 12, 680); fp.QuadTo(-a - 2, 686, -a + 10, 680);
+                    break;
+                case "fist":
+                    // The curled fingers' knuckles in a row and the lines between them.
+                    using (var sh = Soft(Alpha(Dark(l.Skin, 0.4f), 0.3f), 4)) c.DrawOval(new SKRect(-a - 16, 678, -a + 14, 704), sh);
+                    foreach (var y in KnuckleRows) { fp.MoveTo(-a - 15, y); fp.QuadTo(-a - 10, y + 2, -a - 5, y); }
+                    break;
+                default:
+                    using (var sh = Soft(Alpha(Dark(l.Skin, 0.4f), 0.35f), 4)) c.DrawOval(new SKRect(-a - 10, 694, -a + 12, 716), sh);
+                    fp.MoveTo(-a - 12, 684); fp.QuadTo(-a - 4, 688, -a + 4, 686);
+                    fp.MoveTo(-a - 10, 696); fp.QuadTo(-a - 2, 700, -a + 6, 697);
+                    break;
+            }
             c.DrawPath(fp, finger);
         });
         using var thumb = new SKPath();
-        thumb.MoveTo(-a + 8, 650);
-        thumb.CubicTo(-a + 15, 660, -a + 15, 676, -a + 10, 684);
-        thumb.CubicTo(-a + 6, 684, -a + 5, 672, -a + 6, 660);
-        thumb.Close();
+        switch (shape)
+        {
+            case "open":
+                thumb.MoveTo(-a + 10, 648);
+                thumb.CubicTo(-a + 19, 660, -a + 21, 680, -a + 17, 692);
+                thumb.CubicTo(-a + 13, 694, -a + 10, 680, -a + 9, 664);
+                thumb.Close();
+                break;
+            case "fist":
+                // The thumb folded across the front of the fingers.
+                thumb.MoveTo(-a + 13, 650);
+                thumb.CubicTo(-a + 8, 664, -a - 2, 672, -a - 9, 674);
+                thumb.CubicTo(-a - 10, 668, -a, 660, -a + 6, 650);
+                thumb.Close();
+                break;
+            default:
+                thumb.MoveTo(-a + 8, 650);
+                thumb.CubicTo(-a + 15, 660, -a + 15, 676, -a + 10, 684);
+                thumb.CubicTo(-a + 6, 684, -a + 5, 672, -a + 6, 660);
+                thumb.Close();
+                break;
+        }
         Shape(c, thumb, Fill(Light(l.Skin, 0.04f)), Dark(l.Skin, 0.25f), SkinLine(l), 1.6f);
     }
 }

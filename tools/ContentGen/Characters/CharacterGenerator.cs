@@ -12,7 +12,7 @@ public sealed class CharacterGenerator : IContentGenerator, IManifestPart
     private const int Pad = 3; // transparent border so filtering never pulls in a neighbour's pixels
 
     public string Name => "characters";
-    public int Version => 4;
+    public int Version => 5;
 
     public void AddTo(System.Text.Json.Nodes.JsonObject manifest)
     {
@@ -44,7 +44,9 @@ public sealed class CharacterGenerator : IContentGenerator, IManifestPart
             foreach (var p in packed)
             {
                 canvas.Save();
-                canvas.ClipRect(new SKRect(p.X, p.Y, p.X + p.Width, p.Y + p.Height));
+                // Paint only inside the part's own box: the pad stays clear even where a shape runs past the box
+                // (a skirt to the figure's edge), so a neighbour's pixels never bleed in when the atlas is filtered.
+                canvas.ClipRect(new SKRect(p.X + Pad, p.Y + Pad, p.X + p.Width - Pad, p.Y + p.Height - Pad));
                 canvas.Translate(p.X + Pad - p.Part.Bounds.Left, p.Y + Pad - p.Part.Bounds.Top);
                 p.Part.Draw(canvas);
                 canvas.Restore();
@@ -58,20 +60,28 @@ public sealed class CharacterGenerator : IContentGenerator, IManifestPart
             System.Text.Encoding.UTF8.GetBytes(CharacterRig.Write(look, packed, AtlasWidth, height)));
     }
 
-    /// <summary>Shelf packing, tallest first: simple and plenty for a few dozen parts.</summary>
+    /// <summary>
+    /// Skyline packing, tallest first: each part goes where the filled outline is lowest across its width (the
+    /// leftmost such place), so small parts fill in under the short ones instead of each opening a row.
+    /// </summary>
     private static (List<PackedPart>, int Height) Pack(IReadOnlyList<Part> parts)
     {
         var placed = new List<PackedPart>();
-        int x = 0, y = 0, shelf = 0;
+        var sky = new int[AtlasWidth];
         foreach (var part in parts.OrderByDescending(p => p.Bounds.Height).ThenBy(p => p.Name, StringComparer.Ordinal))
         {
             int w = part.Bounds.Width + Pad * 2, h = part.Bounds.Height + Pad * 2;
-            if (x + w > AtlasWidth) { x = 0; y += shelf; shelf = 0; }
-            placed.Add(new PackedPart(part, x, y, w, h, Pad));
-            x += w;
-            shelf = Math.Max(shelf, h);
+            int bestX = 0, bestY = int.MaxValue;
+            for (var x = 0; x + w <= AtlasWidth; x++)
+            {
+                var y = 0;
+                for (var k = x; k < x + w; k++) y = Math.Max(y, sky[k]);
+                if (y < bestY) (bestX, bestY) = (x, y);
+            }
+            placed.Add(new PackedPart(part, bestX, bestY, w, h, Pad));
+            for (var k = bestX; k < bestX + w; k++) sky[k] = bestY + h;
         }
-        var height = (y + shelf + 3) / 4 * 4;
+        var height = (sky.Max() + 3) / 4 * 4;
         // Keep the skeleton's attachment order stable and readable: the painter's order.
         var order = parts.Select((p, i) => (p.Name, i)).ToDictionary(t => t.Name, t => t.i);
         placed.Sort((a, b) => order[a.Part.Name].CompareTo(order[b.Part.Name]));

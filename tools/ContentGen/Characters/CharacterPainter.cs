@@ -33,12 +33,11 @@ internal static partial class CharacterPainter
             new("neck", new SKRectI(-40, 200, 40, 320), c => Neck(c, l)),
             new("lowerBody", new SKRectI(-150, 440, 150, FigureHeight), c => LowerBody(c, l)),
             new("torso", new SKRectI(-140, 262, 140, 672), c => Torso(c, l)),
-            new("armL", ArmBox(l, -1), c => Arm(c, l, mirrored: false)),
-            new("armR", ArmBox(l, 1), c => { c.Scale(-1, 1); Arm(c, l, mirrored: true); }),
             new("head", FaceBox, c => Head(c, l)),
             new("blush", new SKRectI(-80, 176, 80, 210), c => Blush(c)),
             new("hairFront", HairBox, c => HairFront(c, l)),
         };
+        parts.AddRange(ArmParts(l));
         foreach (var (name, open, happy) in new[] { ("eyesOpen", 1f, false), ("eyesHalf", 0.5f, false), ("eyesWide", 1.18f, false), ("eyesClosed", 0f, false), ("eyesHappy", 0f, true) })
             parts.Add(new(name, EyesBox, c => Eyes(c, l, open, happy)));
         foreach (var (name, open, size) in new[] { ("pupils", 1f, 1f), ("pupilsHalf", 0.5f, 1f), ("pupilsSmall", 1.18f, 0.72f) })
@@ -73,13 +72,17 @@ internal static partial class CharacterPainter
 
     private static SKPath FacePath(CharacterLook l)
     {
-        var jaw = l.Masculine ? 6f : 0f;
+        var f = l.Face;
         var p = new SKPath();
         p.MoveTo(0, 58);
-        p.CubicTo(-62, 58, -84, 96, -82, 142);
-        p.CubicTo(-80, 188 + jaw, -46 - jaw, 236, 0, 250 + jaw * 0.5f);
-        p.CubicTo(46 + jaw, 236, 80, 188 + jaw, 82, 142);
-        p.CubicTo(84, 96, 62, 58, 0, 58);
+        p.CubicTo(-f.Cheek * 0.76f, 58, -f.Cheek - 2, 96, -f.Cheek, 142);
+        // Down the cheek to the corner of the jaw, then in to the chin: a broad chin and a low corner make a hard jaw.
+        p.CubicTo(-f.Cheek + 1, 168, -f.Jaw - 4, f.JawY - 18, -f.Jaw, f.JawY);
+        p.CubicTo(-f.Jaw + 8, f.JawY + 22, -f.ChinWidth - 16, f.Chin - 1, -f.ChinWidth, f.Chin);
+        p.QuadTo(0, f.Chin + 3, f.ChinWidth, f.Chin);
+        p.CubicTo(f.ChinWidth + 16, f.Chin - 1, f.Jaw - 8, f.JawY + 22, f.Jaw, f.JawY);
+        p.CubicTo(f.Jaw + 4, f.JawY - 18, f.Cheek - 1, 168, f.Cheek, 142);
+        p.CubicTo(f.Cheek + 2, 96, f.Cheek * 0.76f, 58, 0, 58);
         p.Close();
         return p;
     }
@@ -107,27 +110,158 @@ internal static partial class CharacterPainter
                 c.DrawOval(new SKRect(30, 180, 66, 200), s);
             }
         });
-        // Nose: a soft shade and a light point.
-        using (var n = Stroke(Alpha(Dark(l.Skin, 0.45f), 0.75f), 2.2f))
+        Nose(c, l);
+        Marks(c, l, face);
+    }
+
+    private static void Nose(SKCanvas c, CharacterLook l)
+    {
+        var shade = Alpha(Dark(l.Skin, 0.45f), 0.75f);
+        using var n = Stroke(shade, 2.2f);
+        using var soft = SoftStroke(Alpha(Dark(l.Skin, 0.35f), 0.5f), 4, 2.5f);
+        using var light = Fill(Alpha(Light(l.Skin, 0.6f), 0.8f));
+        using var np = new SKPath();
+        switch (l.Face.Nose)
         {
-            using var np = new SKPath();
-            np.MoveTo(2, 180);
-            np.QuadTo(6, 192, 0, 196);
-            c.DrawPath(np, n);
+            case NoseStyle.Straight:
+                // A straight bridge in shade down the lit side and a small tip with its nostril.
+                using (var b = new SKPath()) { b.MoveTo(6, 160); b.LineTo(8, 186); c.DrawPath(b, soft); }
+                np.MoveTo(8, 184); np.QuadTo(10, 194, 2, 198); np.MoveTo(-8, 196); np.QuadTo(-5, 199, -2, 198);
+                c.DrawPath(np, n);
+                c.DrawCircle(-2, 188, 2, light);
+                break;
+            case NoseStyle.Narrow:
+                // A long, narrow nose with a sharp bridge from between the brows: a face that looks down it.
+                using (var b = new SKPath()) { b.MoveTo(5, 146); b.LineTo(8, 190); c.DrawPath(b, soft); }
+                np.MoveTo(7, 176); np.LineTo(10, 194); np.LineTo(2, 200); np.MoveTo(-9, 197); np.QuadTo(-6, 200, -2, 200);
+                c.DrawPath(np, n);
+                using (var hl = Stroke(Alpha(Light(l.Skin, 0.6f), 0.7f), 2)) c.DrawLine(-2, 160, -2, 188, hl);
+                break;
+            case NoseStyle.Broad:
+                // A broad tip and both nostrils: a nose that has been outdoors.
+                using (var b = new SKPath()) { b.MoveTo(7, 166); b.LineTo(9, 184); c.DrawPath(b, soft); }
+                np.MoveTo(-12, 194); np.QuadTo(-10, 200, -4, 199); np.MoveTo(12, 192); np.QuadTo(11, 200, 4, 199);
+                np.MoveTo(9, 184); np.QuadTo(13, 190, 12, 192);
+                c.DrawPath(np, n);
+                using (var dim = Fill(Alpha(Light(l.Skin, 0.45f), 0.6f))) c.DrawCircle(-2, 189, 1.8f, dim);
+                break;
+            case NoseStyle.Hooked:
+                // A bridge with a bump and a tip that turns down.
+                using (var b = new SKPath()) { b.MoveTo(5, 150); b.QuadTo(11, 168, 9, 184); c.DrawPath(b, soft); }
+                np.MoveTo(10, 178); np.QuadTo(12, 194, 4, 199); np.QuadTo(0, 200, -3, 197); np.MoveTo(-10, 195); np.QuadTo(-8, 199, -4, 198);
+                c.DrawPath(np, n);
+                c.DrawCircle(-1, 186, 2, light);
+                break;
+            default:
+                np.MoveTo(2, 180);
+                np.QuadTo(6, 192, 0, 196);
+                c.DrawPath(np, n);
+                c.DrawCircle(-3, 186, 2.2f, light);
+                break;
         }
-        using (var n = Fill(Alpha(Light(l.Skin, 0.6f), 0.8f))) c.DrawCircle(-3, 186, 2.2f, n);
-        if (l.Older)
+    }
+
+    /// <summary>What years and weather leave on a face, freckles, stubble, and glasses.</summary>
+    private static void Marks(SKCanvas c, CharacterLook l, SKPath face)
+    {
+        var f = l.Face;
+        if (f.Age > 0)
         {
-            using var w = Stroke(Alpha(Dark(l.Skin, 0.4f), 0.45f), 1.4f);
+            var deep = f.Age > 1;
+            using var w = Stroke(Alpha(Dark(l.Skin, 0.45f), deep ? 0.55f : 0.4f), deep ? 1.6f : 1.3f);
             foreach (var s in new[] { -1, 1 })
             {
                 using var lines = new SKPath();
-                lines.MoveTo(s * 20, 200); lines.QuadTo(s * 26, 214, s * 22, 226);        // smile lines
-                lines.MoveTo(s * 22, 178); lines.QuadTo(s * 37, 184, s * 52, 178);       // under the eyes
-                lines.MoveTo(s * 60, 158); lines.LineTo(s * 66, 154);                     // crow's feet
-                lines.MoveTo(s * 61, 164); lines.LineTo(s * 68, 164);
+                lines.MoveTo(s * 16, 198); lines.QuadTo(s * 27, 212, s * 24, 228);        // from the nose to the mouth's corners
+                lines.MoveTo(s * 22, 180); lines.QuadTo(s * 37, 186, s * 52, 180);       // under the eyes
+                lines.MoveTo(s * 60, 158); lines.LineTo(s * 67, 153);                     // crow's feet
+                lines.MoveTo(s * 61, 165); lines.LineTo(s * 69, 165);
+                if (deep)
+                {
+                    lines.MoveTo(s * 60, 170); lines.LineTo(s * 67, 175);
+                    lines.MoveTo(s * 26, 236); lines.QuadTo(s * 30, 242, s * 26, 248);   // the chin's folds
+                    lines.MoveTo(s * 50, 196); lines.QuadTo(s * 58, 210, s * 54, 222);   // the cheek's hollow
+                }
                 c.DrawPath(lines, w);
             }
+            // Lines across the forehead: two for Crane's years, three for the keeper's.
+            Within(c, face, () =>
+            {
+                for (var i = 0; i < (deep ? 3 : 1); i++)
+                {
+                    using var fl = new SKPath();
+                    var y = 104 + i * 8;
+                    fl.MoveTo(-34 + i * 4, y); fl.QuadTo(0, y - 5, 34 - i * 4, y);
+                    c.DrawPath(fl, w);
+                }
+            });
+            if (deep)
+            {
+                // Weather: wind-reddened cheeks and nose.
+                using var red = Soft(Alpha(new SKColor(0xD8, 0x70, 0x60), 0.22f), 10);
+                c.DrawOval(new SKRect(-68, 176, -30, 204), red);
+                c.DrawOval(new SKRect(30, 176, 68, 204), red);
+                c.DrawOval(new SKRect(-8, 182, 10, 198), red);
+            }
+            else
+            {
+                // The hard jaw's shadow and the cheekbones under the light.
+                Within(c, face, () =>
+                {
+                    using var jaw = Soft(Alpha(Dark(l.Skin, 0.5f), 0.3f), 6);
+                    c.DrawOval(new SKRect(-f.Jaw - 10, f.JawY - 20, -f.Jaw + 18, f.JawY + 24), jaw);
+                    c.DrawOval(new SKRect(f.Jaw - 18, f.JawY - 20, f.Jaw + 10, f.JawY + 24), jaw);
+                    using var bone = Soft(Alpha(Dark(l.Skin, 0.4f), 0.25f), 5);
+                    c.DrawOval(new SKRect(-76, 180, -50, 200), bone);
+                    c.DrawOval(new SKRect(50, 180, 76, 200), bone);
+                });
+            }
+        }
+        if (f.Stubble)
+        {
+            Within(c, face, () =>
+            {
+                using var s = Soft(Alpha(Mix(Dark(l.Skin, 0.4f), l.HairShade, 0.5f), 0.16f), 6);
+                using var jaw = new SKPath();
+                jaw.MoveTo(-f.Jaw - 6, f.JawY - 16);
+                jaw.QuadTo(-30, 212, -18, 206); jaw.QuadTo(0, 202, 18, 206); jaw.QuadTo(30, 212, f.Jaw + 6, f.JawY - 16);
+                jaw.LineTo(f.Jaw, f.Chin + 10); jaw.LineTo(-f.Jaw, f.Chin + 10); jaw.Close();
+                c.DrawPath(jaw, s);
+                var rng = new Random(l.Id * 97);
+                using var dot = Fill(Alpha(Mix(l.HairShade, l.Skin, 0.4f), 0.22f));
+                for (var i = 0; i < 90; i++)
+                {
+                    var x = (float)(rng.NextDouble() * 2 - 1) * (f.Jaw + 4);
+                    var y = 212 + (float)rng.NextDouble() * (f.Chin - 206);
+                    if (MathF.Abs(x) < 16 && y < 226) continue; // the lips stay clear
+                    c.DrawCircle(x, y, 0.9f, dot);
+                }
+            });
+        }
+        if (f.Freckles)
+        {
+            var rng = new Random(l.Id * 31);
+            using var dot = Fill(Alpha(Dark(Mix(l.Skin, l.Hair, 0.5f), 0.15f), 0.55f));
+            foreach (var s in new[] { -1f, 1f })
+                for (var i = 0; i < 9; i++)
+                    c.DrawCircle(s * (18 + (float)rng.NextDouble() * 34), 180 + (float)rng.NextDouble() * 14, 1.3f + (float)rng.NextDouble() * 0.8f, dot);
+        }
+        if (f.Glasses)
+        {
+            // Round reading glasses, a fine tortoiseshell frame.
+            var frame = Dark(l.Hair, 0.35f);
+            using var rim = Stroke(frame, 3.2f);
+            using var glint = Stroke(Alpha(SKColors.White, 0.5f), 2.4f);
+            foreach (var s in new[] { -1f, 1f })
+            {
+                var cx = s * (EyeX + 1);
+                c.DrawOval(new SKRect(cx - 31, EyeY - 27, cx + 31, EyeY + 24), rim);
+                c.DrawArc(new SKRect(cx - 25, EyeY - 21, cx + 25, EyeY + 18), 200, 50, false, glint);
+                c.DrawLine(s * 69, EyeY - 6, s * 82, EyeY - 10, rim);
+            }
+            using var bridge = new SKPath();
+            bridge.MoveTo(-8, EyeY - 6); bridge.QuadTo(0, EyeY - 13, 8, EyeY - 6);
+            c.DrawPath(bridge, rim);
         }
     }
 
@@ -143,17 +277,31 @@ internal static partial class CharacterPainter
 
     // ---- eyes, brows, mouths ------------------------------------------------------------------
 
-    /// <summary>The white of one eye; <paramref name="s"/> is -1 for the eye on the left of the picture.</summary>
-    private static SKPath EyeWhite(float s, float open)
+    /// <summary>One eye's outline points for an opening <paramref name="open"/> (1 as drawn open, 0 shut).</summary>
+    private readonly record struct EyeShape(float Cx, float Outer, float Inner, float OuterY, float InnerY, float Top, float Bottom, float Open)
     {
+        /// <summary>A lifted outer corner lifts the lid's curve over it a little too.</summary>
+        public float EyeTiltShift() => (InnerY - OuterY - 2) * 0.5f;
+    }
+
+    /// <summary><paramref name="s"/> is -1 for the eye on the left of the picture.</summary>
+    private static EyeShape EyeOf(CharacterLook l, float s, float open)
+    {
+        var f = l.Face;
         var cx = s * EyeX;
-        float outer = cx + s * 22, inner = cx - s * 18;
-        var top = EyeY - 19 * open;
-        var bottom = EyeY + 13 * Math.Min(open, 1f) + (open > 1 ? 2 : 0);
+        var o = open * f.EyeOpen;
+        return new EyeShape(cx, cx + s * 22 * f.EyeWidth, cx - s * 18 * f.EyeWidth, EyeY - 1 - f.EyeTilt, EyeY + 1,
+            EyeY - 19 * o, EyeY + 13 * Math.Min(o, 1f) + (open > 1 ? 2 : 0), o);
+    }
+
+    /// <summary>The white of one eye.</summary>
+    private static SKPath EyeWhite(CharacterLook l, float s, float open)
+    {
+        var e = EyeOf(l, s, open);
         var p = new SKPath();
-        p.MoveTo(outer, EyeY - 1);
-        p.CubicTo(outer - s * 4, top, inner + s * 6, top - 2 * open, inner, EyeY + 1);
-        p.CubicTo(inner + s * 4, bottom, outer - s * 6, bottom, outer, EyeY - 1);
+        p.MoveTo(e.Outer, e.OuterY);
+        p.CubicTo(e.Outer - s * 4, e.Top - e.EyeTiltShift(), e.Inner + s * 6, e.Top - 2 * e.Open, e.Inner, e.InnerY);
+        p.CubicTo(e.Inner + s * 4, e.Bottom, e.Outer - s * 6, e.Bottom, e.Outer, e.OuterY);
         p.Close();
         return p;
     }
@@ -163,54 +311,60 @@ internal static partial class CharacterPainter
     private static void Eyes(SKCanvas c, CharacterLook l, float open, bool happy)
     {
         var lash = LashColour(l);
+        var f = l.Face;
+        var lidWidth = (l.Masculine ? 3.6f : 4.6f) * (0.6f + 0.4f * f.Lashes);
         foreach (var s in new[] { -1f, 1f })
         {
-            var cx = s * EyeX;
-            float outer = cx + s * 22, inner = cx - s * 18;
+            var e = EyeOf(l, s, open);
             if (open <= 0)
             {
                 using var p = new SKPath();
-                p.MoveTo(outer, EyeY + (happy ? 4 : -1));
-                if (happy) p.QuadTo(cx, EyeY - 12, inner, EyeY + 4);
-                else p.QuadTo(cx, EyeY + 9, inner, EyeY + 1);
+                p.MoveTo(e.Outer, e.OuterY + (happy ? 5 : 0));
+                if (happy) p.QuadTo(e.Cx, EyeY - 12, e.Inner, EyeY + 4);
+                else p.QuadTo(e.Cx, EyeY + 9, e.Inner, e.InnerY);
                 using var st = Stroke(lash, 3.6f);
                 c.DrawPath(p, st);
                 if (!happy)
                 {
                     using var lashes = Stroke(lash, 2f);
-                    c.DrawLine(outer, EyeY - 1, outer + s * 5, EyeY + 3, lashes);
+                    c.DrawLine(e.Outer, e.OuterY, e.Outer + s * 5, e.OuterY + 4, lashes);
                 }
                 continue;
             }
-            using var white = EyeWhite(s, open);
-            using (var w = Vertical(EyeY - 20, EyeY + 14, new SKColor(0xE4, 0xDE, 0xEC), SKColors.White)) c.DrawPath(white, w);
-            // Upper lid line: thick, tapering into a small flick at the outer corner.
-            var top = EyeY - 19 * open;
+            using var white = EyeWhite(l, s, open);
+            using (var w = Vertical(e.Top - 1, e.Bottom + 1, new SKColor(0xE4, 0xDE, 0xEC), SKColors.White)) c.DrawPath(white, w);
+            // Upper lid line: thick, tapering into a flick at the outer corner, longer with heavier lashes.
             using var lid = new SKPath();
-            lid.MoveTo(inner, EyeY + 1);
-            lid.CubicTo(inner + s * 6, top - 2 * open, outer - s * 4, top, outer, EyeY - 1);
-            lid.LineTo(outer + s * (l.Masculine ? 3 : 7), EyeY - 5);
-            using (var lp = Stroke(lash, l.Masculine ? 3.6f : 4.6f)) c.DrawPath(lid, lp);
+            lid.MoveTo(e.Inner, e.InnerY);
+            lid.CubicTo(e.Inner + s * 6, e.Top - 2 * e.Open, e.Outer - s * 4, e.Top - e.EyeTiltShift(), e.Outer, e.OuterY);
+            lid.LineTo(e.Outer + s * (l.Masculine ? 3 : 7) * f.Lashes, e.OuterY - 4 * f.Lashes - f.EyeTilt * 0.5f);
+            using (var lp = Stroke(lash, lidWidth)) c.DrawPath(lid, lp);
+            if (f.Lashes > 1.2f)
+            {
+                // Long lashes: two short flicks off the outer corner.
+                using var ll = Stroke(lash, 2.2f);
+                c.DrawLine(e.Outer - s * 2, e.OuterY - 3, e.Outer + s * 5, e.OuterY - 9, ll);
+                c.DrawLine(e.Outer - s * 7, e.OuterY - 7, e.Outer - s * 2, e.OuterY - 13, ll);
+            }
             using (var lower = Stroke(Alpha(lash, 0.5f), 1.4f))
             {
                 using var lp2 = new SKPath();
-                var bottom = EyeY + 13 * Math.Min(open, 1f);
-                lp2.MoveTo(outer - s * 3, EyeY + 4);
-                lp2.QuadTo(cx, bottom + 3, inner + s * 3, EyeY + 6);
+                lp2.MoveTo(e.Outer - s * 3, e.OuterY + 5);
+                lp2.QuadTo(e.Cx, e.Bottom + 3, e.Inner + s * 3, e.InnerY + 5);
                 c.DrawPath(lp2, lower);
             }
-            if (open < 1)
+            if (open < 1 || f.EyeOpen < 0.8f)
             {
                 // A heavy lid: its crease sits a little above the line.
                 using var crease = Stroke(Alpha(Dark(l.Skin, 0.4f), 0.6f), 1.6f);
-                c.DrawLine(inner + s * 2, EyeY - 8, outer - s * 2, EyeY - 9, crease);
+                c.DrawLine(e.Inner + s * 2, e.Top + 3 - 10 * f.EyeOpen, e.Outer - s * 2, e.Top + 2 - 10 * f.EyeOpen - f.EyeTilt * 0.7f, crease);
             }
             else
             {
                 using var crease = Stroke(Alpha(Dark(l.Skin, 0.4f), 0.5f), 1.4f);
                 using var cp = new SKPath();
-                cp.MoveTo(inner + s * 4, EyeY - 21 * open);
-                cp.QuadTo(cx, EyeY - 27 * open, outer - s * 3, EyeY - 19 * open);
+                cp.MoveTo(e.Inner + s * 4, EyeY - 21 * e.Open);
+                cp.QuadTo(e.Cx, EyeY - 27 * e.Open, e.Outer - s * 3, EyeY - 19 * e.Open - f.EyeTilt);
                 c.DrawPath(cp, crease);
             }
         }
@@ -221,10 +375,10 @@ internal static partial class CharacterPainter
         foreach (var s in new[] { -1f, 1f })
         {
             var cx = s * EyeX - s * 1.5f;
-            using var white = EyeWhite(s, open);
+            using var white = EyeWhite(l, s, open);
             Within(c, white, () =>
             {
-                float rx = 12.5f * size, ry = 15f * size;
+                float rx = 12.5f * size * l.Face.Iris, ry = 15f * size * l.Face.Iris;
                 var cy = EyeY + 1;
                 var iris = new SKRect(cx - rx, cy - ry, cx + rx, cy + ry);
                 using (var p = Vertical(iris.Top, iris.Bottom, Dark(l.Eye, 0.55f), l.Eye, Light(l.Eye, 0.35f))) c.DrawOval(iris, p);
@@ -242,7 +396,8 @@ internal static partial class CharacterPainter
     {
         var colour = Mix(l.HairShade, l.Hair, 0.3f);
         if (l.Older || l.HairStyle == HairStyle.Slicked) colour = Dark(l.Hair, 0.35f);
-        var thick = l.Masculine ? 5.5f : 4.2f;
+        var f = l.Face;
+        var thick = (l.Masculine ? 5.5f : 4.2f) * f.BrowWeight;
         foreach (var s in new[] { -1f, 1f })
         {
             // Inner and outer end heights and the arch, per shape; "think" lifts one brow only.
@@ -255,14 +410,23 @@ internal static partial class CharacterPainter
                 "think" => s < 0 ? (-8f, -6f, 6f) : (5f, 0f, 1f),
                 _ => (0f, 0f, 4f),
             };
+            inner += f.BrowSlant + f.BrowLift;
+            outer += -f.BrowSlant * 0.5f + f.BrowLift;
+            if (s < 0) { inner -= f.BrowQuirk; outer -= f.BrowQuirk * 1.3f; }
             float xi = s * 17, xo = s * 60;
             using var p = new SKPath();
             p.MoveTo(xi, BrowY + inner);
-            p.QuadTo(s * 40, BrowY - arch + (inner + outer) / 2 - 2, xo, BrowY + outer + 2);
+            if (f.BrowAngular)
+            {
+                // A brow that rises straight and breaks at a point: sharp, never soft.
+                p.LineTo(s * 44, BrowY - arch * 1.3f + (inner + outer) / 2 - 3);
+                p.LineTo(xo, BrowY + outer + 3);
+            }
+            else p.QuadTo(s * 40, BrowY - arch + (inner + outer) / 2 - 2, xo, BrowY + outer + 2);
             using var st = Stroke(colour, thick);
             c.DrawPath(p, st);
             using var tip = Stroke(colour, thick * 1.25f);
-            c.DrawLine(xi, BrowY + inner, xi + s * 8, BrowY + inner - 0.5f - arch * 0.2f, tip);
+            c.DrawLine(xi, BrowY + inner, xi + s * 8, BrowY + inner - 0.5f - arch * 0.2f - (f.BrowAngular ? 1.5f : 0), tip);
         }
     }
 
@@ -270,18 +434,37 @@ internal static partial class CharacterPainter
     {
         var line = Mix(Dark(l.Skin, 0.62f), new SKColor(0x8A, 0x32, 0x3A), 0.4f);
         var inside = new SKColor(0x8E, 0x2E, 0x3C);
+        var f = l.Face;
+        c.Save();
+        c.Scale(f.MouthWidth, 1);
         using var st = Stroke(line, 2.6f);
         using var p = new SKPath();
         var y = MouthY;
+        if (f.ThinSmile && ThinMouth(c, shape, line, inside, y))
+        {
+            c.Restore();
+            return;
+        }
         switch (shape)
         {
+            case "smile" when f.OpenSmile:
+                // A grin that cannot keep its mouth shut: the top teeth show.
+                p.MoveTo(-16, y - 4); p.QuadTo(0, y - 1, 16, y - 4); p.QuadTo(10, y + 11, 0, y + 11); p.QuadTo(-10, y + 11, -16, y - 4); p.Close();
+                using (var fill = Fill(inside)) c.DrawPath(p, fill);
+                Within(c, p, () =>
+                {
+                    using var t = Fill(SKColors.White);
+                    c.DrawRect(new SKRect(-16, y - 6, 16, y + 2), t);
+                });
+                c.DrawPath(p, st);
+                break;
             case "smile":
                 p.MoveTo(-15, y - 3); p.QuadTo(0, y + 9, 15, y - 3);
                 c.DrawPath(p, st);
                 break;
             case "laugh":
                 p.MoveTo(-17, y - 5); p.QuadTo(0, y - 1, 17, y - 5); p.QuadTo(14, y + 20, 0, y + 21); p.QuadTo(-14, y + 20, -17, y - 5); p.Close();
-                using (var f = Fill(inside)) c.DrawPath(p, f);
+                using (var fill = Fill(inside)) c.DrawPath(p, fill);
                 Within(c, p, () =>
                 {
                     using (var t = Fill(new SKColor(0xF0, 0x7A, 0x82))) c.DrawOval(new SKRect(-10, y + 10, 10, y + 26), t);
@@ -295,7 +478,7 @@ internal static partial class CharacterPainter
                 break;
             case "o":
                 p.AddOval(new SKRect(-8, y - 6, 8, y + 11));
-                using (var f = Fill(inside)) c.DrawPath(p, f);
+                using (var fill = Fill(inside)) c.DrawPath(p, fill);
                 c.DrawPath(p, st);
                 break;
             case "shy":
@@ -313,9 +496,46 @@ internal static partial class CharacterPainter
         }
         if (shape is "smile" or "neutral" or "shy")
         {
-            // A touch of lip colour below the line.
-            using var lip = Soft(Alpha(new SKColor(0xE0, 0x78, 0x80), 0.35f), 2.5f);
-            c.DrawOval(new SKRect(-7, y + 3, 7, y + 8), lip);
+            // A touch of lip colour below the line; full lips get a fuller lower lip.
+            using var lip = Soft(Alpha(new SKColor(0xE0, 0x78, 0x80), Math.Min(0.35f * f.Lips, 0.6f)), 2.5f);
+            c.DrawOval(new SKRect(-7 * f.Lips, y + 3, 7 * f.Lips, y + 5 + 3 * f.Lips), lip);
+        }
+        c.Restore();
+    }
+
+    /// <summary>
+    /// A mouth that gives nothing away: a thin line whose smile lifts one corner only, and whose laugh barely
+    /// parts the lips. False for the shapes it draws as anyone would.
+    /// </summary>
+    private static bool ThinMouth(SKCanvas c, string shape, SKColor line, SKColor inside, float y)
+    {
+        using var st = Stroke(line, 2.2f);
+        using var p = new SKPath();
+        switch (shape)
+        {
+            case "neutral":
+                // Composed: level, the faintest lift at one corner, the politeness he wears.
+                p.MoveTo(-14, y + 1); p.QuadTo(0, y + 2, 14, y);
+                c.DrawPath(p, st);
+                return true;
+            case "flat":
+                p.MoveTo(-14, y + 2); p.QuadTo(0, y - 1, 14, y + 2);
+                p.MoveTo(-14, y + 2); p.LineTo(-16, y + 4);
+                p.MoveTo(14, y + 2); p.LineTo(16, y + 4);
+                c.DrawPath(p, st);
+                return true;
+            case "smile":
+                p.MoveTo(-14, y + 1); p.QuadTo(2, y + 4, 15, y - 4);
+                p.MoveTo(15, y - 4); p.LineTo(17, y - 5);
+                c.DrawPath(p, st);
+                return true;
+            case "laugh":
+                p.MoveTo(-16, y - 1); p.QuadTo(0, y + 9, 17, y - 5); p.QuadTo(0, y + 3, -16, y - 1); p.Close();
+                using (var fl = Fill(SKColors.White)) c.DrawPath(p, fl);
+                c.DrawPath(p, st);
+                return true;
+            default:
+                return false;
         }
     }
 
@@ -424,6 +644,71 @@ internal static partial class CharacterPainter
         }
     }
 
+    /// <summary>
+    /// A three-strand plait over the right shoulder: strands cross the middle from each side in turn, so it reads
+    /// as a chain of slanted locks, each lying over the one above, with the hair's grain along each lock.
+    /// </summary>
+    private static void Plait(SKCanvas c, CharacterLook l)
+    {
+        const int locks = 15;
+        for (var i = 0; i < locks; i++)
+        {
+            var t = i / (locks - 1f);
+            var cx = 84 + 28 * t + MathF.Sin(t * 3) * 4;
+            var cy = 200 + t * 208;
+            var w = 25 - t * 8;
+            var side = i % 2 == 0 ? -1f : 1f;
+            c.Save();
+            c.Translate(cx + side * w * 0.28f, cy);
+            c.RotateDegrees(side * 38);
+            using var lockPath = new SKPath();
+            // A lock: pointed where it tucks under, round where it bulges over its neighbour.
+            lockPath.MoveTo(0, -w * 0.8f);
+            lockPath.CubicTo(w * 0.52f, -w * 0.5f, w * 0.5f, w * 0.5f, 0, w * 0.82f);
+            lockPath.CubicTo(-w * 0.5f, w * 0.5f, -w * 0.52f, -w * 0.5f, 0, -w * 0.8f);
+            lockPath.Close();
+            Shape(c, lockPath, Linear(new SKPoint(-w * 0.5f, 0), new SKPoint(w * 0.5f, 0), Light(l.Hair, 0.25f), l.Hair, Dark(l.HairShade, 0.05f)),
+                Dark(l.HairShade, 0.2f), Dark(l.HairShade, 0.4f), 1.8f);
+            Within(c, lockPath, () =>
+            {
+                using var grain = Stroke(Alpha(Dark(l.HairShade, 0.15f), 0.55f), 1.1f);
+                foreach (var x in new[] { -0.22f, 0f, 0.22f })
+                {
+                    using var g = new SKPath();
+                    g.MoveTo(x * w, -w * 0.75f); g.QuadTo(x * w * 1.8f, 0, x * w, w * 0.78f);
+                    c.DrawPath(g, grain);
+                }
+                using var sheen = SoftStroke(Alpha(Light(l.Hair, 0.8f), 0.6f), 3, 1.5f);
+                c.DrawLine(-w * 0.12f, -w * 0.4f, -w * 0.16f, w * 0.3f, sheen);
+            });
+            c.Restore();
+        }
+    }
+
+    private static readonly (SKPoint, SKPoint, SKPoint)[] TheoTufts =
+    [
+        (new(-94, 140), new(-110, 166), new(-90, 172)),
+        (new(94, 140), new(110, 162), new(90, 170)),
+    ];
+
+    /// <summary>The reporter's pencil, tucked behind his ear.</summary>
+    private static void Pencil(SKCanvas c)
+    {
+        c.Save();
+        c.Translate(97, 136);
+        c.RotateDegrees(-76);
+        using var body = new SKPath();
+        body.AddRect(new SKRect(-34, -5, 30, 5));
+        Shape(c, body, Vertical(-5, 5, new SKColor(0xFF, 0xD8, 0x5A), new SKColor(0xE8, 0xB0, 0x2A)), new SKColor(0xB0, 0x78, 0x10), new SKColor(0x7A, 0x50, 0x10), 1.6f);
+        using (var rubber = Fill(new SKColor(0xF0, 0x90, 0xA0))) c.DrawRoundRect(new SKRect(-44, -5, -34, 5), 3, 3, rubber);
+        using (var ferrule = Fill(new SKColor(0xC8, 0xC8, 0xCC))) c.DrawRect(new SKRect(-37, -5, -31, 5), ferrule);
+        using var tip = new SKPath();
+        tip.MoveTo(30, -5); tip.LineTo(42, 0); tip.LineTo(30, 5); tip.Close();
+        using (var wood = Fill(new SKColor(0xF0, 0xD0, 0xA8))) c.DrawPath(tip, wood);
+        using (var lead = Fill(new SKColor(0x40, 0x40, 0x48))) c.DrawCircle(40, 0, 2.2f, lead);
+        c.Restore();
+    }
+
     private static void HairFront(SKCanvas c, CharacterLook l)
     {
         using var p = new SKPath();
@@ -458,6 +743,13 @@ internal static partial class CharacterPainter
                 p.Close();
                 HairFill(c, p, l, 30, 176);
                 Strands(c, p, l, Fan(0, 160, 70, 118, 205, 335, 10, 4));
+                // Tufts that no comb has seen since the morning, out over the ears.
+                foreach (var (a, b, e) in TheoTufts)
+                {
+                    using var tuft = new SKPath();
+                    tuft.MoveTo(a); tuft.QuadTo(new SKPoint((a.X + b.X) / 2 - 2, (a.Y + b.Y) / 2 + 4), b); tuft.QuadTo(new SKPoint((b.X + e.X) / 2 + 2, (b.Y + e.Y) / 2 + 4), e); tuft.Close();
+                    HairFill(c, tuft, l, b.Y, Math.Max(a.Y, e.Y), false);
+                }
                 break;
             case HairStyle.Bun:
                 p.MoveTo(-90, 170);
@@ -505,16 +797,7 @@ internal static partial class CharacterPainter
                 p.Close();
                 HairFill(c, p, l, 40, 176);
                 Strands(c, p, l, Fan(2, 160, 60, 100, 200, 340, 8, 0));
-                for (var i = 0; i < 8; i++)
-                {
-                    var t = i / 7f;
-                    var x = 82 + 30 * t + MathF.Sin(t * 3) * 4;
-                    var y = 206 + i * 27;
-                    var w = 26 - t * 8;
-                    using var seg = new SKPath();
-                    seg.AddOval(new SKRect(x - w, y - 18, x + w, y + 18));
-                    HairFill(c, seg, l, y - 18, y + 18, false);
-                }
+                Plait(c, l);
                 using (var tie = Fill(l.Accent)) c.DrawRoundRect(new SKRect(100, 410, 122, 422), 4, 4, tie);
                 using (var tuft = new SKPath())
                 {
@@ -537,6 +820,7 @@ internal static partial class CharacterPainter
                     (new SKPoint(-50, 54), new SKPoint(-10, 80), new SKPoint(10, 112)),
                     (new SKPoint(-20, 40), new SKPoint(40, 56), new SKPoint(74, 96)),
                 ]);
+                Pencil(c);
                 break;
             case HairStyle.Ponytail:
                 p.MoveTo(-92, 172);

@@ -26,8 +26,16 @@ internal static class CharacterRig
             ("head", "neck", 0, Up(245)),
             ("hair", "head", 0, Up(90)),
             ("gaze", "head", 0, Up(CharacterPainter.EyeY)),
-            ("armL", "torso", CharacterPainter.ShoulderX(l, -1), Up(CharacterPainter.ShoulderY)),
-            ("armR", "torso", CharacterPainter.ShoulderX(l, 1), Up(CharacterPainter.ShoulderY)),
+            ("armL", "torso", CharacterPainter.Shoulder(l).X, Up(CharacterPainter.Shoulder(l).Y)),
+            ("armR", "torso", -CharacterPainter.Shoulder(l).X, Up(CharacterPainter.Shoulder(l).Y)),
+            ("foreArmL", "armL", CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            ("foreArmR", "armR", -CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            // The forearm's picture hangs on a bone of its own at the elbow, so that drawing it shorter (a forearm
+            // pointing at the viewer) scales only the sleeve and never shears the hand below it.
+            ("sleeveL", "foreArmL", CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            ("sleeveR", "foreArmR", -CharacterPainter.Elbow(l).X, Up(CharacterPainter.Elbow(l).Y)),
+            ("handL", "foreArmL", CharacterPainter.Wrist(l).X, Up(CharacterPainter.Wrist(l).Y)),
+            ("handR", "foreArmR", -CharacterPainter.Wrist(l).X, Up(CharacterPainter.Wrist(l).Y)),
         ];
     }
 
@@ -40,6 +48,11 @@ internal static class CharacterRig
         ("torso", "torso", "torso"),
         ("armL", "armL", "armL"),
         ("armR", "armR", "armR"),
+        // Hands under the forearms, so a sleeve's cuff always covers the wrist.
+        ("handL", "handL", "handL"),
+        ("handR", "handR", "handR"),
+        ("foreArmL", "sleeveL", "foreArmL"),
+        ("foreArmR", "sleeveR", "foreArmR"),
         ("head", "head", "head"),
         ("blush", "head", "blush"),
         ("eyes", "head", "eyesOpen"),
@@ -47,6 +60,9 @@ internal static class CharacterRig
         ("mouth", "head", "mouth_neutral"),
         ("hairFront", "hair", "hairFront"),
         ("brows", "head", "brows_neutral"),
+        // A hand raised to the face shows here, over it; empty otherwise.
+        ("handFrontL", "handL", null),
+        ("handFrontR", "handR", null),
     ];
 
     public static string Write(CharacterLook look, IReadOnlyList<PackedPart> packed, int atlasW, int atlasH)
@@ -88,6 +104,10 @@ internal static class CharacterRig
                     "hairBack" or "hairFront" => "hair",
                     "lowerBody" => "hips",
                     "neck" or "torso" or "armL" or "armR" => p.Part.Name,
+                    "foreArmL" => "sleeveL",
+                    "foreArmR" => "sleeveR",
+                    _ when p.Part.Name.StartsWith("handL", StringComparison.Ordinal) => "handL",
+                    _ when p.Part.Name.StartsWith("handR", StringComparison.Ordinal) => "handR",
                     _ when p.Part.Name.StartsWith("pupils", StringComparison.Ordinal) => "gaze",
                     _ => "head",
                 };
@@ -110,7 +130,7 @@ internal static class CharacterRig
                 w.WriteStartObject();
                 w.WriteString("name", slot);
                 w.WriteString("bone", bone);
-                w.WriteString("attachment", att);
+                if (att != null) w.WriteString("attachment", att);
                 if (slot == "blush")
                 {
                     w.WriteStartArray("color");
@@ -125,7 +145,7 @@ internal static class CharacterRig
             Idle(w, look);
             Blink(w);
             Talk(w);
-            foreach (var e in Expressions) Expression(w, e);
+            foreach (var e in Expressions) Expression(w, e, look);
             w.WriteEndArray();
             w.WriteEndObject();
         }
@@ -217,31 +237,58 @@ internal static class CharacterRig
         new("thinking", "think", "flat", NeckTilt: -5, Gaze: (5, 5)),
     ];
 
-    private static void Expression(Utf8JsonWriter w, Expr e)
+    private static void Expression(Utf8JsonWriter w, Expr e, CharacterLook look)
     {
+        // A face that gives nothing away laughs with its eyes open and does not colour.
+        if (look.Face.ThinSmile)
+            e = e.Name switch
+            {
+                "laugh" => e with { Eyes = "eyesHalf", Pupils = "pupilsHalf", HidePupils = false, Blush = 0, Hop = 2 },
+                "shy" => e with { Blush = 0.25f },
+                _ => e,
+            };
         const float ease = 0.3f;
         w.WriteStartObject();
         w.WriteString("name", e.Name);
         w.WriteNumber("duration", 0.6f);
         w.WriteStartArray("bones");
         static List<(float, float)> In(float v) => [(0, 0), (0.12f, v * 0.7f), (0.3f, v)];
+        static List<(float, (float, float))> Grow(float x, float y) => [.. In(1).Select(k => (k.Item1, (1 + (x - 1) * k.Item2, 1 + (y - 1) * k.Item2)))];
         // A laugh or a start bobs the head and shoulders, never the hips: the figure's cut edge must stay put.
         List<(float, (float, float))>? neckMove = e.Hop != 0
             ? [(0, (0, 0)), (0.12f, (0, e.Hop)), (0.26f, (0, e.NeckDrop)), (0.4f, (0, e.NeckDrop + e.Hop * 0.5f)), (0.55f, (0, e.NeckDrop))]
             : e.NeckDrop != 0 ? In(e.NeckDrop).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null;
         if (e.NeckTilt != 0 || neckMove != null)
             Bone(w, "neck", rotate: e.NeckTilt != 0 ? In(e.NeckTilt) : null, translate: neckMove);
-        if (e.ArmIn != 0 || e.Shoulders != 0)
+        // Every expression keys every arm bone, the resting ones at their rest, so a change of expression
+        // blends the arms from one gesture to the next instead of dropping them to the side first.
+        var gesture = CharacterGestures.For(look, e.Name);
+        foreach (var (side, pose, sign) in new[] { ("L", gesture.Left, 1f), ("R", gesture.Right, -1f) })
         {
-            foreach (var (arm, side) in new[] { ("armL", 1f), ("armR", -1f) })
-                Bone(w, arm, rotate: e.ArmIn != 0 ? In(e.ArmIn * side) : null,
-                    translate: e.Shoulders != 0 ? In(e.Shoulders).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null);
+            var upper = pose.IsRest ? e.ArmIn * sign : pose.Upper * sign;
+            Bone(w, "arm" + side, rotate: In(upper),
+                translate: e.Shoulders != 0 ? In(e.Shoulders).Select(k => (k.Item1, (0f, k.Item2))).ToList() : null);
+            // A forearm pointing at the viewer looks shorter: its sleeve shrinks along its length and the hand
+            // slides up the forearm's line to the nearer wrist, keeping its own size.
+            Bone(w, "foreArm" + side, rotate: In(pose.Fore * sign));
+            Bone(w, "sleeve" + side, scale: Grow(1, pose.Length));
+            var (fx, fy) = (sign * (CharacterPainter.Wrist(look).X - CharacterPainter.Elbow(look).X), CharacterPainter.Elbow(look).Y - CharacterPainter.Wrist(look).Y);
+            var slide = pose.Length - 1;
+            Bone(w, "hand" + side, rotate: In(pose.Turn * sign),
+                translate: In(1).Select(k => (k.Item1, (fx * slide * k.Item2, fy * slide * k.Item2))).ToList());
         }
         if (e.Gaze != default)
             Bone(w, "gaze", translate: [(0, (0, 0)), (ease, e.Gaze)]);
         w.WriteEndArray();
 
         w.WriteStartArray("slots");
+        foreach (var (side, pose) in new[] { ("L", gesture.Left), ("R", gesture.Right) })
+        {
+            var hand = pose.Hidden ? null : CharacterPainter.HandName(side, pose.Hand);
+            // The new hand shows once the arm is on its way; a hand before the face moves to the front slot.
+            AttachmentKeys(w, "hand" + side, [(0, pose.Front ? null : hand)]);
+            AttachmentKeys(w, "handFront" + side, [(0, pose.Front ? hand : null)]);
+        }
         AttachmentKeys(w, "brows", [(0, "brows_" + e.Brows)]);
         AttachmentKeys(w, "mouth", [(0, "mouth_" + e.Mouth)]);
         if (e.Eyes != null) AttachmentKeys(w, "eyes", [(0, e.Eyes)]);
