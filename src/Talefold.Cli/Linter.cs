@@ -8,7 +8,7 @@ public static class Linter
     /// <summary>Longest text or answer, in characters as a reader counts them: a box or a button shows a few hundred.</summary>
     public const int MaxTextLength = 2000;
 
-    /// <summary>Most bones a skeleton may have: the shipped ones have a dozen.</summary>
+    /// <summary>Most bones a skeleton may have: the shipped ones have fifteen.</summary>
     public const int MaxBones = 1000;
 
     /// <summary>Dearest price that is not flagged: a price above it is out of any player's reach.</summary>
