@@ -52,8 +52,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private readonly FrameGate _gate = new();
     private double _hostTime;
     private FrameStats? _stats;
-    // The frame on screen, kept: a frame where only poses moved draws just the moved parts into it again.
-    private RenderTarget2D? _onScreen;
+    // Where the back buffer keeps the frame on screen, a frame where only poses moved draws and presents just those parts.
+    private SubBufferPresent? _subPresent;
     private readonly Rectangle[] _moved = new Rectangle[4];
     private int _movedCount = -1; // -1: the whole frame
     private bool _quitSent;
@@ -86,6 +86,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
             SynchronizeWithVerticalRetrace = options.Fps == 0,
             HardwareModeSwitch = false,
         };
+        // The back buffer keeps the frame on screen between frames (a frame where only poses moved draws just those
+        // parts into it): going back to it from a render target (a screenshot) must not clear it.
+        _graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         IsFixedTimeStep = false; // the frame is paced below, so an idle page sleeps instead of spinning
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -132,6 +135,10 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     protected override void LoadContent()
     {
         _textures = new TextureCache(GraphicsDevice, _resources);
+        var trim = new QuadTrim(_textures.AlphaOf);
+        _textures.MaskReleased = trim.Forget;
+        _next.Trim = trim;
+        _shown.Trim = trim;
         if (_options.Measure is { } m) _stats = new FrameStats(m.Warm, m.Seconds, Console.Out);
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
@@ -146,6 +153,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
             }
         }
         _renderer = new SceneRenderer(GraphicsDevice, _textures, text);
+        _subPresent = SubBufferPresent.TryCreate();
+        Log.Info(_subPresent != null ? $"Drawing on {SubBufferPresent.RendererName}: frames present only what moved."
+                                     : $"Drawing on {(SubBufferPresent.RendererName.Length > 0 ? SubBufferPresent.RendererName : "GL")}: frames are drawn whole.");
         if (_options.PlaySound != null)
         {
             _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
@@ -367,9 +377,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private bool _firstFramePresented;
 
+    private void PresentParts()
+    {
+        // The window's own size, not the back buffer's: the driver's surface is the window, and for the frame or
+        // two after a resize the framework's idea of the back buffer lags behind it.
+        var b = Window.ClientBounds;
+        if (_movedCount < 0) _subPresent!.Present(new Rectangle(0, 0, b.Width, b.Height), b.Width, b.Height);
+        else
+            for (var i = 0; i < _movedCount; i++) _subPresent!.Present(_moved[i], b.Width, b.Height);
+    }
+
     protected override void EndDraw()
     {
-        base.EndDraw();
+        if (_subPresent == null || _movedCount < 0) base.EndDraw();
+        else PresentParts();
         if (_firstFramePresented) return;
         _firstFramePresented = true;
         // How long a player waits for the window's first picture; the benchmark script reads this line.
@@ -379,28 +400,21 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     }
 
     /// <summary>
-    /// Draws the frame into the kept copy of the screen, whole or only where poses moved, and copies it to the
-    /// window. On the software renderer a still page with breathing characters then costs the moved parts and
-    /// one copy, not the background, boxes and text again each time.
+    /// Draws the frame into the back buffer: whole, or where the screen keeps the last frame (see
+    /// <see cref="SubBufferPresent"/>) only the parts where poses moved, which are then all that is presented.
     /// </summary>
     private void PresentFrame(Letterbox box)
     {
-        var pp = GraphicsDevice.PresentationParameters;
-        if (_onScreen == null || _onScreen.Width != pp.BackBufferWidth || _onScreen.Height != pp.BackBufferHeight)
+        if (_subPresent == null || _movedCount < 0)
         {
-            _onScreen?.Dispose();
-            _onScreen = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color,
-                DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
             _movedCount = -1;
+            DrawFrame(box);
+            return;
         }
-        GraphicsDevice.SetRenderTarget(_onScreen);
-        if (_movedCount < 0) DrawFrame(box);
-        else
-            for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
-        GraphicsDevice.SetRenderTarget(null);
         // As for a whole frame: the viewport set again makes the driver see the window's current size.
+        var pp = GraphicsDevice.PresentationParameters;
         GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
-        _renderer!.Copy(_onScreen);
+        for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
     }
 
     private void DrawFrame(Letterbox box)
@@ -450,7 +464,6 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
-        _onScreen?.Dispose();
         _textures?.Dispose();
         base.UnloadContent();
     }

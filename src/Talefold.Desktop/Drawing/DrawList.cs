@@ -24,6 +24,9 @@ public sealed class DrawList
 
     public int Count { get; private set; }
 
+    /// <summary>Shrinks skeletons' quads to what their atlas shows (null: quads as the skeleton gives them).</summary>
+    public QuadTrim? Trim { get; set; }
+
     public ref readonly DrawItem this[int index] => ref _items[index];
 
     public ReadOnlySpan<DrawItem> Items => _items.AsSpan(0, Count);
@@ -220,6 +223,7 @@ public sealed class DrawList
             _quads.AddOrUpdate(skeleton, quads);
         }
         var n = skeleton.FillQuads(quads);
+        if (n > 0 && Trim != null) n = Trim.Trim(skeleton.AtlasPicture, quads, n);
         if (n == 0) return;
         ref var item = ref Next(DrawKind.Skeleton, skeleton, o, alpha, skeleton.Color);
         item.Picture = skeleton.AtlasPicture;

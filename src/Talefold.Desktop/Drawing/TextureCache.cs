@@ -15,6 +15,7 @@ public sealed class TextureCache : IDisposable
     private readonly ResourceStore _resources;
     private readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly PictureUse _use = new();
+    private readonly Dictionary<string, AlphaMask?> _masks = new(StringComparer.OrdinalIgnoreCase);
 
     public TextureCache(GraphicsDevice device, ResourceStore resources)
     {
@@ -32,7 +33,10 @@ public sealed class TextureCache : IDisposable
         var released = _use.TakeReleased(now);
         if (released.Count == 0) return;
         for (var i = 0; i < released.Count; i++)
+        {
             if (_byName.Remove(released[i], out var t)) t?.Dispose();
+            if (_masks.Remove(released[i], out var m) && m != null) MaskReleased?.Invoke(m);
+        }
         NativeMemory.GiveBack();
     }
 
@@ -101,6 +105,29 @@ public sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Told of each alpha mask let go with its picture.</summary>
+    public Action<AlphaMask>? MaskReleased { get; set; }
+
+    /// <summary>
+    /// The alpha of a picture already loaded, read back once and kept while the picture is; null for one not
+    /// loaded (yet) or missing. Asking loads nothing.
+    /// </summary>
+    public AlphaMask? AlphaOf(string name)
+    {
+        if (_masks.TryGetValue(name, out var mask)) return mask;
+        if (!_byName.TryGetValue(name, out var t)) return null;
+        if (t != null)
+        {
+            var pixels = new Microsoft.Xna.Framework.Color[t.Width * t.Height];
+            t.GetData(pixels);
+            var alpha = new byte[pixels.Length];
+            for (var i = 0; i < pixels.Length; i++) alpha[i] = pixels[i].A;
+            mask = new AlphaMask(t.Width, t.Height, alpha);
+        }
+        _masks[name] = mask;
+        return mask;
+    }
+
     public Texture2D? Get(string name)
     {
         _use.Touch(name);
@@ -135,6 +162,7 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in _byName.Values) t?.Dispose();
         _byName.Clear();
+        _masks.Clear();
     }
 }
 
