@@ -16,6 +16,7 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly PictureUse _use = new();
     private readonly Dictionary<string, AlphaMask?> _masks = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> _opaque = new(StringComparer.OrdinalIgnoreCase);
 
     public TextureCache(GraphicsDevice device, ResourceStore resources)
     {
@@ -35,6 +36,7 @@ public sealed class TextureCache : IDisposable
         for (var i = 0; i < released.Count; i++)
         {
             if (_byName.Remove(released[i], out var t)) t?.Dispose();
+            _opaque.Remove(released[i]);
             if (_masks.Remove(released[i], out var m) && m != null) MaskReleased?.Invoke(m);
         }
         NativeMemory.GiveBack();
@@ -65,16 +67,11 @@ public sealed class TextureCache : IDisposable
         foreach (var name in _missing) _paths.Add(_resources.ResolvePicture(name) ?? "");
         var decoded = new StbImageSharp.ImageResult?[_missing.Count];
         var errors = new string?[_missing.Count];
+        var opaque = new bool[_missing.Count];
         Parallel.For(0, _missing.Count, i =>
         {
             if (_paths[i].Length == 0) return;
-            try
-            {
-                using var stream = File.OpenRead(_paths[i]);
-                var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-                Premultiply(image.Data);
-                decoded[i] = image;
-            }
+            try { decoded[i] = Decode(_paths[i], out opaque[i]); }
             catch (Exception e) { errors[i] = e.Message; }
         });
         for (var i = 0; i < _missing.Count; i++)
@@ -86,23 +83,43 @@ public sealed class TextureCache : IDisposable
                 if (errors[i] != null) { Log.Warning($"Picture \"{name}\" could not be read: {errors[i]}"); _byName[name] = null; }
                 continue;
             }
-            var t = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
-            t.SetData(image.Data);
-            _byName[name] = t;
+            _byName[name] = Upload(name, image, opaque[i]);
         }
     }
 
-    // SpriteBatch blends premultiplied colour; the PNGs are straight alpha.
-    private static void Premultiply(byte[] rgba)
+    private static StbImageSharp.ImageResult Decode(string path, out bool opaque)
     {
+        using var stream = File.OpenRead(path);
+        var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        opaque = Premultiply(image.Data);
+        return image;
+    }
+
+    private Texture2D Upload(string name, StbImageSharp.ImageResult image, bool opaque)
+    {
+        var t = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+        t.SetData(image.Data);
+        if (opaque) _opaque.Add(name);
+        return t;
+    }
+
+    /// <summary>True for a loaded picture without a single texel that lets anything through (a background).</summary>
+    public bool IsOpaque(string name) => _opaque.Contains(name);
+
+    // SpriteBatch blends premultiplied colour; the PNGs are straight alpha. True when every texel is opaque.
+    private static bool Premultiply(byte[] rgba)
+    {
+        var opaque = true;
         for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
             if (a == 255) continue;
+            opaque = false;
             rgba[i] = (byte)((rgba[i] * a + 127) / 255);
             rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
             rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
+        return opaque;
     }
 
     /// <summary>Told of each alpha mask let go with its picture.</summary>
@@ -147,9 +164,8 @@ public sealed class TextureCache : IDisposable
         }
         try
         {
-            using var stream = File.OpenRead(path);
-            // SpriteBatch blends premultiplied colour; the PNGs are straight alpha.
-            return Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            var image = Decode(path, out var opaque);
+            return Upload(name, image, opaque);
         }
         catch (Exception e)
         {
@@ -163,6 +179,7 @@ public sealed class TextureCache : IDisposable
         foreach (var t in _byName.Values) t?.Dispose();
         _byName.Clear();
         _masks.Clear();
+        _opaque.Clear();
     }
 }
 
