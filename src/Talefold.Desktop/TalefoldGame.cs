@@ -97,7 +97,16 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         // The game was given a stand-in for the window before the window existed; it now reaches this one.
         if (_world.TryGet<IWindowHost>() is DesktopWindowHost host) host.Attach(this);
         else _world.Register<IWindowHost>(this);
+        // While the framework opens the window and its GL device, the fonts are read and the pictures the scene
+        // shows now are decoded beside it: neither needs the device, and both are waited for before the first frame.
+        _text = Task.Run(MakeText);
+        var first = new DrawList();
+        first.Build(_world);
+        _decoding = TextureCache.StartDecoding(_resources, first);
     }
+
+    private readonly Task<TextRenderer> _text;
+    private Task<DecodedPicture[]>? _decoding;
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
     public bool ScreenshotSaved { get; private set; }
@@ -135,11 +144,29 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     protected override void LoadContent()
     {
         _textures = new TextureCache(GraphicsDevice, _resources);
+        if (_decoding != null) _textures.Expect(_decoding);
+        _decoding = null;
         var trim = new QuadTrim(_textures.AlphaOf);
         _textures.MaskReleased = trim.Forget;
         _next.Trim = trim;
         _shown.Trim = trim;
         if (_options.Measure is { } m) _stats = new FrameStats(m.Warm, m.Seconds, Console.Out);
+        // A missing face stops the start as before, with the reader's own exception.
+        var text = _text.GetAwaiter().GetResult();
+        _renderer = new SceneRenderer(GraphicsDevice, _textures, text);
+        _subPresent = SubBufferPresent.TryCreate();
+        Log.Info(_subPresent != null ? $"Drawing on {SubBufferPresent.RendererName}: frames present only what moved."
+                                     : $"Drawing on {(SubBufferPresent.RendererName.Length > 0 ? SubBufferPresent.RendererName : "GL")}: frames are drawn whole.");
+        if (_options.PlaySound != null)
+        {
+            _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
+            _probeVoice.Play(AudioPlayer.LoadClip(_resources, _options.PlaySound), loop: true);
+        }
+    }
+
+    /// <summary>The faces, read and parsed; nothing here touches the GL device (glyphs reach it when first drawn).</summary>
+    private TextRenderer MakeText()
+    {
         var regular = ReadFont("fonts/DejaVuSans.ttf");
         var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
         var text = new TextRenderer(regular, bold, ReadFallbackFonts());
@@ -152,15 +179,7 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
                 Talefold.Platform.Device.Log.Warning($"The reading font could not be read; the sans is drawn instead: {e.Message}");
             }
         }
-        _renderer = new SceneRenderer(GraphicsDevice, _textures, text);
-        _subPresent = SubBufferPresent.TryCreate();
-        Log.Info(_subPresent != null ? $"Drawing on {SubBufferPresent.RendererName}: frames present only what moved."
-                                     : $"Drawing on {(SubBufferPresent.RendererName.Length > 0 ? SubBufferPresent.RendererName : "GL")}: frames are drawn whole.");
-        if (_options.PlaySound != null)
-        {
-            _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
-            _probeVoice.Play(AudioPlayer.LoadClip(_resources, _options.PlaySound), loop: true);
-        }
+        return text;
     }
 
     /// <summary>The faces tried after DejaVu, in order; one that is missing is logged and left out, so the game still starts.</summary>
@@ -233,6 +252,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private void Pace()
     {
+        // Nothing waits for the first picture: the framework runs an update or two before its first draw.
+        if (!_firstFramePresented) { _pace.Restart(); return; }
         var target = _options.Fps > 0 ? 1.0 / _options.Fps : IdleFrameSeconds;
         var left = target - _pace.Elapsed.TotalSeconds;
         if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));

@@ -52,12 +52,58 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
+        if (_expected != null) TakeExpected(list);
         _missing.Clear();
         for (var i = 0; i < list.Count; i++)
             if (list[i].Picture is { } name && !_byName.ContainsKey(name) && !_missing.Contains(name, StringComparer.OrdinalIgnoreCase))
                 _missing.Add(name);
         if (_missing.Count < 2) return; // one picture: the ordinary path costs the same
         DecodeMissing();
+    }
+
+    private Task<DecodedPicture[]>? _expected;
+
+    /// <summary>
+    /// Decodes, away from the drawing thread and before there is a device, the pictures <paramref name="list"/>
+    /// draws: the first page's pictures while the window opens. Hand the task to <see cref="Expect"/>.
+    /// </summary>
+    public static Task<DecodedPicture[]> StartDecoding(ResourceStore resources, DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        ArgumentNullException.ThrowIfNull(list);
+        var names = new List<string>();
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].Picture is { } name && !names.Contains(name, StringComparer.OrdinalIgnoreCase)) names.Add(name);
+        return Task.Run(() =>
+        {
+            var decoded = new DecodedPicture[names.Count];
+            Parallel.For(0, names.Count, i =>
+            {
+                var path = resources.ResolvePicture(names[i]);
+                if (path == null) { decoded[i] = new DecodedPicture(names[i], null, false); return; }
+                // A broken one is left for the ordinary path, which says why, once.
+                try { decoded[i] = new DecodedPicture(names[i], Decode(path, out var opaque), opaque); }
+                catch (Exception) { decoded[i] = new DecodedPicture(names[i], null, false); }
+            });
+            return decoded;
+        });
+    }
+
+    /// <summary>Pictures being decoded (<see cref="StartDecoding"/>): the next <see cref="Prepare"/> waits for them and takes those its frame draws.</summary>
+    public void Expect(Task<DecodedPicture[]> decoding) => _expected = decoding;
+
+    private void TakeExpected(DrawList list)
+    {
+        var decoded = _expected!.GetAwaiter().GetResult();
+        _expected = null;
+        foreach (var d in decoded)
+        {
+            if (d.Image == null || _byName.ContainsKey(d.Name)) continue;
+            var used = false;
+            for (var i = 0; i < list.Count && !used; i++) used = string.Equals(list[i].Picture, d.Name, StringComparison.OrdinalIgnoreCase);
+            // One the frame does not draw after all is dropped: nothing would ever release it.
+            if (used) _byName[d.Name] = Upload(d.Name, d.Image, d.Opaque);
+        }
     }
 
     // Apart from the check above: the closure below is allocated on entry to the method that holds it.
