@@ -30,15 +30,16 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private static readonly Color BarColor = new(12, 12, 16);
 
     private readonly GraphicsDeviceManager _graphics;
-    private readonly World _world;
-    private readonly ResourceStore _resources;
+    // Given by the start (see the constructor), before the first frame.
+    private World _world = null!;
+    private ResourceStore _resources = null!;
     private readonly HostOptions _options;
     private readonly DesktopDevice? _device;
     private readonly Stopwatch _pace = Stopwatch.StartNew();
     private TextureCache? _textures;
     private SceneRenderer? _renderer;
     private readonly string? _windowStateFile;
-    private readonly InputRouter _input;
+    private InputRouter _input = null!;
     private WindowRect _windowed;
     private bool _coversScreen;
     private bool? _wmChecked;
@@ -67,16 +68,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     /// <param name="windowStateFile">Where the window's size, place and full-screen state are kept between
     /// starts; null keeps the fixed default size (scripted runs and tests, whose pictures must not vary).</param>
     public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
+        : this(Task.FromResult(new GameStart(world, resources)), options, device, windowStateFile)
     {
+    }
+
+    /// <summary>
+    /// A window for a game still being made: the framework opens the window and its GL device while
+    /// <paramref name="starting"/> builds the world beside it, and the window waits for it only before its first
+    /// frame. As soon as the world is there, the fonts are read and the pictures its first frame shows are decoded,
+    /// still off the window's thread: none of it needs the device.
+    /// </summary>
+    public TalefoldGame(Task<GameStart> starting, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
+    {
+        ArgumentNullException.ThrowIfNull(starting);
         _windowStateFile = windowStateFile;
-        _world = world;
-        _input = new InputRouter(world)
-        {
-            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
-            WindowChanged = ForceRedraw,
-            Paste = Clipboard.ReadText,
-        };
-        _resources = resources;
         _options = options;
         _device = device;
         _graphics = new GraphicsDeviceManager(this)
@@ -94,18 +99,43 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         Window.AllowUserResizing = true;
         Window.Title = "Talefold";
         _startState = ChooseStartSize();
+        // Runs on the thread that made the world, before anyone else reads it.
+        _ready = starting.ContinueWith(t =>
+        {
+            var start = t.GetAwaiter().GetResult();
+            var first = new DrawList();
+            first.Build(start.World);
+            return new Ready(start, start.Text ?? ReadFonts(start.Resources), TextureCache.StartDecoding(start.Resources, first));
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    private sealed record Ready(GameStart Start, Task<TextRenderer> Text, Task<DecodedPicture[]> Decoding);
+
+    private readonly Task<Ready> _ready;
+    private Task<TextRenderer> _text = null!;
+
+    /// <summary>Takes the world from the start once it is made: from here on it is read and stepped on this thread only.</summary>
+    private void Adopt()
+    {
+        // A start that failed stops the window with the start's own exception.
+        var ready = _ready.GetAwaiter().GetResult();
+        _world = ready.Start.World;
+        _resources = ready.Start.Resources;
+        _world.MakeCurrent();
+        if (ready.Start.Script != null) Script = ready.Start.Script;
+        _text = ready.Text;
+        _decoding = ready.Decoding;
+        _input = new InputRouter(_world)
+        {
+            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
+            WindowChanged = ForceRedraw,
+            Paste = Clipboard.ReadText,
+        };
         // The game was given a stand-in for the window before the window existed; it now reaches this one.
         if (_world.TryGet<IWindowHost>() is DesktopWindowHost host) host.Attach(this);
         else _world.Register<IWindowHost>(this);
-        // While the framework opens the window and its GL device, the fonts are read and the pictures the scene
-        // shows now are decoded beside it: neither needs the device, and both are waited for before the first frame.
-        _text = Task.Run(MakeText);
-        var first = new DrawList();
-        first.Build(_world);
-        _decoding = TextureCache.StartDecoding(_resources, first);
     }
 
-    private readonly Task<TextRenderer> _text;
     private Task<DecodedPicture[]>? _decoding;
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
@@ -123,13 +153,13 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     protected override void Initialize()
     {
+        Adopt();
         Window.ClientSizeChanged += (_, _) => { ForceRedraw(); UpdateDisplaySize(); };
         Activated += (_, _) => { _world.Pause(false); ForceRedraw(); };
         Deactivated += (_, _) => { _world.Pause(true); ForceRedraw(); };
         Exiting += (_, _) => { SaveWindowState(); SendQuit(); };
         SdlEvents.Start();
         Sdl.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        WindowIcon.Apply(Window.Handle, GraphicsDevice, _resources);
         if (_windowed.Width > 0) Window.Position = new Point(_windowed.X, _windowed.Y);
         if (_startState?.FullScreen == true) SetFullScreen(true);
         foreach (var root in _world.Roots)
@@ -164,14 +194,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         }
     }
 
-    /// <summary>The faces, read and parsed; nothing here touches the GL device (glyphs reach it when first drawn).</summary>
-    private TextRenderer MakeText()
+    /// <summary>Reads and parses the faces away from the window's thread; nothing of it touches the GL device (glyphs reach it when first drawn).</summary>
+    public static Task<TextRenderer> ReadFonts(ResourceStore resources) => Task.Run(() => MakeText(resources));
+
+    /// <summary>As <see cref="ReadFonts(ResourceStore)"/>, for a content folder whose store is made on the way.</summary>
+    public static Task<TextRenderer> ReadFonts(string contentDir) => Task.Run(() => MakeText(new ResourceStore(contentDir)));
+
+    /// <summary>The faces, read and parsed.</summary>
+    private static TextRenderer MakeText(ResourceStore resources)
     {
-        var regular = ReadFont("fonts/DejaVuSans.ttf");
-        var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
-        var text = new TextRenderer(regular, bold, ReadFallbackFonts());
+        var regular = ReadFont(resources, "fonts/DejaVuSans.ttf");
+        var bold = ReadFont(resources, "fonts/DejaVuSans-Bold.ttf");
+        var text = new TextRenderer(regular, bold, ReadFallbackFonts(resources));
         // The reading font is optional content: without its files the sans is drawn in its place.
-        if (_resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && _resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
+        if (resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
         {
             try { text.AddFace(Talefold.Dialogue.ReadingLook.DyslexicFace, File.ReadAllBytes(dysRegular), File.ReadAllBytes(dysBold)); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
@@ -183,12 +219,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     }
 
     /// <summary>The faces tried after DejaVu, in order; one that is missing is logged and left out, so the game still starts.</summary>
-    private byte[][] ReadFallbackFonts()
+    private static byte[][] ReadFallbackFonts(ResourceStore resources)
     {
         var faces = new List<byte[]>();
         foreach (var name in FallbackFonts)
         {
-            try { faces.Add(ReadFont(name)); }
+            try { faces.Add(ReadFont(resources, name)); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"A fallback font is left out: {e.Message}"); }
         }
         return faces.ToArray();
@@ -196,9 +232,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private static readonly string[] FallbackFonts = ["fonts/DroidSansFallback.ttf", "fonts/Symbola.ttf"];
 
-    private byte[] ReadFont(string name)
+    private static byte[] ReadFont(ResourceStore resources, string name)
     {
-        var path = _resources.Resolve(name) ?? throw new FileNotFoundException($"The font {name} is not in the content folder {_resources.ContentDir}.");
+        var path = resources.Resolve(name) ?? throw new FileNotFoundException($"The font {name} is not in the content folder {resources.ContentDir}.");
         return File.ReadAllBytes(path);
     }
 
@@ -222,8 +258,16 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         return Letterbox.For(w, h, _world.CanvasSize, scale);
     }
 
+    private bool _iconSet;
+
     protected override void Update(GameTime gameTime)
     {
+        // The icon only once the first frame is up: decoding and handing it over is not worth a later first picture.
+        if (_firstFramePresented && !_iconSet)
+        {
+            _iconSet = true;
+            WindowIcon.Apply(Window.Handle, GraphicsDevice, _resources);
+        }
         if (ExitSignals.Requested) Exit();
         SingleInstance.RaiseIfAsked(Window.Handle);
         _stats?.FrameStarted();
