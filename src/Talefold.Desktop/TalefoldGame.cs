@@ -421,6 +421,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         // Pictures are kept per chapter on screen: those the last chapter drew and this one does not are let go.
         _textures!.BeginFrame(Talefold.Story.Engine.curChapterId, _hostTime);
+        if (_textures.Decoding)
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+            _renderer!.WarmUp();
+        }
         _textures.Prepare(_next);
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {

@@ -86,6 +86,41 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
+    /// Draws one of each kind of primitive the frames use (an opaque picture, a blended one, a skeleton's
+    /// triangles) where nothing shows, off the viewport. A software renderer builds its pixel code for each
+    /// kind at its first draw; done while the first page's pictures are still decoding, the first frame does not
+    /// wait for it.
+    /// </summary>
+    public void WarmUp()
+    {
+        var vp = _device.Viewport;
+        _device.ScissorRectangle = new Rectangle(0, 0, vp.Width, vp.Height);
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        var outside = new Rectangle(-8, -8, 4, 4);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _scissor);
+        _batch.Draw(_white, outside, XnaColor.White);
+        _batch.End();
+        Begin();
+        _batch.Draw(_white, outside, XnaColor.White);
+        _batch.End();
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = _scissor;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.Texture = _white;
+        var v = new VertexPositionColorTexture(new Vector3(-8, -8, 0), XnaColor.White, Vector2.Zero);
+        _vertices[0] = v;
+        _vertices[1] = v with { Position = new Vector3(-4, -8, 0) };
+        _vertices[2] = v with { Position = new Vector3(-4, -4, 0) };
+        var passes = _effect.CurrentTechnique.Passes;
+        for (var i = 0; i < passes.Count; i++)
+        {
+            passes[i].Apply();
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, 1);
+        }
+    }
+
+    /// <summary>
     /// Whether the item is a whole opaque picture, untinted by any transparency, that covers all of
     /// <paramref name="clip"/> (window pixels): then blending it changes nothing and what lies under it never shows.
     /// </summary>

@@ -89,6 +89,9 @@ public sealed class TextureCache : IDisposable
         });
     }
 
+    /// <summary>True while pictures handed to <see cref="Expect"/> are still being decoded.</summary>
+    public bool Decoding => _expected is { IsCompleted: false };
+
     /// <summary>Pictures being decoded (<see cref="StartDecoding"/>): the next <see cref="Prepare"/> waits for them and takes those its frame draws.</summary>
     public void Expect(Task<DecodedPicture[]> decoding) => _expected = decoding;
 
