@@ -124,7 +124,30 @@ public sealed class DrawList
             if (n < areas.Length) areas[n++] = rect;
             else areas[n - 1] = Microsoft.Xna.Framework.Rectangle.Union(areas[n - 1], rect);
         }
-        return n;
+        return MergeWhereCheaper(areas, n);
+    }
+
+    /// <summary>
+    /// Joins two areas into the rectangle around both wherever that covers no more pixels than the two
+    /// apart (two figures side by side, whose areas overlap): each area drawn costs a pass over the whole list
+    /// and a present, and what they share would be drawn twice. Returns how many areas remain.
+    /// </summary>
+    public static int MergeWhereCheaper(Span<Microsoft.Xna.Framework.Rectangle> areas, int count)
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < count && !merged; i++)
+            for (var j = i + 1; j < count && !merged; j++)
+            {
+                var union = Microsoft.Xna.Framework.Rectangle.Union(areas[i], areas[j]);
+                if ((long)union.Width * union.Height > (long)areas[i].Width * areas[i].Height + (long)areas[j].Width * areas[j].Height) continue;
+                areas[i] = union;
+                areas[j] = areas[--count];
+                merged = true;
+            }
+        }
+        return count;
     }
 
     private static void Extend(ref Vector2 min, ref Vector2 max, in SkeletalQuad q, Vector2 origin, Vector2 scale, Letterbox box)

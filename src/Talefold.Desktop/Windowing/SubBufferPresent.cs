@@ -7,9 +7,11 @@ namespace Talefold.Desktop.Windowing;
 /// Presents only the parts of the back buffer that changed, on a software GL renderer under X. There every
 /// presented pixel is copied by the processor (into the window, and before that drawn by it), so a frame
 /// where only a breathing figure moved should cost that figure's area, not the window's. The copy-sub-buffer
-/// call copies a rectangle of the back buffer to the window and, unlike a swap, leaves the back buffer as it
-/// was: what is there stays the frame on screen, and the next frame draws only what moved into it.
-/// Elsewhere (a GPU, or no GLX) this is not made, and every frame is drawn whole and swapped as usual.
+/// call copies a rectangle of the back buffer to the window and leaves the back buffer as it was: what is
+/// there stays the frame on screen, and the next frame draws only what moved into it. Whole frames are still
+/// swapped as usual: the driver learns the window's size at a swap (a copy before the first swap is refused by
+/// the X server), and a software renderer's swap is itself a copy that keeps the back buffer.
+/// Elsewhere (a GPU, or no GLX) this is not made, and every frame is drawn whole and swapped.
 /// </summary>
 internal sealed unsafe class SubBufferPresent
 {
