@@ -17,8 +17,16 @@ else
     dotnet build "$root/src/Talefold.Desktop" -c Release -nologo -v q -clp:NoSummary
     game=(dotnet "$root/src/Talefold.Desktop/bin/Release/net10.0/Talefold.Desktop.dll") content="$root/content"
 fi
+# The screen's pixels only: an xwd dump starts with a header and the colormap, and the colormap changes when a
+# GL window is made, long before anything is drawn in it. Header and colormap keep their size on one screen.
+first=$(mktemp)
+trap 'rm -f "$first"' EXIT
+xwd -root -silent > "$first"
+skip=$(od -An -N80 -t u1 "$first" | tr -s ' \n' ' ' | awk '{ h = $1 * 16777216 + $2 * 65536 + $3 * 256 + $4
+    n = $77 * 16777216 + $78 * 65536 + $79 * 256 + $80; print h + n * 12 + 1 }')
+pixels() { xwd -root -silent | tail -c +"$skip" | md5sum; }
 # An empty screen, to tell "something is drawn" from a mapped window that shows nothing yet.
-empty=$(xwd -root -silent | tail -c +2000 | md5sum)
+empty=$(pixels)
 times=()
 settled=()
 for i in $(seq "$runs"); do
@@ -33,7 +41,7 @@ for i in $(seq "$runs"); do
         now=$(( ($(date +%s%N) - start) / 1000000 ))
         (( now > 3000 )) && break
         if xdotool search --onlyvisible --name "$title" > /dev/null 2>&1; then
-            h=$(xwd -root -silent | tail -c +2000 | md5sum)
+            h=$(pixels)
             [[ "$h" != "$empty" ]] && shots+=("$now $h")
         fi
         sleep 0.01

@@ -54,40 +54,28 @@ public static class Program
             Log.Info($"Talefold {AppVersion.Text} starting; data in {dataDir}, log in {logPath}");
             if (folders.MoveOldSettings() is { } moved) Log.Info(moved);
 
-            var settings = LoadSettings(folders);
-            if (Enum.TryParse<LogLevel>(settings.LogLevel, ignoreCase: true, out var level) && Enum.IsDefined(level)) { if (logFile != null) logFile.MinimumLevel = level; }
-            else Log.Warning($"LogLevel \"{settings.LogLevel}\" is none of Debug, Info, Warning, Error; Info is kept.");
-            var contentDir = options.ContentDir
-                ?? (settings.ContentDir.Length > 0 ? settings.ContentDir : null)
-                ?? ContentLocator.Find()
-                ?? throw new DirectoryNotFoundException("The game's content folder was not found; start it with --content DIR.");
-            contentDir = Path.GetFullPath(contentDir);
-            settings = settings with { ContentDir = contentDir, DataDir = dataDir };
-            Log.Info(settings.ToString());
-
-            // The pictures and sounds are made by the build; a folder without them still plays, undrawn and silent.
-            if (!Directory.Exists(Path.Combine(contentDir, "Assets")))
-                Log.Warning($"{contentDir} holds no pictures or sounds (no Assets folder); build the game to make them.");
-
             SeedPreferences(dataDir, options);
-            var audio = MonoGameAudioOutput.Create();
             var device = new DesktopDevice(dataDir) { FixedToday = options.Today };
-            using var speech = GameEntry.Speech(settings);
-            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
-                Path.Combine(playerDir, InterfaceChoices.FileName));
-            var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
-            if (reloader != null) reloader.BuildSource = path => Talefold.Authoring.Build.StoryBuilder.BuildSource(path, contentDir);
-            if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
-            using var watcher = reloader != null
-                ? new ChapterWatcher(app.World, reloader, contentDir, Talefold.Authoring.Build.StoryBuilder.SourceDirs(contentDir))
-                : null;
+            // The settings are read and the world is made beside the window: the framework opens the window and its
+            // GL device meanwhile, and the window waits for the world only before its first frame. The sound device
+            // is opened here, on the window's thread, as the framework's audio expects; the world waits for it.
+            var audioOpened = new TaskCompletionSource<Talefold.Platform.Audio.IAudioOutput>(TaskCreationOptions.RunContinuationsAsynchronously);
+            var started = Task.Run(() => StartGame(options, device, audioOpened.Task, folders, playerDir, dataDir, logFile));
+            var audio = MonoGameAudioOutput.Create();
+            audioOpened.SetResult(audio);
             var scriptErrors = 0;
-            using (var game = new TalefoldGame(app.World, app.Resources, options, device,
-                       options.Frames == 0 && options.Script == null ? Path.Combine(playerDir, Windowing.WindowState.FileName) : null))
+            try
             {
-                if (options.Script != null) game.Script = ScriptDriver.FromFile(app, options.Script, Console.Error);
+                using var game = new TalefoldGame(started.ContinueWith(t => t.GetAwaiter().GetResult().Game, TaskScheduler.Default), options, device,
+                    options.Frames == 0 && options.Script == null ? Path.Combine(playerDir, Windowing.WindowState.FileName) : null);
                 game.Run();
                 scriptErrors = game.ScriptErrors;
+            }
+            finally
+            {
+                // A start still running (the window failed to open) is waited for, so that what it holds is let go.
+                try { started.Wait(); } catch (AggregateException) { }
+                if (started.IsCompletedSuccessfully) started.Result.Dispose();
             }
             (audio as IDisposable)?.Dispose();
             Log.Info("Talefold closed.");
@@ -113,6 +101,63 @@ public static class Program
                 Log.RemoveSink(logFile);
                 logFile.Dispose();
             }
+        }
+    }
+
+    /// <summary>What the start made beside the window, and what it holds open for the game's life.</summary>
+    private sealed class StartedGame(GameStart game, IDisposable? speech, IDisposable? watcher) : IDisposable
+    {
+        public GameStart Game { get; } = game;
+
+        public void Dispose()
+        {
+            watcher?.Dispose();
+            speech?.Dispose();
+        }
+    }
+
+    /// <summary>Makes the world with the game scene, as the window will play it: the author's reloading, start line and script included.</summary>
+    private static StartedGame StartGame(HostOptions options, DesktopDevice device, Task<Talefold.Platform.Audio.IAudioOutput> audioOpened,
+        AppFolders folders, string playerDir, string dataDir, FileLogSink? logFile)
+    {
+        var settings = LoadSettings(folders);
+        if (Enum.TryParse<LogLevel>(settings.LogLevel, ignoreCase: true, out var level) && Enum.IsDefined(level)) { if (logFile != null) logFile.MinimumLevel = level; }
+        else Log.Warning($"LogLevel \"{settings.LogLevel}\" is none of Debug, Info, Warning, Error; Info is kept.");
+        var contentDir = options.ContentDir
+            ?? (settings.ContentDir.Length > 0 ? settings.ContentDir : null)
+            ?? ContentLocator.Find()
+            ?? throw new DirectoryNotFoundException("The game's content folder was not found; start it with --content DIR.");
+        contentDir = Path.GetFullPath(contentDir);
+        settings = settings with { ContentDir = contentDir, DataDir = dataDir };
+        Log.Info(settings.ToString());
+        // The faces need only the content folder: they are read while the world is made.
+        var text = TalefoldGame.ReadFonts(contentDir);
+
+        // The pictures and sounds are made by the build; a folder without them still plays, undrawn and silent.
+        if (!Directory.Exists(Path.Combine(contentDir, "Assets")))
+            Log.Warning($"{contentDir} holds no pictures or sounds (no Assets folder); build the game to make them.");
+
+        var speech = GameEntry.Speech(settings);
+        ChapterWatcher? watcher = null;
+        try
+        {
+            var audio = audioOpened.GetAwaiter().GetResult();
+            var app = GameEntry.Create(settings, options, device, audio, Path.Combine(folders.Config, ReadingSettings.FileName), speech,
+                Path.Combine(playerDir, InterfaceChoices.FileName));
+            var reloader = options.Watch ? ChapterReloader.Attach(app) : null;
+            if (reloader != null) reloader.BuildSource = path => Talefold.Authoring.Build.StoryBuilder.BuildSource(path, contentDir);
+            if (options.Chapter != null) ChapterReloader.StartAt(app, options.Line);
+            watcher = reloader != null
+                ? new ChapterWatcher(app.World, reloader, contentDir, Talefold.Authoring.Build.StoryBuilder.SourceDirs(contentDir))
+                : null;
+            var script = options.Script != null ? ScriptDriver.FromFile(app, options.Script, Console.Error) : null;
+            return new StartedGame(new GameStart(app.World, app.Resources, script, text), speech, watcher);
+        }
+        catch
+        {
+            watcher?.Dispose();
+            speech?.Dispose();
+            throw;
         }
     }
 

@@ -30,15 +30,16 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private static readonly Color BarColor = new(12, 12, 16);
 
     private readonly GraphicsDeviceManager _graphics;
-    private readonly World _world;
-    private readonly ResourceStore _resources;
+    // Given by the start (see the constructor), before the first frame.
+    private World _world = null!;
+    private ResourceStore _resources = null!;
     private readonly HostOptions _options;
     private readonly DesktopDevice? _device;
     private readonly Stopwatch _pace = Stopwatch.StartNew();
     private TextureCache? _textures;
     private SceneRenderer? _renderer;
     private readonly string? _windowStateFile;
-    private readonly InputRouter _input;
+    private InputRouter _input = null!;
     private WindowRect _windowed;
     private bool _coversScreen;
     private bool? _wmChecked;
@@ -52,8 +53,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     private readonly FrameGate _gate = new();
     private double _hostTime;
     private FrameStats? _stats;
-    // The frame on screen, kept: a frame where only poses moved draws just the moved parts into it again.
-    private RenderTarget2D? _onScreen;
+    // Where the back buffer keeps the frame on screen, a frame where only poses moved draws and presents just those parts.
+    private SubBufferPresent? _subPresent;
     private readonly Rectangle[] _moved = new Rectangle[4];
     private int _movedCount = -1; // -1: the whole frame
     private bool _quitSent;
@@ -67,16 +68,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     /// <param name="windowStateFile">Where the window's size, place and full-screen state are kept between
     /// starts; null keeps the fixed default size (scripted runs and tests, whose pictures must not vary).</param>
     public TalefoldGame(World world, ResourceStore resources, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
+        : this(Task.FromResult(new GameStart(world, resources)), options, device, windowStateFile)
     {
+    }
+
+    /// <summary>
+    /// A window for a game still being made: the framework opens the window and its GL device while
+    /// <paramref name="starting"/> builds the world beside it, and the window waits for it only before its first
+    /// frame. As soon as the world is there, the fonts are read and the pictures its first frame shows are decoded,
+    /// still off the window's thread: none of it needs the device.
+    /// </summary>
+    public TalefoldGame(Task<GameStart> starting, HostOptions options, DesktopDevice? device = null, string? windowStateFile = null)
+    {
+        ArgumentNullException.ThrowIfNull(starting);
         _windowStateFile = windowStateFile;
-        _world = world;
-        _input = new InputRouter(world)
-        {
-            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
-            WindowChanged = ForceRedraw,
-            Paste = Clipboard.ReadText,
-        };
-        _resources = resources;
         _options = options;
         _device = device;
         _graphics = new GraphicsDeviceManager(this)
@@ -86,15 +91,52 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
             SynchronizeWithVerticalRetrace = options.Fps == 0,
             HardwareModeSwitch = false,
         };
+        // The back buffer keeps the frame on screen between frames (a frame where only poses moved draws just those
+        // parts into it): going back to it from a render target (a screenshot) must not clear it.
+        _graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         IsFixedTimeStep = false; // the frame is paced below, so an idle page sleeps instead of spinning
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Talefold";
         _startState = ChooseStartSize();
+        // Runs on the thread that made the world, before anyone else reads it.
+        _ready = starting.ContinueWith(t =>
+        {
+            var start = t.GetAwaiter().GetResult();
+            var first = new DrawList();
+            first.Build(start.World);
+            return new Ready(start, start.Text ?? ReadFonts(start.Resources), TextureCache.StartDecoding(start.Resources, first));
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    private sealed record Ready(GameStart Start, Task<TextRenderer> Text, Task<DecodedPicture[]> Decoding);
+
+    private readonly Task<Ready> _ready;
+    private Task<TextRenderer> _text = null!;
+
+    /// <summary>Takes the world from the start once it is made: from here on it is read and stepped on this thread only.</summary>
+    private void Adopt()
+    {
+        // A start that failed stops the window with the start's own exception.
+        var ready = _ready.GetAwaiter().GetResult();
+        _world = ready.Start.World;
+        _resources = ready.Start.Resources;
+        _world.MakeCurrent();
+        if (ready.Start.Script != null) Script = ready.Start.Script;
+        _text = ready.Text;
+        _decoding = ready.Decoding;
+        _input = new InputRouter(_world)
+        {
+            ToggleFullScreen = () => SetFullScreen(!IsFullScreen),
+            WindowChanged = ForceRedraw,
+            Paste = Clipboard.ReadText,
+        };
         // The game was given a stand-in for the window before the window existed; it now reaches this one.
         if (_world.TryGet<IWindowHost>() is DesktopWindowHost host) host.Attach(this);
         else _world.Register<IWindowHost>(this);
     }
+
+    private Task<DecodedPicture[]>? _decoding;
 
     /// <summary>True once the last frame was saved to <see cref="HostOptions.Screenshot"/>.</summary>
     public bool ScreenshotSaved { get; private set; }
@@ -111,13 +153,13 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     protected override void Initialize()
     {
+        Adopt();
         Window.ClientSizeChanged += (_, _) => { ForceRedraw(); UpdateDisplaySize(); };
         Activated += (_, _) => { _world.Pause(false); ForceRedraw(); };
         Deactivated += (_, _) => { _world.Pause(true); ForceRedraw(); };
         Exiting += (_, _) => { SaveWindowState(); SendQuit(); };
         SdlEvents.Start();
         Sdl.SetMinimumSize(Window.Handle, WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        WindowIcon.Apply(Window.Handle, GraphicsDevice, _resources);
         if (_windowed.Width > 0) Window.Position = new Point(_windowed.X, _windowed.Y);
         if (_startState?.FullScreen == true) SetFullScreen(true);
         foreach (var root in _world.Roots)
@@ -132,20 +174,19 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     protected override void LoadContent()
     {
         _textures = new TextureCache(GraphicsDevice, _resources);
+        if (_decoding != null) _textures.Expect(_decoding);
+        _decoding = null;
+        var trim = new QuadTrim(_textures.AlphaOf);
+        _textures.MaskReleased = trim.Forget;
+        _next.Trim = trim;
+        _shown.Trim = trim;
         if (_options.Measure is { } m) _stats = new FrameStats(m.Warm, m.Seconds, Console.Out);
-        var regular = ReadFont("fonts/DejaVuSans.ttf");
-        var bold = ReadFont("fonts/DejaVuSans-Bold.ttf");
-        var text = new TextRenderer(regular, bold, ReadFallbackFonts());
-        // The reading font is optional content: without its files the sans is drawn in its place.
-        if (_resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && _resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
-        {
-            try { text.AddFace(Talefold.Dialogue.ReadingLook.DyslexicFace, File.ReadAllBytes(dysRegular), File.ReadAllBytes(dysBold)); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
-            {
-                Talefold.Platform.Device.Log.Warning($"The reading font could not be read; the sans is drawn instead: {e.Message}");
-            }
-        }
+        // A missing face stops the start as before, with the reader's own exception.
+        var text = _text.GetAwaiter().GetResult();
         _renderer = new SceneRenderer(GraphicsDevice, _textures, text);
+        _subPresent = SubBufferPresent.TryCreate();
+        Log.Info(_subPresent != null ? $"Drawing on {SubBufferPresent.RendererName}: frames present only what moved."
+                                     : $"Drawing on {(SubBufferPresent.RendererName.Length > 0 ? SubBufferPresent.RendererName : "GL")}: frames are drawn whole.");
         if (_options.PlaySound != null)
         {
             _probeVoice = (_world.TryGet<IAudioOutput>() ?? new SilentAudioOutput()).CreateVoice();
@@ -153,13 +194,37 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         }
     }
 
+    /// <summary>Reads and parses the faces away from the window's thread; nothing of it touches the GL device (glyphs reach it when first drawn).</summary>
+    public static Task<TextRenderer> ReadFonts(ResourceStore resources) => Task.Run(() => MakeText(resources));
+
+    /// <summary>As <see cref="ReadFonts(ResourceStore)"/>, for a content folder whose store is made on the way.</summary>
+    public static Task<TextRenderer> ReadFonts(string contentDir) => Task.Run(() => MakeText(new ResourceStore(contentDir)));
+
+    /// <summary>The faces, read and parsed.</summary>
+    private static TextRenderer MakeText(ResourceStore resources)
+    {
+        var regular = ReadFont(resources, "fonts/DejaVuSans.ttf");
+        var bold = ReadFont(resources, "fonts/DejaVuSans-Bold.ttf");
+        var text = new TextRenderer(regular, bold, ReadFallbackFonts(resources));
+        // The reading font is optional content: without its files the sans is drawn in its place.
+        if (resources.Resolve("fonts/OpenDyslexic-Regular.otf") is { } dysRegular && resources.Resolve("fonts/OpenDyslexic-Bold.otf") is { } dysBold)
+        {
+            try { text.AddFace(Talefold.Dialogue.ReadingLook.DyslexicFace, File.ReadAllBytes(dysRegular), File.ReadAllBytes(dysBold)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            {
+                Talefold.Platform.Device.Log.Warning($"The reading font could not be read; the sans is drawn instead: {e.Message}");
+            }
+        }
+        return text;
+    }
+
     /// <summary>The faces tried after DejaVu, in order; one that is missing is logged and left out, so the game still starts.</summary>
-    private byte[][] ReadFallbackFonts()
+    private static byte[][] ReadFallbackFonts(ResourceStore resources)
     {
         var faces = new List<byte[]>();
         foreach (var name in FallbackFonts)
         {
-            try { faces.Add(ReadFont(name)); }
+            try { faces.Add(ReadFont(resources, name)); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"A fallback font is left out: {e.Message}"); }
         }
         return faces.ToArray();
@@ -167,9 +232,9 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private static readonly string[] FallbackFonts = ["fonts/DroidSansFallback.ttf", "fonts/Symbola.ttf"];
 
-    private byte[] ReadFont(string name)
+    private static byte[] ReadFont(ResourceStore resources, string name)
     {
-        var path = _resources.Resolve(name) ?? throw new FileNotFoundException($"The font {name} is not in the content folder {_resources.ContentDir}.");
+        var path = resources.Resolve(name) ?? throw new FileNotFoundException($"The font {name} is not in the content folder {resources.ContentDir}.");
         return File.ReadAllBytes(path);
     }
 
@@ -193,8 +258,16 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         return Letterbox.For(w, h, _world.CanvasSize, scale);
     }
 
+    private bool _iconSet;
+
     protected override void Update(GameTime gameTime)
     {
+        // The icon only once the first frame is up: decoding and handing it over is not worth a later first picture.
+        if (_firstFramePresented && !_iconSet)
+        {
+            _iconSet = true;
+            WindowIcon.Apply(Window.Handle, GraphicsDevice, _resources);
+        }
         if (ExitSignals.Requested) Exit();
         SingleInstance.RaiseIfAsked(Window.Handle);
         _stats?.FrameStarted();
@@ -223,6 +296,8 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private void Pace()
     {
+        // Nothing waits for the first picture: the framework runs an update or two before its first draw.
+        if (!_firstFramePresented) { _pace.Restart(); return; }
         var target = _options.Fps > 0 ? 1.0 / _options.Fps : IdleFrameSeconds;
         var left = target - _pace.Elapsed.TotalSeconds;
         if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
@@ -346,6 +421,12 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         // Pictures are kept per chapter on screen: those the last chapter drew and this one does not are let go.
         _textures!.BeginFrame(Talefold.Story.Engine.curChapterId, _hostTime);
+        if (_textures.Decoding)
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+            _renderer!.WarmUp();
+        }
         _textures.Prepare(_next);
         if (last && _options.Screenshot != null && !ScreenshotSaved)
         {
@@ -367,9 +448,20 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
 
     private bool _firstFramePresented;
 
+    private void PresentParts()
+    {
+        // The window's own size, not the back buffer's: the driver's surface is the window, and for the frame or
+        // two after a resize the framework's idea of the back buffer lags behind it.
+        var b = Window.ClientBounds;
+        if (_movedCount < 0) _subPresent!.Present(new Rectangle(0, 0, b.Width, b.Height), b.Width, b.Height);
+        else
+            for (var i = 0; i < _movedCount; i++) _subPresent!.Present(_moved[i], b.Width, b.Height);
+    }
+
     protected override void EndDraw()
     {
-        base.EndDraw();
+        if (_subPresent == null || _movedCount < 0) base.EndDraw();
+        else PresentParts();
         if (_firstFramePresented) return;
         _firstFramePresented = true;
         // How long a player waits for the window's first picture; the benchmark script reads this line.
@@ -379,28 +471,21 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
     }
 
     /// <summary>
-    /// Draws the frame into the kept copy of the screen, whole or only where poses moved, and copies it to the
-    /// window. On the software renderer a still page with breathing characters then costs the moved parts and
-    /// one copy, not the background, boxes and text again each time.
+    /// Draws the frame into the back buffer: whole, or where the screen keeps the last frame (see
+    /// <see cref="SubBufferPresent"/>) only the parts where poses moved, which are then all that is presented.
     /// </summary>
     private void PresentFrame(Letterbox box)
     {
-        var pp = GraphicsDevice.PresentationParameters;
-        if (_onScreen == null || _onScreen.Width != pp.BackBufferWidth || _onScreen.Height != pp.BackBufferHeight)
+        if (_subPresent == null || _movedCount < 0)
         {
-            _onScreen?.Dispose();
-            _onScreen = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color,
-                DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
             _movedCount = -1;
+            DrawFrame(box);
+            return;
         }
-        GraphicsDevice.SetRenderTarget(_onScreen);
-        if (_movedCount < 0) DrawFrame(box);
-        else
-            for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
-        GraphicsDevice.SetRenderTarget(null);
         // As for a whole frame: the viewport set again makes the driver see the window's current size.
+        var pp = GraphicsDevice.PresentationParameters;
         GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
-        _renderer!.Copy(_onScreen);
+        for (var i = 0; i < _movedCount; i++) _renderer!.Draw(_next, box, _moved[i], BarColor);
     }
 
     private void DrawFrame(Letterbox box)
@@ -450,7 +535,6 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         SdlEvents.Stop();
         _probeVoice?.Stop();
         _renderer?.Dispose();
-        _onScreen?.Dispose();
         _textures?.Dispose();
         base.UnloadContent();
     }

@@ -92,6 +92,25 @@ public class FrameGateTests
         Assert.Equal(0, next.MovedAreas(next, box, areas));
     }
 
+    [Theory]
+    // Two figures side by side whose areas overlap: drawn as one, the shared part is not drawn twice.
+    [InlineData("0,336,333,624 254,434,286,526", "0,336,540,624")]
+    // Far apart (a corner each): the rectangle around both would draw the whole screen between them.
+    [InlineData("0,0,100,100 400,800,100,100", "0,0,100,100 400,800,100,100")]
+    // One inside another, and a third that then joins the merged one.
+    [InlineData("0,0,200,200 50,50,20,20 190,0,20,200", "0,0,210,200")]
+    public void Moved_areas_are_joined_where_the_rectangle_around_them_costs_no_more(string given, string expected)
+    {
+        static Microsoft.Xna.Framework.Rectangle[] Parse(string text) => text.Split(' ').Select(r =>
+        {
+            var v = r.Split(',').Select(int.Parse).ToArray();
+            return new Microsoft.Xna.Framework.Rectangle(v[0], v[1], v[2], v[3]);
+        }).ToArray();
+        var areas = Parse(given);
+        var n = DrawList.MergeWhereCheaper(areas, areas.Length);
+        Assert.Equal(Parse(expected).OrderBy(r => r.X), areas.Take(n).OrderBy(r => r.X));
+    }
+
     /// <summary>Presents (frame index, time) over <paramref name="frames"/> frames of <paramref name="dt"/>, the changes chosen per frame.</summary>
     private static List<(int Frame, double Time)> Run(int frames, double dt, Func<int, FrameChange> change)
     {

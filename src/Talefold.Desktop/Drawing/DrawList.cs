@@ -24,6 +24,9 @@ public sealed class DrawList
 
     public int Count { get; private set; }
 
+    /// <summary>Shrinks skeletons' quads to what their atlas shows (null: quads as the skeleton gives them).</summary>
+    public QuadTrim? Trim { get; set; }
+
     public ref readonly DrawItem this[int index] => ref _items[index];
 
     public ReadOnlySpan<DrawItem> Items => _items.AsSpan(0, Count);
@@ -121,7 +124,30 @@ public sealed class DrawList
             if (n < areas.Length) areas[n++] = rect;
             else areas[n - 1] = Microsoft.Xna.Framework.Rectangle.Union(areas[n - 1], rect);
         }
-        return n;
+        return MergeWhereCheaper(areas, n);
+    }
+
+    /// <summary>
+    /// Joins two areas into the rectangle around both wherever that covers no more pixels than the two
+    /// apart (two figures side by side, whose areas overlap): each area drawn costs a pass over the whole list
+    /// and a present, and what they share would be drawn twice. Returns how many areas remain.
+    /// </summary>
+    public static int MergeWhereCheaper(Span<Microsoft.Xna.Framework.Rectangle> areas, int count)
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < count && !merged; i++)
+            for (var j = i + 1; j < count && !merged; j++)
+            {
+                var union = Microsoft.Xna.Framework.Rectangle.Union(areas[i], areas[j]);
+                if ((long)union.Width * union.Height > (long)areas[i].Width * areas[i].Height + (long)areas[j].Width * areas[j].Height) continue;
+                areas[i] = union;
+                areas[j] = areas[--count];
+                merged = true;
+            }
+        }
+        return count;
     }
 
     private static void Extend(ref Vector2 min, ref Vector2 max, in SkeletalQuad q, Vector2 origin, Vector2 scale, Letterbox box)
@@ -220,6 +246,7 @@ public sealed class DrawList
             _quads.AddOrUpdate(skeleton, quads);
         }
         var n = skeleton.FillQuads(quads);
+        if (n > 0 && Trim != null) n = Trim.Trim(skeleton.AtlasPicture, quads, n);
         if (n == 0) return;
         ref var item = ref Next(DrawKind.Skeleton, skeleton, o, alpha, skeleton.Color);
         item.Picture = skeleton.AtlasPicture;

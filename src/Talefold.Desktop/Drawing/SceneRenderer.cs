@@ -54,10 +54,24 @@ public sealed class SceneRenderer : IDisposable
         if (clip.Width <= 0 || clip.Height <= 0) return;
         _device.ScissorRectangle = clip;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
-        Begin();
-        // The part drawn again starts from the clear colour, as a whole frame does.
-        if (within != null) _batch.Draw(_white, clip, under);
-        for (var i = 0; i < list.Count; i++)
+        var first = 0;
+        if (list.Count > 0 && CoversOpaque(in list[0], clip))
+        {
+            // An opaque picture under everything (the background) hides what was there: drawn without blending,
+            // nothing beneath it is read, and nothing needs clearing under it.
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _scissor);
+            DrawImage(in list[0]);
+            _batch.End();
+            first = 1;
+            Begin();
+        }
+        else
+        {
+            Begin();
+            // The part drawn again starts from the clear colour, as a whole frame does.
+            if (within != null) _batch.Draw(_white, clip, under);
+        }
+        for (var i = first; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             switch (item.Kind)
@@ -71,12 +85,58 @@ public sealed class SceneRenderer : IDisposable
         _batch.End();
     }
 
-    /// <summary>Copies a finished frame to the window, pixel for pixel.</summary>
-    public void Copy(Texture2D frame)
+    /// <summary>
+    /// Draws one of each kind of primitive the frames use (an opaque picture, a blended one, a skeleton's
+    /// triangles) where nothing shows, off the viewport. A software renderer builds its pixel code for each
+    /// kind at its first draw; done while the first page's pictures are still decoding, the first frame does not
+    /// wait for it.
+    /// </summary>
+    public void WarmUp()
     {
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _batch.Draw(frame, Vector2.Zero, XnaColor.White);
+        var vp = _device.Viewport;
+        _device.ScissorRectangle = new Rectangle(0, 0, vp.Width, vp.Height);
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        var outside = new Rectangle(-8, -8, 4, 4);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _scissor);
+        _batch.Draw(_white, outside, XnaColor.White);
         _batch.End();
+        Begin();
+        _batch.Draw(_white, outside, XnaColor.White);
+        _batch.End();
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = _scissor;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.Texture = _white;
+        var v = new VertexPositionColorTexture(new Vector3(-8, -8, 0), XnaColor.White, Vector2.Zero);
+        _vertices[0] = v;
+        _vertices[1] = v with { Position = new Vector3(-4, -8, 0) };
+        _vertices[2] = v with { Position = new Vector3(-4, -4, 0) };
+        var passes = _effect.CurrentTechnique.Passes;
+        for (var i = 0; i < passes.Count; i++)
+        {
+            passes[i].Apply();
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, 0, 1);
+        }
+    }
+
+    /// <summary>
+    /// Whether the item is a whole opaque picture, untinted by any transparency, that covers all of
+    /// <paramref name="clip"/> (window pixels): then blending it changes nothing and what lies under it never shows.
+    /// </summary>
+    private bool CoversOpaque(in DrawItem item, Rectangle clip)
+    {
+        if (item.Kind != DrawKind.Picture || item.Picture == null || item.Fill < 1f) return false;
+        var image = (Image)item.Source;
+        if (image.NineSlice != System.Numerics.Vector4.Zero || (image.PreserveAspect && !image.Cover)) return false;
+        if (Colors.ToXna(item.Color, item.Alpha).A != 255 || !_textures.IsOpaque(item.Picture)) return false;
+        var tl = _box.ToScreen(item.TopLeft);
+        var size = item.Size * _box.Scale;
+        var x0 = MathF.Min(tl.X, tl.X + size.X);
+        var x1 = MathF.Max(tl.X, tl.X + size.X);
+        var y0 = MathF.Min(tl.Y, tl.Y + size.Y);
+        var y1 = MathF.Max(tl.Y, tl.Y + size.Y);
+        return x0 <= clip.Left && y0 <= clip.Top && x1 >= clip.Right && y1 >= clip.Bottom;
     }
 
     private void Begin() =>
