@@ -47,6 +47,9 @@ public sealed class HostOptions
     /// <summary>Measure the frame loop (CPU, frames stepped and presented, heap bytes per frame) for Seconds after Warm seconds, print it and exit.</summary>
     public (double Warm, double Seconds)? Measure { get; set; }
 
+    /// <summary>Stop the world's clock once this much game time has passed: nothing moves after it (for comparing what the screen keeps).</summary>
+    public double? FreezeAfter { get; set; }
+
     /// <summary>Reload the playing chapter whenever its file (or the cast) changes.</summary>
     public bool Watch { get; set; }
 
@@ -64,6 +67,7 @@ public sealed class HostOptions
     private static readonly Option<bool> EnterGameOption = new("--enter-game") { Description = "Go straight to the game page." };
     private static readonly Option<string> PlaySoundOption = new("--play-sound") { Description = "Loop a packaged sound from the first frame.", HelpName = "NAME" };
     private static readonly Option<string> MeasureOption = new("--measure") { Description = "Measure the frame loop for SECONDS after WARM seconds, print the figures and exit.", HelpName = "WARM,SECONDS" };
+    private static readonly Option<string> FreezeOption = new("--freeze-after") { Description = "Stop the game's clock after SECONDS of game time.", HelpName = "SECONDS" };
     private static readonly Option<string> TapScriptOption = new("--tap-script") { Description = "Tap at these frames: \"30,60@360:1100\".", HelpName = "TAPS" };
 
     /// <summary>The game's command line: its options, --help and --version (both answer and exit without a window).</summary>
@@ -73,10 +77,10 @@ public sealed class HostOptions
         // The built-in answer reads the entry assembly, which is the test host under tests: say our own version.
         root.Options.OfType<VersionOption>().Single().Action = new VersionAnswer();
         foreach (Option o in new Option[] { DataOption, ContentOption, ChapterOption, LineOption, WatchOption, ScriptOption, SetOption, TodayOption,
-                     FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption, MeasureOption })
+                     FramesOption, FpsOption, ScreenshotOption, EnterGameOption, PlaySoundOption, TapScriptOption, MeasureOption, FreezeOption })
         {
             // The test hooks work as before but stay out of the players' help.
-            o.Hidden = o == FramesOption || o == FpsOption || o == ScreenshotOption || o == EnterGameOption || o == PlaySoundOption || o == TapScriptOption || o == MeasureOption;
+            o.Hidden = o == FramesOption || o == FpsOption || o == ScreenshotOption || o == EnterGameOption || o == PlaySoundOption || o == TapScriptOption || o == MeasureOption || o == FreezeOption;
             root.Options.Add(o);
         }
         return root;
@@ -102,6 +106,10 @@ public sealed class HostOptions
         if (parsed.GetValue(FpsOption) is { } fps) o.Fps = PositiveInt("--fps", fps);
         if (parsed.GetValue(TapScriptOption) is { } taps) ParseTaps(o, taps);
         if (parsed.GetValue(MeasureOption) is { } measure) o.Measure = ParseMeasure(measure);
+        if (parsed.GetValue(FreezeOption) is { } freeze)
+            o.FreezeAfter = double.TryParse(freeze, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var f) && f >= 0 && double.IsFinite(f)
+                ? f
+                : throw new ArgumentException($"--freeze-after needs a number of seconds, not \"{freeze}\".");
         foreach (var kv in parsed.GetValue(SetOption) ?? []) o.Sets.Add(Talefold.Authoring.PreferenceSeed.Split(kv));
         if (parsed.GetValue(TodayOption) is { } today)
             o.Today = DateTime.TryParseExact(today, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d)

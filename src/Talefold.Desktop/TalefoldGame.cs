@@ -279,12 +279,15 @@ public sealed class TalefoldGame : Game, IScriptHost, IWindowHost
         foreach (var (frame, point) in _options.Taps)
             if (frame == _frame) _world.Tap(point ?? _world.CanvasSize / 2);
         Script?.BeforeStep(this);
-        _world.Step(dt);
+        var frozen = _options.FreezeAfter is { } freeze && _world.Clock.TimeExact >= freeze;
+        if (!frozen) _world.Step(dt);
 
         var last = _options.Frames > 0 && _frame >= _options.Frames;
         _next.Build(_world);
         var box = CurrentLetterbox();
-        var change = box == _shownBox ? _next.ChangeFrom(_shown, box.Scale) : FrameChange.Changed;
+        // Poses that moved less than a pixel wait for more; once the clock is stopped there is no more to
+        // come, so they are drawn, and the screen keeps exactly the stopped frame.
+        var change = box == _shownBox ? _next.ChangeFrom(_shown, frozen ? 0 : box.Scale) : FrameChange.Changed;
         _movedCount = -1;
         if (_forcedFrames > 0 || last || _shots.Count > 0) _gate.Presented(_hostTime);
         else if (!_gate.ShouldPresent(change, _hostTime)) SuppressDraw();
