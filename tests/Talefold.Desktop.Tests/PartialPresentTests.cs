@@ -6,6 +6,7 @@ namespace Talefold.Desktop.Tests;
 /// On a software renderer a frame where only figures moved is drawn and sent to the X screen only where they
 /// moved. Whatever that leaves on screen must be the page as a whole redraw shows it.
 /// </summary>
+[Collection(AloneOnTheScreen.Name)]
 public sealed class PartialPresentTests
 {
     [DisplayFact]
