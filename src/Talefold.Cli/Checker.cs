@@ -138,17 +138,24 @@ public sealed class Checker
         var stageSeen = -1;
         // How the stage looked at each position met in trusted play: a resume that rebuilds the same stage is
         // as good as having played there.
-        var trustedStage = new Dictionary<int, string>();
+        var trustedStage = new Dictionary<int, (string Key, string Text)>();
         var resumeTold = new HashSet<int>();
         // A player who quits here and comes back sees the stage the resume rebuilds: say where it is not the
         // one they left.
-        void TellResume(int at, string played, string resumed)
+        void TellResume(int at, string played)
         {
             if (resumeTold.Add(at))
-                report.Findings.Add(new Finding(file, at, "position", $"a game resumed here shows {Describe(resumed)}, where play shows {Describe(played)}; branches that rejoin later should leave the stage alike", Severity.Warning));
+                report.Findings.Add(new Finding(file, at, "position", $"a game resumed here shows {StageText()}, where play shows {played}; branches that rejoin later should leave the stage alike", Severity.Warning));
         }
         string StageNow() => string.Join(";", Stage.StageFigures.OnStage(gm.characterController)
-            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}/{DistanceOf(f)}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
+            .Select(f => FormattableString.Invariant($"{f.Id}@{f.Slot}:{f.Body.LocalPosition.X},{f.Body.LocalPosition.Y}x{f.Body.LocalScale.X}")));
+        // The stage in words, for a reader of the report.
+        string StageText()
+        {
+            var figures = Stage.StageFigures.OnStage(gm.characterController);
+            return figures.Count == 0 ? "an empty stage" : string.Join(", ", figures.Select(f =>
+                $"character {f.Id} on the {f.Side.ToString().ToLowerInvariant()} at distance {DistanceOf(f)}"));
+        }
 
         var steps = new HashSet<int>();
         int Settle()
@@ -179,7 +186,7 @@ public sealed class Checker
                 if (still >= 2) break;
             }
             var at = IsComplete(game) ? Complete : Number(gm.curIdx, FlagsNow());
-            if (stageTrusted && at != Complete) trustedStage.TryAdd(at, StageNow());
+            if (stageTrusted && at != Complete && !trustedStage.ContainsKey(at)) trustedStage[at] = (StageNow(), StageText());
             return at;
         }
 
@@ -194,8 +201,8 @@ public sealed class Checker
             Settle();
             if (trustedStage.TryGetValue(at, out var played))
             {
-                if (played == StageNow()) stageTrusted = true;
-                else TellResume(positions[at].Line, played, StageNow());
+                if (played.Key == StageNow()) stageTrusted = true;
+                else TellResume(positions[at].Line, played.Text);
             }
             game.LogSink.Drain();
         }
@@ -318,19 +325,6 @@ public sealed class Checker
         if (under.Count == 0) return null;
         var why = own == null ? "has no figure on stage and every slot is taken" : $"stands on the {side.ToString().ToLowerInvariant()} slot";
         return $"the name plate of \"{name}\" would stand over character {string.Join(" and ", under)}: the speaker {why}";
-    }
-
-    // "1@0/1:x,yxs;2@2/2:..." as "character 1 on the left at distance 1, character 2 on the right at distance 2".
-    private static string Describe(string stage)
-    {
-        if (stage.Length == 0) return "an empty stage";
-        return string.Join(", ", stage.Split(';').Select(f =>
-        {
-            var at = f.IndexOf('@', StringComparison.Ordinal);
-            var side = f[at + 1] switch { '0' => "left", '1' => "middle", _ => "right" };
-            var distance = f[(at + 3)..f.IndexOf(':', StringComparison.Ordinal)];
-            return $"character {f[..at]} on the {side} at distance {distance}";
-        }));
     }
 
     // The distance a figure was placed at: the entry of its cast lists that its position and scale came from.

@@ -33,23 +33,7 @@ public sealed class PartialPresentTests
         Assert.True(moved > 100, $"the figures did not move before the clock stopped ({moved} pixels differ, window {w})");
 
         // Another window over the whole page, then gone: the uncovered page is drawn whole again.
-        var cover = Process.Start(new ProcessStartInfo("xlogo", ["-geometry", $"{w.W}x{w.H}+{w.X}+{w.Y}", "-bg", "white", "-fg", "black"])
-        { UseShellExecute = false, RedirectStandardError = true })!;
-        try
-        {
-            var covered = false;
-            for (var i = 0; i < 50 && !covered; i++)
-            {
-                Thread.Sleep(100);
-                covered = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H).LightShare(0.1, 0.1, 0.9, 0.9) > 0.5;
-            }
-            Assert.True(covered, "the covering window did not show");
-        }
-        finally
-        {
-            cover.Kill();
-            cover.WaitForExit();
-        }
+        XScreen.CoverBriefly(w, w, (0.1, 0.1, 0.9, 0.9));
         var whole = Settled(w);
         Assert.True(whole.DistinctColours() > 20, "the page did not come back");
         Assert.Equal(0, Differing(kept, whole));

@@ -127,23 +127,7 @@ public class ScreenTests
         Thread.Sleep(500);
         before = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H);
         // Another program's window over the middle of the page, then gone.
-        var cover = Process.Start(new ProcessStartInfo("xlogo", ["-geometry", $"{w.W / 2}x{w.H / 3}+{w.X + w.W / 4}+{w.Y + w.H / 3}", "-bg", "white", "-fg", "black"])
-        { UseShellExecute = false, RedirectStandardError = true })!;
-        try
-        {
-            var covered = false;
-            for (var i = 0; i < 50 && !covered; i++)
-            {
-                Thread.Sleep(100);
-                covered = XScreen.Capture().Crop(w.X, w.Y, w.W, w.H).LightShare(0.3, 0.4, 0.7, 0.6) > 0.5;
-            }
-            Assert.True(covered, "the covering window did not show");
-        }
-        finally
-        {
-            cover.Kill();
-            cover.WaitForExit();
-        }
+        XScreen.CoverBriefly(w, (w.X + w.W / 4, w.Y + w.H / 3, w.W / 2, w.H / 3), (0.3, 0.4, 0.7, 0.6));
         var uncovered = false;
         for (var i = 0; i < 30 && !uncovered; i++)
         {

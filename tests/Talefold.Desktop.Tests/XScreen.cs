@@ -70,6 +70,32 @@ public static class XScreen
         return (Field("Absolute upper-left X"), Field("Absolute upper-left Y"), Field("Width"), Field("Height"));
     }
 
+    /// <summary>
+    /// Puts another program's white window over <paramref name="cover"/> of the game's window <paramref name="w"/>
+    /// (given as x, y, width, height on the screen), waits until the screen shows it over
+    /// <paramref name="check"/> (fractions of the window: x0, y0, x1, y1), then closes it.
+    /// </summary>
+    public static void CoverBriefly((int X, int Y, int W, int H) w, (int X, int Y, int W, int H) cover, (double X0, double Y0, double X1, double Y1) check)
+    {
+        var logo = Process.Start(new ProcessStartInfo("xlogo", ["-geometry", $"{cover.W}x{cover.H}+{cover.X}+{cover.Y}", "-bg", "white", "-fg", "black"])
+        { UseShellExecute = false, RedirectStandardError = true })!;
+        try
+        {
+            var covered = false;
+            for (var i = 0; i < 50 && !covered; i++)
+            {
+                Thread.Sleep(100);
+                covered = Capture().Crop(w.X, w.Y, w.W, w.H).LightShare(check.X0, check.Y0, check.X1, check.Y1) > 0.5;
+            }
+            Assert.True(covered, "the covering window did not show");
+        }
+        finally
+        {
+            logo.Kill();
+            logo.WaitForExit();
+        }
+    }
+
     public static string WindowId(string title = "Talefold") =>
         Run("xdotool", "search", "--onlyvisible", "--name", $"^{title}$").Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).First().Trim();
 

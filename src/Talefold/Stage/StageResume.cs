@@ -64,14 +64,10 @@ public static class StageResume
         var reached = new bool[size];
         if (size <= 0) return reached;
         // The lines that lead to each line, within the range.
-        var heads = new int[size];
-        Array.Fill(heads, -1);
-        var links = new List<(int From, int Next)>();
+        var leadIn = new List<int>?[size];
         void Link(int k, int to)
         {
-            if (to < from || to > n) return;
-            links.Add((k, heads[to - from]));
-            heads[to - from] = links.Count - 1;
+            if (to >= from && to <= n) (leadIn[to - from] ??= []).Add(k);
         }
         for (var k = from; k < n; k++)
         {
@@ -92,9 +88,8 @@ public static class StageResume
         stack.Push(n);
         while (stack.Count > 0)
         {
-            for (var l = heads[stack.Pop() - from]; l >= 0; l = links[l].Next)
+            foreach (var k in leadIn[stack.Pop() - from] ?? [])
             {
-                var k = links[l].From;
                 if (reached[k - from]) continue;
                 reached[k - from] = true;
                 stack.Push(k);
